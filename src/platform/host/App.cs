@@ -1,0 +1,15 @@
+namespace Murrel.Platform;
+
+/// <summary>The running application as the game sees it.</summary>
+public static class App
+{
+    public static string ProductName => Engine.Current.Options.ProductName;
+
+    public static string PackageId => Engine.Current.Options.PackageId;
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Engine.Current.Options.StartDate.AddSeconds(Engine.Current.Clock.Unscaled);
+
+    /// <summary>Ends the game after this frame.</summary>
+    public static void Quit() => Engine.Current.QuitRequested = true;
+}

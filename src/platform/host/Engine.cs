@@ -1,0 +1,96 @@
+namespace Murrel.Platform;
+
+/// <summary>One run of the game, with or without a window. A process holds one at a time, and each begins as if the process were new.</summary>
+public sealed class Engine : IDisposable
+{
+    private int lastId;
+
+    /// <summary>Ends the engine before it, if that still runs.</summary>
+    public Engine(EngineOptions options)
+    {
+        Current?.Dispose();
+        Current?.EndServices();
+        StaticState.Reset(options.RuleAssemblies);
+        Current = this;
+        Options = options;
+        RulesRng = new(options.Seed);
+        LooksRng = new(~options.Seed);
+        Loader = new(options);
+    }
+
+    public static Engine Current { get; private set; } = null!;
+
+    public EngineOptions Options { get; }
+
+    /// <summary>The game has asked to end; whoever steps the engine disposes of it.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    public bool HasEnded { get; private set; }
+
+    internal Clock Clock { get; } = new();
+
+    internal Scene Scene { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal SceneLoader Loader { get; }
+
+    internal Rng RulesRng { get; }
+
+    internal Rng LooksRng { get; }
+
+    internal Lifetime HostState { get; } = new();
+
+    internal Lifetime SceneState { get; } = new();
+
+    /// <summary>Puts the process-wide components in place and loads the first scene.</summary>
+    public void Start(string firstScene)
+    {
+        Options.Setup?.Invoke();
+        SceneLoader.Load(firstScene);
+        Loader.ActivatePending();
+    }
+
+    /// <summary>One logic frame.</summary>
+    public void Step()
+    {
+        Clock.BeginFrame();
+        Loader.ActivatePending();
+        Scene.Steps.StartNewcomers();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Scene.Steps.Run(Phase.Physics);
+            Scheduler.ResumeRoutines(WaitKind.PhysicsStep);
+        }
+
+        Scene.Steps.Run(Phase.Frame);
+        Scheduler.RunDueCalls();
+        Scheduler.ResumeRoutines(WaitKind.Frame);
+        Scene.Steps.Run(Phase.Animate);
+        Scene.Steps.Run(Phase.LateFrame);
+        Scheduler.ResumeRoutines(WaitKind.EndOfFrame);
+        Scene.DestroyDue();
+    }
+
+    /// <summary>Tells the components that the game quits, destroys them, and ends every service.</summary>
+    public void Dispose()
+    {
+        if (HasEnded)
+            return;
+
+        HasEnded = true;
+        Scene.AnnounceQuit();
+        Scene.Clear(sparePersistent: false);
+        EndServices();
+    }
+
+    internal int NextId() => ++lastId;
+
+    // Also run for an engine that ended earlier, since a late look at one of its services makes that service anew.
+    private void EndServices()
+    {
+        SceneState.End();
+        HostState.End();
+    }
+}

@@ -1,0 +1,89 @@
+namespace Murrel.Platform;
+
+/// <summary>Replaces the scene with another, always between two frames. The latest request wins.</summary>
+public sealed class SceneLoader
+{
+    private readonly Dictionary<string, SceneDefinition> definitions;
+    private readonly bool loadsTakeTime;
+    private SceneLoad? pending;
+    private Action<string>? listeners;
+
+    internal SceneLoader(EngineOptions options)
+    {
+        definitions = options.Scenes.ToDictionary(scene => scene.Name);
+        loadsTakeTime = options.LoadsTakeTime;
+    }
+
+    /// <summary>Raised with the scene's name once its components are created and enabled, before they start.</summary>
+    public static event Action<string> Loaded
+    {
+        add => Current.listeners += value;
+        remove => Current.listeners -= value;
+    }
+
+    public static IReadOnlyCollection<string> SceneNames => Current.definitions.Keys;
+
+    /// <summary>A load has been asked for and has not yet replaced the scene.</summary>
+    public static bool IsLoading => Current.pending is not null;
+
+    internal string LoadedName { get; private set; } = "";
+
+    private static SceneLoader Current => Engine.Current.Loader;
+
+    /// <summary>The scene is in place before the next frame. An unknown name is logged as an error and changes nothing.</summary>
+    public static void Load(string name) => Current.Begin(name)?.WaitUntilReady();
+
+    /// <summary>Frames go on while the scene's assets are made. Null for an unknown name.</summary>
+    public static SceneLoad? LoadInBackground(string name) => Current.Begin(name);
+
+    /// <summary>Starts making a scene's assets in the background, so that a later load finds them done.</summary>
+    public static void Prepare(string name)
+    {
+        if (Current.loadsTakeTime && Current.definitions.TryGetValue(name, out var definition))
+            _ = new SceneLoad(definition);
+    }
+
+    internal void ActivatePending()
+    {
+        if (pending is not { IsReady: true, AllowActivation: true } load)
+            return;
+
+        Scene.Current.Clear(sparePersistent: true);
+        Engine.Current.SceneState.End();
+        pending = null;
+        LoadedName = load.Definition.Name;
+        Time.MarkSceneLoaded();
+        Log.Info($"scene loaded: {LoadedName}");
+        Build(load.Definition);
+        load.IsDone = true;
+    }
+
+    private SceneLoad? Begin(string name)
+    {
+        if (!definitions.TryGetValue(name, out var definition))
+        {
+            Log.Error($"there is no scene named \"{name}\"");
+            return null;
+        }
+
+        pending = new(definition);
+        if (!loadsTakeTime)
+            pending.WaitUntilReady();
+        return pending;
+    }
+
+    private void Build(SceneDefinition definition)
+    {
+        try
+        {
+            var stage = new Stage();
+            definition.Build(stage);
+            stage.Open();
+            listeners?.Invoke(definition.Name);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(definition, exception);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Murrel.Platform;
+
+/// <summary>A component's procedure that is spread over frames.</summary>
+public sealed class Routine : IShared
+{
+    private readonly Component owner;
+    private readonly List<Routine> siblings;
+    private readonly Stack<IEnumerator<Wait>> nesting = new(1);
+    private Wait wait;
+    private int waitingSinceFrame;
+
+    internal Routine(Component owner, List<Routine> siblings, IEnumerator<Wait> steps, string? name)
+    {
+        this.owner = owner;
+        this.siblings = siblings;
+        Name = name;
+        nesting.Push(steps);
+        siblings.Add(this);
+    }
+
+    /// <summary>It has run to its end or was stopped.</summary>
+    public bool IsDone { get; private set; }
+
+    internal string? Name { get; }
+
+    public void Stop()
+    {
+        IsDone = true;
+        siblings.Remove(this);
+    }
+
+    /// <summary>Goes on if the wait is over at this point of the frame: a physics step, the frame proper, or its end.</summary>
+    internal void Resume(WaitKind point, bool first = false)
+    {
+        try
+        {
+            if (!IsDone && (first || IsDue(point)))
+                RunToNextWait();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Fault(owner, exception);
+        }
+    }
+
+    private bool IsDue(WaitKind point) => point == WaitKind.Frame ? Time.Frame > waitingSinceFrame && wait.IsOver : wait.Kind == point;
+
+    private void RunToNextWait()
+    {
+        while (!IsDone && nesting.TryPeek(out var steps))
+        {
+            if (!steps.MoveNext())
+            {
+                nesting.Pop();
+            }
+            else if (steps.Current.Inner is { } inner)
+            {
+                nesting.Push(inner);
+            }
+            else
+            {
+                (wait, waitingSinceFrame) = (steps.Current, Time.Frame);
+                return;
+            }
+        }
+
+        Stop();
+    }
+}
