@@ -1,0 +1,102 @@
+namespace Murrel.Platform;
+
+/// <summary>What the player is doing in this frame: keys, the pointer, touches and named axes.</summary>
+public static class Input
+{
+    private const float MouseAxisPerPixel = 0.1f;
+    private const float WheelAxisPerNotch = 0.1f;
+
+    private static readonly InputState Nothing = new();
+
+    /// <summary>The input whether or not it is <see cref="Suspended"/>: what the widgets and an advert card read.</summary>
+    public static InputState Raw => Host.Devices;
+
+    /// <summary>
+    /// While set, the game sees no key and no touch. It stays so to the end of the frame in which it is cleared, so that the
+    /// press that closes an advert does not also reach the game behind it.
+    /// </summary>
+    public static bool Suspended
+    {
+        get => Host.Suspended || Host.WasSuspended;
+        set
+        {
+            Host.WasSuspended |= Host.Suspended;
+            Host.Suspended = value;
+        }
+    }
+
+    /// <summary>The cursor is hidden and held in place; the mouse then only reports <see cref="PointerDelta"/>.</summary>
+    public static bool CursorLocked
+    {
+        get => Host.CursorLocked;
+        set => Host.CursorLocked = value;
+    }
+
+    /// <summary>Pixels from the screen's bottom left corner.</summary>
+    public static Vector2 PointerPosition => Raw.PointerPosition;
+
+    public static Vector2 PointerDelta => Seen.PointerDelta;
+
+    public static bool PointerHeld => IsHeld(Key.MouseLeft);
+
+    public static bool PointerWentDown => WentDown(Key.MouseLeft);
+
+    public static bool PointerWentUp => WentUp(Key.MouseLeft);
+
+    /// <summary>The back key (Escape) went down in this frame.</summary>
+    public static bool BackWentDown => WentDown(Key.Escape);
+
+    /// <summary>The fingers on the screen, including one that was lifted in this frame.</summary>
+    public static ReadOnlySpan<Touch> Touches => Seen.Touches;
+
+    /// <summary>WASD, the arrow keys and the game pad's left stick together, at most 1 long.</summary>
+    public static Vector2 Direction
+    {
+        get
+        {
+            var keys = new Vector2(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
+            return keys == Vector2.Zero ? Seen.PadStick : keys / keys.Length();
+        }
+    }
+
+    private static State Host => PerHost<State>.Value;
+
+    private static InputState Seen => Suspended ? Nothing : Raw;
+
+    public static bool IsHeld(Key key) => Seen.IsHeld(key);
+
+    public static bool WentDown(Key key) => Seen.WentDown(key);
+
+    public static bool WentUp(Key key) => Seen.WentUp(key);
+
+    /// <summary>The value of one of the <see cref="Axes"/>; any other name reads 0.</summary>
+    public static float Axis(string? name) => name switch
+    {
+        Axes.Horizontal => Direction.X,
+        Axes.Vertical => Direction.Y,
+        Axes.MouseX => PointerDelta.X * MouseAxisPerPixel,
+        Axes.MouseY => PointerDelta.Y * MouseAxisPerPixel,
+        Axes.Wheel => Seen.Wheel * WheelAxisPerNotch,
+        Axes.Action => TouchControls.IsHeld(ActionButton.Action) ? 1 : 0,
+        _ => 0,
+    };
+
+    /// <summary>Queues an event for the next frame that has room for it.</summary>
+    public static void Push(InputEvent inputEvent) => Raw.Push(inputEvent);
+
+    internal static void BeginFrame()
+    {
+        Host.WasSuspended = false;
+        Raw.BeginFrame();
+    }
+
+    private static int Either(Key one, Key other) => IsHeld(one) || IsHeld(other) ? 1 : 0;
+
+    private sealed class State
+    {
+        public readonly InputState Devices = new();
+        public bool Suspended;
+        public bool WasSuspended;
+        public bool CursorLocked;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Murrel.Platform;
+
+/// <summary>The preference store on disk: the file, its backup, and a writer that works off the main thread.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    private readonly string path = Path.Combine(folder, DataFolder.PreferencesName);
+    private readonly string backupPath = Path.Combine(folder, DataFolder.PreferencesName + ".bak");
+    private Task<string?>? writing;
+    private bool mustNotWrite;
+    private bool hasWarned;
+
+    /// <summary>Told of each step of a write, on the writer's thread.</summary>
+    public Action<AtomicFile.Step>? Reached { get; set; }
+
+    public bool IsWriting => writing is { IsCompleted: false };
+
+    /// <summary>The newest whole set of values; <paramref name="fromBackup"/> tells that the file itself needs writing again.</summary>
+    public PreferenceValues Load(out bool fromBackup)
+    {
+        var values = Read(path);
+        var backup = values == null ? Read(backupPath) : null;
+        fromBackup = backup != null;
+        if (fromBackup)
+        {
+            Log.Warning("the saved game was restored from its backup");
+        }
+
+        return values ?? backup ?? new PreferenceValues();
+    }
+
+    public void BeginWrite(byte[] json)
+    {
+        FinishWrite();
+        if (!mustNotWrite)
+        {
+            writing = Task.Run(() => AtomicFile.TryWrite(path, json, backupPath, Reached, out var failure) ? null : failure);
+        }
+    }
+
+    /// <summary>Waits for the write under way, if any; false when it failed.</summary>
+    public bool FinishWrite()
+    {
+        var failure = writing?.GetAwaiter().GetResult();
+        writing = null;
+        if (failure != null)
+        {
+            WarnOnce(failure);
+        }
+
+        return failure == null;
+    }
+
+    private PreferenceValues? Read(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            var values = PreferenceValues.Parse(File.ReadAllText(file));
+            if (values == null)
+            {
+                SetAside(file);
+            }
+
+            return values;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            // The file may hold a child's whole progress: what could be neither read nor moved is never written over.
+            mustNotWrite = true;
+            WarnOnce(error.Message);
+            return null;
+        }
+    }
+
+    private static void SetAside(string file)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        File.Move(file, free);
+        Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(free)}");
+    }
+
+    private void WarnOnce(string reason)
+    {
+        if (!hasWarned)
+        {
+            hasWarned = true;
+            Log.Warning($"progress cannot be saved in {folder}: {reason}");
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace Murrel.Platform;
+
+/// <summary>What a grown-up may set in the data folder's settings.json. With the defaults the game never touches the network.</summary>
+public sealed record Settings
+{
+    public static Settings Current => Engine.Current.Options.Settings;
+
+    /// <summary>False makes no advert ready.</summary>
+    public bool Adverts { get; init; } = true;
+
+    /// <summary>The web address under which store links open; empty has them copied instead.</summary>
+    public string StoreUrl { get; init; } = "";
+
+    /// <summary>The address of the promotion window's descriptor.</summary>
+    public string PromotionUrl { get; init; } = "";
+
+    /// <summary>The address of the more-apps page's descriptor.</summary>
+    public string MoreAppsUrl { get; init; } = "";
+
+    /// <summary>The base address of the server of promotion pictures and icons.</summary>
+    public string ImageUrl { get; init; } = "";
+
+    /// <summary>The folder's settings, or the defaults when it has none. Throws <see cref="StartupException"/> for a bad file.</summary>
+    public static Settings Load(string folder)
+    {
+        var path = Path.Combine(folder, DataFolder.SettingsName);
+        try
+        {
+            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new Settings();
+        }
+        catch (JsonException error)
+        {
+            throw new StartupException($"{path}: not valid JSON at line {error.LineNumber + 1}");
+        }
+        catch (Exception error) when (error is FormatException or InvalidOperationException || AtomicFile.IsDiskFailure(error))
+        {
+            throw new StartupException($"{path}: {error.Message}");
+        }
+    }
+
+    private static Settings Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.ValueKind == JsonValueKind.Object
+            ? document.RootElement.EnumerateObject().Aggregate(new Settings(), With)
+            : throw new FormatException("expected an object, such as {\"adverts\": false}");
+    }
+
+    private static Settings With(Settings settings, JsonProperty entry) => entry.Name switch
+    {
+        "adverts" => settings with { Adverts = ReadSwitch(entry) },
+        "storeUrl" => settings with { StoreUrl = ReadAddress(entry) },
+        "promotionUrl" => settings with { PromotionUrl = ReadAddress(entry) },
+        "moreAppsUrl" => settings with { MoreAppsUrl = ReadAddress(entry) },
+        "imageUrl" => settings with { ImageUrl = ReadAddress(entry) },
+        _ => throw new FormatException($"unknown setting \"{entry.Name}\" (known: adverts, storeUrl, promotionUrl, moreAppsUrl, imageUrl)"),
+    };
+
+    private static bool ReadSwitch(JsonProperty entry) => entry.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+        ? entry.Value.GetBoolean()
+        : throw new FormatException($"\"{entry.Name}\" must be true or false");
+
+    private static string ReadAddress(JsonProperty entry) =>
+        entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString() is { } text && (text == "" || WebAddress.IsValid(text))
+            ? text
+            : throw new FormatException($"\"{entry.Name}\" must be an http or https address, or empty");
+}
