@@ -16,6 +16,8 @@ public sealed class Engine : IDisposable
         RulesRng = new(options.Seed);
         LooksRng = new(~options.Seed);
         Loader = new(options);
+        if (options.DataFolder is { } folder)
+            Preferences.Open(folder);
     }
 
     public static Engine Current { get; private set; } = null!;
@@ -55,6 +57,8 @@ public sealed class Engine : IDisposable
     public void Step()
     {
         Clock.BeginFrame();
+        Input.BeginFrame();
+        Services.BeginFrame();
         Loader.ActivatePending();
         Scene.Steps.StartNewcomers();
 
@@ -71,6 +75,7 @@ public sealed class Engine : IDisposable
         Scene.Steps.Run(Phase.LateFrame);
         Scheduler.ResumeRoutines(WaitKind.EndOfFrame);
         Scene.DestroyDue();
+        Preferences.EndFrame();
     }
 
     /// <summary>Tells the components that the game quits, destroys them, and ends every service.</summary>
@@ -82,6 +87,7 @@ public sealed class Engine : IDisposable
         HasEnded = true;
         Scene.AnnounceQuit();
         Scene.Clear(sparePersistent: false);
+        Preferences.Close();
         EndServices();
     }
 

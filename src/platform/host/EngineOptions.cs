@@ -25,6 +25,14 @@ public sealed record EngineOptions
     /// <summary>Whether frames go on during a background load. Without it such a load is ready at once, so that a run repeats exactly.</summary>
     public bool LoadsTakeTime { get; init; }
 
+    /// <summary>Where the preferences and the game's files are kept; without one the preferences last only as long as the engine.</summary>
+    public string? DataFolder { get; init; }
+
+    public Settings Settings { get; init; } = new();
+
+    /// <summary>The clipboard and the browser, where there are any.</summary>
+    public IDesktop? Desktop { get; init; }
+
     /// <summary>Takes each line of the log, from any thread.</summary>
     public Action<LogLevel, string>? LogSink { get; init; }
 }

@@ -7,6 +7,9 @@ internal sealed class Clock
 
     public float Scale { get; set; } = 1f;
 
+    /// <summary>Stops game time whatever the scale, as while an advert covers the game.</summary>
+    public bool IsHeld { get; set; }
+
     public float Delta { get; private set; } = Time.FrameLength;
 
     public double Now { get; private set; } = Time.FrameLength;
@@ -24,7 +27,7 @@ internal sealed class Clock
 
     public void BeginFrame()
     {
-        var elapsed = (double)Scale / Time.FramesPerSecond;
+        var elapsed = IsHeld ? 0 : (double)Scale / Time.FramesPerSecond;
         Frame++;
         Delta = (float)elapsed;
         Now += elapsed;
