@@ -76,6 +76,7 @@ public sealed class Engine : IDisposable
         Scheduler.ResumeRoutines(WaitKind.EndOfFrame);
         Scene.DestroyDue();
         Preferences.EndFrame();
+        PerHost<VisibilityWatch>.Value.Announce();
     }
 
     /// <summary>Tells the components that the game quits, destroys them, and ends every service.</summary>

@@ -29,6 +29,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
+    /// <summary>0 for a point inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(ClosestPoint(point), point);
+
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

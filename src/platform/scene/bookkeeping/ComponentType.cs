@@ -15,11 +15,11 @@ internal sealed class ComponentType : IShared
 
     private ComponentType(Type type)
     {
-        Lineage = [.. LineageOf(type)];
+        Lineage = [.. LineageOf(type), .. type.GetInterfaces().Where(face => face.IsAssignableTo(typeof(IIndexed)))];
         RecurringSteps = [.. Enumerable.Range(0, StepSlots.Count).Where(step => Declared(RecurringStepNames[step]).Any()).Cast<Phase>()];
     }
 
-    /// <summary>The class and its bases, down to but without <see cref="Component"/>.</summary>
+    /// <summary>The class and its bases, down to but without <see cref="Component"/>; then its indexed interfaces.</summary>
     public Type[] Lineage { get; }
 
     public Phase[] RecurringSteps { get; }
@@ -51,5 +51,6 @@ internal sealed class ComponentType : IShared
     }
 
     private IEnumerable<MethodInfo> Declared(string name) =>
-        Lineage.SelectMany(type => type.GetMember(name, MemberTypes.Method, OwnMethods)).Cast<MethodInfo>().Where(method => method.Name == name);
+        Lineage.Where(type => type.IsClass).SelectMany(type => type.GetMember(name, MemberTypes.Method, OwnMethods))
+            .Cast<MethodInfo>().Where(method => method.Name == name);
 }

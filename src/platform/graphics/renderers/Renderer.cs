@@ -1,0 +1,86 @@
+namespace Murrel.Platform;
+
+/// <summary>A component that shows something.</summary>
+public abstract class Renderer : Component
+{
+    [NotCopied] private Material? ownMaterial;
+
+    /// <summary>Its place among the visuals, counted from 1; 0 while it is not shown.</summary>
+    [NotCopied] internal int Place;
+
+    /// <summary>Settles ties in drawing order: what was first shown later is drawn later.</summary>
+    [NotCopied] internal int Serial;
+
+    /// <summary>Usually shared with others. Without one, a plain default is used.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>The material, first replaced by a copy that no other renderer uses, and so safe to alter.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (ownMaterial == null || Material != ownMaterial)
+                Material = ownMaterial = ShownMaterial.Copy();
+            return ownMaterial;
+        }
+    }
+
+    /// <summary>Multiplies the material's colour for this renderer alone, at no cost to batching.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A colour laid over a mesh as strongly as its alpha says, to show a hit or a selection.</summary>
+    public Color Flash { get; set; }
+
+    /// <summary>Only solid and cut-out materials cast shadows.</summary>
+    public bool CastsShadows { get; set; } = true;
+
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>See-through things with a higher order are drawn over those with a lower one, whatever their distance.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Farther than this from a camera, it is neither drawn nor counted as visible.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The upright box round it, in world space.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Whether any camera has it in view, hidden behind something or not. Needs no window.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            if (Place == 0)
+                return false;
+            foreach (var camera in Visuals.Current.Cameras)
+            {
+                if (IsSeenIn(camera.View))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    protected Material ShownMaterial => Material ?? DefaultMaterial;
+
+    protected virtual Material DefaultMaterial => Material.Default;
+
+    /// <summary>The box that it is sure to stay within, however it moves.</summary>
+    protected virtual Bounds CullingBounds => Bounds;
+
+    internal bool IsSeenIn(in View view)
+    {
+        if (!view.Layers.Contains(Object.Layer))
+            return false;
+        var box = CullingBounds;
+        return view.Frustum.Touches(box) && box.DistanceTo(view.DetailOrigin) <= DrawDistance;
+    }
+
+    /// <summary>Adds its meshes or quads to the list of a view that sees it.</summary>
+    protected internal abstract void Submit(DrawList list);
+
+    protected override void OnEnable() => Visuals.Current.Enter(this);
+
+    protected override void OnDisable() => Visuals.Current.Leave(this);
+}
