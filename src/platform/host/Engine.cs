@@ -57,6 +57,7 @@ public sealed class Engine : IDisposable
     public void Step()
     {
         Clock.BeginFrame();
+        Microphone.Step();
         Input.BeginFrame();
         Services.BeginFrame();
         Loader.ActivatePending();
@@ -75,6 +76,7 @@ public sealed class Engine : IDisposable
         Scene.Steps.Run(Phase.LateFrame);
         Scheduler.ResumeRoutines(WaitKind.EndOfFrame);
         Scene.DestroyDue();
+        Mixer.Current.Step();
         Preferences.EndFrame();
         PerHost<VisibilityWatch>.Value.Announce();
     }

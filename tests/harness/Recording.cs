@@ -1,0 +1,70 @@
+namespace Murrel.Harness;
+
+/// <summary>Sound that a test has heard, and what can be measured of it.</summary>
+public sealed record Recording(float[] Samples, int SampleRate)
+{
+    private const float Audible = 0.02f;
+
+    public float Seconds => (float)Samples.Length / SampleRate;
+
+    public float Peak => Samples.Select(Math.Abs).DefaultIfEmpty().Max();
+
+    public float Level => Audio.LevelOf(Samples);
+
+    /// <summary>The greatest difference between neighbouring samples; a click shows here.</summary>
+    public float SharpestStep => Samples.Zip(Samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
+
+    /// <summary>The pitch of a steady tone in hertz, from the median time between its upward crossings, which a gap does not disturb.</summary>
+    public float Pitch
+    {
+        get
+        {
+            var crossings = Enumerable.Range(1, Samples.Length - 1)
+                .Where(i => Samples[i - 1] < 0 && Samples[i] >= 0)
+                .Select(i => i - (double)Samples[i] / (Samples[i] - Samples[i - 1]))
+                .ToList();
+            var periods = crossings.Zip(crossings.Skip(1), (a, b) => b - a).Order().ToList();
+            return periods.Count == 0 ? 0 : (float)(SampleRate / periods[periods.Count / 2]);
+        }
+    }
+
+    /// <summary>Plays on for so long and gives what came out of the speaker: one ear (0 is left, 1 is right) or, without one, the mean.</summary>
+    public static Recording Of(Play game, float seconds, int? ear = null)
+    {
+        var output = Audio.Output ??= new MixerOutput();
+        var frame = new Vector2[MixerOutput.SampleRate / Time.FramesPerSecond];
+        List<float> samples = [];
+        for (var left = Maths.RoundToInt(seconds * Time.FramesPerSecond); left > 0; left--)
+        {
+            game.Frames();
+            output.Render(frame);
+            samples.AddRange(frame.Select(pair => ear is { } side ? pair[side] : (pair.X + pair.Y) / 2));
+        }
+
+        return new([.. samples], MixerOutput.SampleRate);
+    }
+
+    /// <summary>A clip of one steady note.</summary>
+    public static AudioClip Tone(float seconds = 1, float pitch = 440, float level = 0.5f, int sampleRate = 10_000, string name = "Tone") => new(
+        name,
+        [.. Enumerable.Range(0, Maths.RoundToInt(seconds * sampleRate)).Select(i => level * (float)Math.Sin(Math.Tau * pitch * i / sampleRate))],
+        sampleRate);
+
+    public Recording Between(float from, float to) =>
+        this with { Samples = Samples[(int)(from * SampleRate)..Math.Min(Samples.Length, (int)(to * SampleRate))] };
+
+    /// <summary>The stretches of sound, with their times, that are parted by silences of at least <paramref name="pause"/> seconds.</summary>
+    public List<(float Start, Recording Sound)> Bursts(float pause = 0.4f)
+    {
+        List<(int First, int Last)> spans = [];
+        foreach (var i in Enumerable.Range(0, Samples.Length).Where(i => Math.Abs(Samples[i]) > Audible))
+        {
+            if (spans is [.., var last] && i - last.Last < pause * SampleRate)
+                spans[^1] = (last.First, i);
+            else
+                spans.Add((i, i));
+        }
+
+        return [.. spans.Select(span => ((float)span.First / SampleRate, this with { Samples = Samples[span.First..(span.Last + 1)] }))];
+    }
+}

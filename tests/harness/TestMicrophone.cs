@@ -1,0 +1,49 @@
+namespace Murrel.Harness;
+
+/// <summary>A microphone in a quiet room, which hears one frame's worth of samples in each frame.</summary>
+public sealed class TestMicrophone : IMicrophoneDevice
+{
+    private readonly List<(double Start, double End, Func<double, float> Signal)> sounds = [];
+    private int rate;
+    private long nextSample;
+
+    public bool IsPresent { get; set; } = true;
+
+    public bool IsStarted { get; private set; }
+
+    private static double Now => (double)Time.Frame / Time.FramesPerSecond;
+
+    /// <summary>Makes a new one the game's microphone.</summary>
+    public static TestMicrophone PlugIn()
+    {
+        var microphone = new TestMicrophone();
+        Microphone.Device = microphone;
+        return microphone;
+    }
+
+    /// <summary>From now on a signal, given by the seconds since it began, sounds in the room, whether or not the game records.</summary>
+    public void Hear(float seconds, Func<double, float> signal) => sounds.Add((Now, Now + seconds, signal));
+
+    public void HearTone(float seconds, float pitch = 220, float level = 0.3f) =>
+        Hear(seconds, time => level * (float)Math.Sin(Math.Tau * pitch * time));
+
+    public void Start(int sampleRate) => (IsStarted, rate, nextSample) = (true, sampleRate, (long)(Now * sampleRate));
+
+    public int Read(Span<float> into)
+    {
+        var count = (int)Math.Min(into.Length, (long)Time.Frame * rate / Time.FramesPerSecond - nextSample);
+        for (var i = 0; i < count; i++)
+            into[i] = ValueAt((double)nextSample++ / rate);
+        return count;
+    }
+
+    public void Stop() => IsStarted = false;
+
+    private float ValueAt(double time)
+    {
+        var sum = 0f;
+        foreach (var (start, end, signal) in sounds)
+            sum += time >= start && time < end ? signal(time - start) : 0;
+        return sum;
+    }
+}
