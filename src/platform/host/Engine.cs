@@ -72,6 +72,7 @@ public sealed class Engine : IDisposable
         Scene.Steps.Run(Phase.Frame);
         Scheduler.RunDueCalls();
         Scheduler.ResumeRoutines(WaitKind.Frame);
+        TweenRunner.Current.Step();
         Scene.Steps.Run(Phase.Animate);
         Scene.Steps.Run(Phase.LateFrame);
         Scheduler.ResumeRoutines(WaitKind.EndOfFrame);
