@@ -1,0 +1,19 @@
+namespace Murrel.Content;
+
+/// <summary>What nearly every scene begins with: a camera and a sun.</summary>
+public static class Staging
+{
+    extension(Stage stage)
+    {
+        public Camera AddCamera(Vector3 position, Vector3 lookAt, float fieldOfView = 40f)
+        {
+            var rig = stage.Add(new SceneObject("Main Camera") { Tag = Camera.MainTag, Position = position });
+            rig.LookAt(lookAt);
+            return rig.Add(new Camera { FieldOfView = fieldOfView });
+        }
+
+        /// <summary>A warm sun over the left shoulder of a camera that looks along +z.</summary>
+        public Light AddSun(float shadowRange = 10f, float pitch = 48f, float yaw = 32f) =>
+            stage.Add(new SceneObject("Sun") { EulerAngles = new(pitch, yaw, 0f) }).Add(new Light { ShadowRange = shadowRange });
+    }
+}
