@@ -14,7 +14,9 @@ public sealed record Recording(float[] Samples, int SampleRate)
     /// <summary>The greatest difference between neighbouring samples; a click shows here.</summary>
     public float SharpestStep => Samples.Zip(Samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
 
-    /// <summary>The pitch of a steady tone in hertz, from the median time between its upward crossings, which a gap does not disturb.</summary>
+    /// <summary>
+    /// The pitch of a steady tone in hertz, from the median time between its upward crossings, which a gap does not disturb.
+    /// </summary>
     public float Pitch
     {
         get
@@ -28,7 +30,9 @@ public sealed record Recording(float[] Samples, int SampleRate)
         }
     }
 
-    /// <summary>Plays on for so long and gives what came out of the speaker: one ear (0 is left, 1 is right) or, without one, the mean.</summary>
+    /// <summary>
+    /// Plays on for so long and gives what came out of the speaker: one ear (0 is left, 1 is right) or, without one, the mean.
+    /// </summary>
     public static Recording Of(Play game, float seconds, int? ear = null)
     {
         var output = Audio.Output ??= new MixerOutput();
@@ -45,15 +49,19 @@ public sealed record Recording(float[] Samples, int SampleRate)
     }
 
     /// <summary>A clip of one steady note.</summary>
-    public static AudioClip Tone(float seconds = 1, float pitch = 440, float level = 0.5f, int sampleRate = 10_000, string name = "Tone") => new(
+    public static AudioClip Tone(float seconds = 1, float pitch = 440, float level = 0.5f, int sampleRate = 10_000, string name = "Tone") =>
+        new(
         name,
-        [.. Enumerable.Range(0, Maths.RoundToInt(seconds * sampleRate)).Select(i => level * (float)Math.Sin(Math.Tau * pitch * i / sampleRate))],
+        [.. Enumerable.Range(0, Maths.RoundToInt(seconds * sampleRate))
+            .Select(i => level * (float)Math.Sin(Math.Tau * pitch * i / sampleRate))],
         sampleRate);
 
     public Recording Between(float from, float to) =>
         this with { Samples = Samples[(int)(from * SampleRate)..Math.Min(Samples.Length, (int)(to * SampleRate))] };
 
-    /// <summary>The stretches of sound, with their times, that are parted by silences of at least <paramref name="pause"/> seconds.</summary>
+    /// <summary>
+    /// The stretches of sound, with their times, that are parted by silences of at least <paramref name="pause"/> seconds.
+    /// </summary>
     public List<(float Start, Recording Sound)> Bursts(float pause = 0.4f)
     {
         List<(int First, int Last)> spans = [];

@@ -43,7 +43,9 @@ public sealed class AudioSource : Component
 
     public Rolloff Rolloff { get; set; }
 
-    /// <summary>For <see cref="Rolloff.Custom"/>: the volume from the minimum distance (0) to the maximum (1). Linear when absent.</summary>
+    /// <summary>
+    /// For <see cref="Rolloff.Custom"/>: the volume from the minimum distance (0) to the maximum (1). Linear when absent.
+    /// </summary>
     public Curve? RolloffCurve { get; set; }
 
     public float MinDistance { get; set; } = 10;

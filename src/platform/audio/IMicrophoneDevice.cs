@@ -9,7 +9,9 @@ public interface IMicrophoneDevice
     /// <summary>Begins to collect one channel at this rate. Nothing heard earlier is kept.</summary>
     void Start(int sampleRate);
 
-    /// <summary>Takes the oldest collected samples and says how many there were. Each frame it is called until it leaves room to spare.</summary>
+    /// <summary>
+    /// Takes the oldest collected samples and says how many there were. Each frame it is called until it leaves room to spare.
+    /// </summary>
     int Read(Span<float> into);
 
     void Stop();

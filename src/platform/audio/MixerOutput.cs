@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>The mixed sound, for a speaker to draw at its own pace and on any thread. Connect it through <see cref="Audio.Output"/>.</summary>
+/// <summary>
+/// The mixed sound, for a speaker to draw at its own pace and on any thread. Connect it through <see cref="Audio.Output"/>.
+/// </summary>
 public sealed class MixerOutput
 {
     public const int SampleRate = 48_000;

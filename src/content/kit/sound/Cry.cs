@@ -1,0 +1,35 @@
+namespace Murrel.Content;
+
+/// <summary>What a <see cref="Voice"/> can do.</summary>
+public enum Cry
+{
+    Roar,
+    Growl,
+    Snarl,
+    Howl,
+    Grunt,
+    Ouch,
+    Whimper,
+    Yelp,
+    DeathSigh,
+    Hello,
+    Question,
+    Cheer,
+    Giggle,
+    Laugh,
+    Whee,
+    Dizzy,
+    Gasp,
+    Chirp,
+    Purr,
+    Yawn,
+    Snore,
+    Sniff,
+    Sneeze,
+    Chomp,
+    Munch,
+    Gulp,
+    Yum,
+    Burp,
+    Hiccup,
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Murrel.Desktop.Tests;
+
+public sealed class SoundDevicesTests : IDisposable
+{
+    private const int Rate = 10_000;
+
+    private readonly SoundServer server = new();
+    private readonly Play game = Play.Stage();
+
+    public SoundDevicesTests() => server.ServeThisProcess();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void WhatIsSaidIntoTheMicrophoneComesOutOfTheSpeakerHigherAndUnclipped()
+    {
+        using var devices = new SoundDevices();
+        server.Listen();
+        var sentence = SoundServer.Speech("Hello little dinosaur");
+        var hum = Recording.Tone(0.6f, pitch: 300, sampleRate: sentence.SampleRate).Samples;
+        var recorded = Record(sentence with { Samples = [.. sentence.Samples, .. new float[sentence.SampleRate], .. hum] });
+
+        var voice = Scene.Add("Voice").Add(new AudioSource { Output = new MixerGroup("Master") { Pitch = 1.5f, Volume = 10 } });
+        voice.Play(new AudioClip("Voice", recorded.Samples, Rate));
+        PlayInRealTime(() => !voice.IsPlaying);
+        PlayInRealTime(0.5f);
+
+        var bursts = server.Heard.Bursts();
+        Assert.Equal(2, bursts.Count);
+        Assert.Equal(sentence.Seconds / 1.5f, bursts[0].Sound.Seconds, 0.15f);
+        Assert.Equal(450, bursts[1].Sound.Pitch, 5f);
+        Assert.InRange(server.Heard.Peak, 0.7f, 0.95f);
+        Assert.False(Warned(""));
+    }
+
+    [Fact]
+    public void TheGameGoesOnWhenTheMicrophoneGoesAndComesAndTheServerDies()
+    {
+        using var devices = new SoundDevices();
+        Microphone.Start(loop: true, seconds: 5, Rate);
+        PlayInRealTime(() => Microphone.Position > 0);
+
+        server.UnplugMicrophone();
+        PlayInRealTime(() => !Microphone.IsPresent && Warned("the microphone is gone"));
+        server.PlugInMicrophone();
+        PlayInRealTime(() => Microphone.IsPresent);
+        Assert.Equal(300, Record(new(Recording.Tone(0.3f, pitch: 300).Samples.ToArray(), Rate)).Bursts()[0].Sound.Pitch, 3f);
+
+        var source = Scene.Add("Music").Add(new AudioSource());
+        source.Play(Recording.Tone(0.5f));
+        server.Kill();
+        PlayInRealTime(() => !source.IsPlaying && !Microphone.IsPresent && Warned("the speaker is gone"));
+    }
+
+    [Fact]
+    public void WithNoSoundServerTheGameIsSilentAndSaysSo()
+    {
+        server.Kill();
+        using var devices = new SoundDevices();
+        Audio.Play(Recording.Tone());
+        game.Frames();
+        Assert.False(Microphone.IsPresent);
+        Assert.True(Warned("no sound"));
+    }
+
+    private bool Warned(string text)
+    {
+        lock (game.LogLines)
+            return game.LogLines.Exists(line => line.StartsWith($"warning: {text}", StringComparison.Ordinal));
+    }
+
+    private Recording Record(Recording sound)
+    {
+        var clip = Microphone.Start(loop: true, seconds: 30, Rate)!;
+        PlayInRealTime(() => Microphone.Position > 0);
+        var saying = server.Say(sound);
+        PlayInRealTime(() => saying.IsCompletedSuccessfully);
+        PlayInRealTime(0.4f);
+        var recorded = new Recording(clip.Samples[..Microphone.Position].ToArray(), Rate);
+        Microphone.End();
+        return recorded;
+    }
+
+    private void PlayInRealTime(float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        PlayInRealTime(() => clock.Elapsed.TotalSeconds > seconds);
+    }
+
+    private void PlayInRealTime(Func<bool> until) => game.Until(() =>
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Time.FrameLength));
+        return until();
+    });
+}
