@@ -1,0 +1,22 @@
+namespace Murrel.Content;
+
+/// <summary>A short message that drops in at the top of the screen, over everything, and goes away by itself.</summary>
+public static class Toast
+{
+    private const string Name = "Toast";
+    private const int SortOrder = 1000;
+    private const float FontSize = 21, Widest = 400;
+    private const float LeastSeconds = 2, SecondsPerLetter = 0.04f;
+
+    public static void Show(string message)
+    {
+        Scene.FindByName(Name)?.DestroyNow();
+        var canvas = new SceneObject(Name).Add(new Canvas { SortOrder = SortOrder });
+        var plate = canvas.Plate("Plate", 0, 0, Candy.Night.WithAlpha(0.9f), radius: 26).At(Anchor.UpperCentre, 0, 40);
+        var text = plate.Caption("ToastText", message, FontSize, Widest).Tinted(Color.White);
+        plate.Size = text.ShownSize + new Vector2(48, 30);
+        canvas.Moving(new FadeAway { Seconds = LeastSeconds + message.Length * SecondsPerLetter, Destroys = true });
+        Scene.Add(canvas.Object).KeepAcrossLoads();
+        plate.Object.TweenLocalPosition(new Vector3(0, -2 * Ui.Corner - plate.Size.Y / 2, 0), 0.35f).Eased(Ease.OutBack).Unscaled();
+    }
+}

@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Murrel.Platform;
+
+/// <summary>The game's one font: the roundest that is installed. Lengths are shares of the font size.</summary>
+public static class Typeface
+{
+    public const float LineHeight = 1.2f;
+
+    /// <summary>Letters are drawn this much thicker than the font has them, to suit the chunky widgets.</summary>
+    public const float Thickening = 0.03f;
+
+    private const float MeasuringSize = 256;
+
+    private static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Varela Round", "Segoe UI", "DejaVu Sans"];
+    private static readonly ConcurrentDictionary<char, Letter> Letters = new();
+
+    public static SKTypeface Face { get; } =
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null)
+        ?? SKTypeface.Default;
+
+    /// <summary>The height of a capital letter, by which text is centred.</summary>
+    public static float CapitalHeight { get; } = -Of('H').Outline.TightBounds.Top;
+
+    internal static Letter Of(char character) => Letters.GetOrAdd(character, Load);
+
+    private static Letter Load(char character)
+    {
+        using var usual = new SKFont(Face, MeasuringSize) { Hinting = SKFontHinting.None };
+        using var other = usual.ContainsGlyph(character) ? null : new SKFont(SKFontManager.Default.MatchCharacter(character) ?? Face, MeasuringSize);
+        var font = other ?? usual;
+        var outline = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
+        outline.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
+        return new Letter(outline, font.MeasureText(character.ToString()) / MeasuringSize + Thickening / 2);
+    }
+
+    /// <summary>A character's shape, y down from its baseline, and how far it moves the pen.</summary>
+    internal sealed record Letter(SKPath Outline, float Advance);
+}
