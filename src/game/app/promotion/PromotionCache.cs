@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Murrel.Game;
+
+/// <summary>
+/// One downloaded list of apps with its pictures, kept in the data folder. All that a server sends passes through here, and can
+/// change nothing but these files.
+/// </summary>
+/// <param name="dayKey">The preference that holds the day of the year on which the list was last saved.</param>
+/// <param name="pictureSuffix">Added to an entry's icon value to make its file's name.</param>
+internal sealed class PromotionCache(string fileName, string dayKey, string pictureSuffix)
+{
+    private const int LargestListBytes = 256 << 10;
+    private const int LargestPictureBytes = 4 << 20;
+    private const int MostPicturePixels = 2048 * 2048;
+
+    private static readonly string[] PictureExtensions = ["", ".png", ".jpg", ".jpeg", ".webp"];
+
+    public static PromotionCache Window { get; } = new("adsFull.json", "UpdateAdsFullTime", "");
+
+    public static PromotionCache MoreApps { get; } = new("adsMore.json", "UpdateAdsMoreTime", ".png");
+
+    public string ListPath => DataFolder.PathOf(fileName);
+
+    public bool HasList => DataFolder.Has(fileName);
+
+    /// <summary>Any other day counts, not only a later one: the days start again at each new year.</summary>
+    public bool WasSavedOnAnotherDay => Preferences.GetInt(dayKey, App.Now.DayOfYear) != App.Now.DayOfYear;
+
+    public static Download FetchList(string address) => Services.Web.Get(address, LargestListBytes);
+
+    public static Texture? ReadPicture(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path), MostPicturePixels) : null;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            return null;
+        }
+    }
+
+    public string? ReadList() => DataFolder.Read(fileName) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    public void SaveList(string json)
+    {
+        if (DataFolder.Write(fileName, Encoding.UTF8.GetBytes(json))) Preferences.SetInt(dayKey, App.Now.DayOfYear);
+    }
+
+    /// <summary>Null for an icon value that could name anything but a picture of this cache.</summary>
+    public string? PathOf(string icon) =>
+        DataFolder.IsPlainName(icon) && DataFolder.IsPlainName(icon + pictureSuffix)
+        && PictureExtensions.Contains(Path.GetExtension(icon + pictureSuffix), StringComparer.OrdinalIgnoreCase)
+            ? DataFolder.PathOf(icon + pictureSuffix)
+            : null;
+
+    public bool HasPicture(string icon) => File.Exists(PathOf(icon));
+
+    /// <summary>Off the main thread, so that no frame waits for a large picture.</summary>
+    public Task<Texture?> LoadPicture(string icon) =>
+        PathOf(icon) is { } path ? Task.Run(() => ReadPicture(path)) : Task.FromResult<Texture?>(null);
+
+    public void DeletePicture(string icon)
+    {
+        if (PathOf(icon) is { } path) AtomicFile.TryDelete(path);
+    }
+
+    public Download FetchPicture(string icon)
+    {
+        if (PathOf(icon) != null) return Services.Web.Get(WebAddress.Join(Settings.Current.ImageUrl, $"image/{Uri.EscapeDataString(icon)}"), LargestPictureBytes);
+
+        var refused = new Download();
+        refused.Fail("the picture's name is not a plain one");
+        return refused;
+    }
+
+    /// <summary>Keeps a finished download if it is a picture. Answers with what went wrong, or null.</summary>
+    public Task<string?> Keep(string icon, Download download)
+    {
+        if (download.Error != null || PathOf(icon) is not { } path) return Task.FromResult<string?>(download.Error ?? "no picture");
+
+        return Task.Run(() => Texture.Decode(download.Bytes, MostPicturePixels) == null ? "the answer is no picture"
+            : AtomicFile.TryWrite(path, download.Bytes, out var failure) ? null
+            : failure);
+    }
+}
