@@ -62,6 +62,7 @@ public sealed class Engine : IDisposable
         Services.BeginFrame();
         Loader.ActivatePending();
         Scene.Steps.StartNewcomers();
+        WidgetSystem.Current.BeginFrame();
 
         while (Clock.NextPhysicsStep())
         {
@@ -75,6 +76,7 @@ public sealed class Engine : IDisposable
         TweenRunner.Current.Step();
         Scene.Steps.Run(Phase.Animate);
         Scene.Steps.Run(Phase.LateFrame);
+        WidgetSystem.Current.FollowWorld();
         Scheduler.ResumeRoutines(WaitKind.EndOfFrame);
         Scene.DestroyDue();
         Mixer.Current.Step();

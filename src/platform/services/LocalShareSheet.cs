@@ -5,7 +5,7 @@ namespace Murrel.Platform;
 /// <summary>Sharing on a desktop: copies the text, saves the picture, and tells the player what came of each.</summary>
 public sealed class LocalShareSheet(IDesktop? desktop) : IShareSheet
 {
-    private const string PictureFolder = "shared";
+    private const string PictureFolder = DataFolder.SharedFolderName;
 
     public void Share(ShareRequest request)
     {

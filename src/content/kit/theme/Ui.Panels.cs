@@ -33,7 +33,7 @@ public static partial class Ui
 
     /// <summary>The question that a game asks before it is left.</summary>
     public static Panel LeaveDialog(this RectWidget parent, string name, Action yes, Action no) =>
-        parent.Dialog(name, "Leave?", "Do you want to leave this game?", Icon.Home, yes, no);
+        parent.Dialog(name, "Leave?", "Leave this game?", Icon.Home, yes, no);
 
     /// <summary>The buttons "Exit", "Resume" and, if wanted, "Restart".</summary>
     public static Panel PausePanel(this RectWidget parent, string name, Action resume, Action exit, Action? restart = null)

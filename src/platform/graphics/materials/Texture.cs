@@ -64,13 +64,12 @@ public class Texture : GraphicsResource
         return texture;
     }
 
-    /// <summary>Reads a PNG or JPG picture; null when the bytes are not one.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> encoded)
+    /// <summary>Reads a PNG or JPG picture; null when the bytes are not one, or it is too large.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> encoded, int mostPixels = 8192 * 8192)
     {
-        const long MostPixels = 8192 * 8192;
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+        if (codec == null || (long)codec.Info.Width * codec.Info.Height > mostPixels)
             return null;
 
         var texture = new Texture(codec.Info.Width, codec.Info.Height);

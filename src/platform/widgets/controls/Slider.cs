@@ -18,11 +18,11 @@ public sealed class Slider : Control
 
     public float Value
     {
-        get;
+        get => Maths.Clamp(field, Min, Max);
         set
         {
-            var before = field;
-            field = Math.Clamp(value, Min, Max);
+            var before = Value;
+            field = Maths.Clamp(value, Min, Max);
             Show();
             if (field != before) Changed?.Invoke(field);
         }

@@ -28,7 +28,7 @@ public sealed class Sketch(SKCanvas canvas)
         var box = shape.Path.TightBounds;
         using var grade = SKShader.CreateLinearGradient(
             new(0, box.Top), new(0, box.Top + box.Height * end), [(SKColor)Ink(top), (SKColor)Ink(bottom)], SKShaderTileMode.Clamp);
-        return Draw(shape, new SKPaint { Shader = grade, IsDither = true });
+        return Draw(shape, new SKPaint { Shader = grade });
     }
 
     public Sketch Line(Figure shape, Color color, float width) => Draw(
