@@ -67,9 +67,12 @@ public sealed class Engine : IDisposable
         while (Clock.NextPhysicsStep())
         {
             Scene.Steps.Run(Phase.Physics);
+            Physics.World.Step(Time.PhysicsStepLength);
             Scheduler.ResumeRoutines(WaitKind.PhysicsStep);
         }
 
+        Physics.World.Show(Clock.PhysicsPhase);
+        PerScene<PointerEvents>.Value.Step();
         Scene.Steps.Run(Phase.Frame);
         Scheduler.RunDueCalls();
         Scheduler.ResumeRoutines(WaitKind.Frame);

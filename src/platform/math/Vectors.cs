@@ -27,7 +27,7 @@ public static class Vectors
         /// <summary>Degrees on the ground plane: 0 along +z, 90 along +x.</summary>
         public float Heading => MathF.Atan2(v.X, v.Z) * Maths.RadiansToDegrees;
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool IsFinite() => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public static Vector3 FromHeading(float degrees) => new(Maths.SinDegrees(degrees), 0f, Maths.CosDegrees(degrees));
 
