@@ -30,7 +30,7 @@ internal sealed class PointerEvents
     private static bool Pick(out RaycastHit hit)
     {
         hit = default;
-        return !Input.Suspended && Camera.Main is { } camera
+        return !Input.Suspended && !Widgets.IsPointerOverAny && Camera.Main is { } camera
             && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out hit, camera.FarClip, camera.CullingMask & LayerMask.DefaultRays);
     }
 
