@@ -38,6 +38,9 @@ public readonly struct View
 
     public bool IsOrthographic => Projection.M34 == 0;
 
+    /// <summary>A mirror turns front faces into back faces.</summary>
+    public bool IsMirrored => Vector3.Dot(Vector3.Cross(Right, Up), Forward) < 0;
+
     public static Matrix4x4 Perspective(float halfWidth, float halfHeight, float near, float far) => new(
         1 / halfWidth, 0, 0, 0,
         0, 1 / halfHeight, 0, 0,

@@ -29,8 +29,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>Rises whenever a blend shape's weight changes.</summary>
     public int ShapeVersion { get; private set; }
 
-    public bool HasShapesApplied => weights.AsSpan().ContainsAnyExcept(0f);
-
     protected override Bounds CullingBounds
     {
         get
