@@ -3,13 +3,32 @@ namespace Murrel.Harness;
 // Finding things on screen by name, as a player finds them by eye.
 public sealed partial class Play
 {
-    /// <summary>Taps the button of that name, or path such as "ExitPanel/Yes". Fails unless a player could reach it now.</summary>
+    private const int FramesToComeWithinReach = 2 * Time.FramesPerSecond;
+
+    /// <summary>
+    /// Taps the button of that name, or path such as "ExitPanel/Yes", waiting a moment for a panel that eases in. Fails unless a
+    /// player could reach it.
+    /// </summary>
     public Play Click(string name)
     {
-        var button = Shown<Button>(name).FirstOrDefault(candidate => candidate.IsWithinReach)
-            ?? throw new InvalidOperationException($"No button \"{name}\" can be clicked in scene {Scene.Name}; these can: {string.Join(", ", Reachable)}.");
-        return Tap(button.Widget.ScreenCentre);
+        for (var frames = 0; frames < FramesToComeWithinReach; frames++)
+        {
+            if (Shown<Button>(name).FirstOrDefault(candidate => candidate.IsWithinReach) is { } button)
+                return Click(button);
+            Frames();
+        }
+
+        throw new InvalidOperationException($"No button \"{name}\" can be clicked in {Scene.Name}; these can: {string.Join(", ", Reachable)}.");
     }
+
+    /// <summary>Taps the middle of a control. A scene that it loads at once is in place afterwards.</summary>
+    public Play Click(Control control) => Tap(control.Widget.ScreenCentre).Frames(SceneLoader.IsLoading ? 1 : 0);
+
+    /// <summary>Taps where the main camera shows that point of the world.</summary>
+    public Play TapWorld(Vector3 point) => Tap(ScreenPointOf(point));
+
+    public Vector2 ScreenPointOf(Vector3 point) =>
+        (Camera.Main ?? throw new InvalidOperationException($"Scene {Scene.Name} has no main camera.")).WorldToScreen(point).XY;
 
     /// <summary>Drags a slider to a share of its range.</summary>
     public Play Slide(string name, float share)
@@ -20,7 +39,9 @@ public sealed partial class Play
     }
 
     /// <summary>The names of the buttons that a player could click now.</summary>
-    public IEnumerable<string> Reachable => Scene.FindAll<Button>().Where(button => button.IsWithinReach).Select(button => button.Object.Name);
+    public IEnumerable<string> Reachable => ReachableButtons.Select(button => button.Object.Name);
+
+    public List<Button> ReachableButtons => Scene.FindAll<Button>().FindAll(button => button.IsWithinReach);
 
     public bool Shows(string name) => Shown<RectWidget>(name).Any();
 

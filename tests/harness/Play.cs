@@ -20,6 +20,9 @@ public sealed partial class Play : IDisposable
         Begin(options with { DataFolder = folder, Desktop = Desktop, LogSink = Record + options.LogSink }, firstScene, prepare);
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -50,6 +53,7 @@ public sealed partial class Play : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            Stepping?.Invoke();
             Engine.Step();
             FailOnErrors();
             Stepped?.Invoke();

@@ -68,11 +68,23 @@ public sealed class FakeAdverts : IDisplayAdverts, IVideoAdverts
 
     private sealed class Banner(HashSet<BannerEdge> up, BannerEdge edge) : Advert, IBanner
     {
-        protected override bool CanLoad => true;
+        protected override bool CanLoad => Settings.Current.Adverts;
 
-        public override void Show() => up.Add(edge);
+        // A banner is really drawn, so that one which covers a button does so in tests and pictures too.
+        public override void Show()
+        {
+            if (!IsLoaded)
+                return;
 
-        public void Hide() => up.Remove(edge);
+            up.Add(edge);
+            Services.AdvertCards?.SetBanner(edge, true);
+        }
+
+        public void Hide()
+        {
+            up.Remove(edge);
+            Services.AdvertCards?.SetBanner(edge, false);
+        }
 
         public override void Destroy()
         {

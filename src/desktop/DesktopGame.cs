@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Drawing;
+using System.Runtime.InteropServices;
+
+namespace Murrel.Desktop;
+
+/// <summary>One run of the game in a window and in real time, from taking the data folder to the last save.</summary>
+public static class DesktopGame
+{
+    private static volatile bool stopWasSignalled;
+
+    /// <summary>Plays until the game quits, the window closes or the process is told to end. The options must name a data folder.</summary>
+    public static void Run(EngineOptions options, string firstScene, Size? size = null, bool gizmos = false)
+    {
+        using var terminate = StopOn(PosixSignal.SIGTERM);
+        using var interrupt = StopOn(PosixSignal.SIGINT);
+        using var hangUp = StopOn(PosixSignal.SIGHUP);
+
+        var folder = options.DataFolder ?? throw new ArgumentException("The game needs a data folder.", nameof(options));
+        var settings = Settings.Load(folder);
+        using var onlyCopy = SingleCopyLock.Take(folder);
+        using var log = new LogFile(folder);
+        using var engine = new Engine(options with
+        {
+            Settings = settings,
+            StartDate = TimeProvider.System.GetLocalNow().DateTime,
+            LoadsTakeTime = true,
+            Desktop = new SdlDesktop(),
+            LogSink = (_, line) =>
+            {
+                Console.WriteLine(line);
+                log.WriteLine(line);
+            },
+        });
+
+        SceneLoader.Prepare(firstScene);
+        using var window = new GameWindow(options.ProductName, size, waitsForDisplay: true);
+        window.FollowGame();
+        Log.Info($"seed: {options.Seed}");
+        if (gizmos)
+            GizmoPicker.SwitchOn();
+        engine.Start(firstScene);
+        Loop(engine, window);
+
+        // Components may still use the window and the sound devices as they end.
+        engine.Dispose();
+    }
+
+    private static void Loop(Engine engine, GameWindow window)
+    {
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        var lastAsked = Stopwatch.GetTimestamp();
+        while (!engine.QuitRequested && !events.CloseWasAsked && !stopWasSignalled)
+        {
+            events.Pump();
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(lastAsked, now));
+            lastAsked = now;
+            if (frames == 0)
+            {
+                Thread.Sleep(pacer.UntilNextFrame);
+                continue;
+            }
+
+            for (; frames > 0 && !engine.QuitRequested; frames--)
+            {
+                engine.Step();
+                window.FollowGame();
+            }
+
+            if (!window.IsHidden)
+            {
+                window.Draw();
+                window.Present();
+            }
+        }
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal is left to end a game that no longer answers.
+        context.Cancel = !stopWasSignalled;
+        stopWasSignalled = true;
+    });
+}

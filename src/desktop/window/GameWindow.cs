@@ -1,0 +1,188 @@
+using System.Drawing;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL_GLAttr;
+using static SDL.SDL_WindowFlags;
+using static SDL.SDL3;
+using Texture = Murrel.Platform.Texture;
+
+namespace Murrel.Desktop;
+
+/// <summary>The window and its OpenGL context. It turns as the scenes ask and keeps <see cref="Screen"/> at its size.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int SmallestSide = 200;
+
+    private const float LargestShareOfDisplay = 0.92f;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GL gl;
+    private readonly SceneRenderer renderer;
+    private Size pixels;
+    private Rectangle area;
+    private Size? sizeBeforeTurning;
+    private ScreenOrientation orientation;
+    private bool cursorLocked;
+    private bool neverSleeps;
+
+    /// <summary>Opens the window, at a size that suits the display when none is given. Throws <see cref="StartupException"/>.</summary>
+    public GameWindow(string title, Size? size, bool waitsForDisplay)
+    {
+        StartVideo();
+        var (width, height) = size is { } given ? (given.Width, given.Height) : DefaultSize();
+        window = SDL_CreateWindow(title, width, height, SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        renderer = new SceneRenderer(gl);
+    }
+
+    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Does what the game has asked of the window, and tells the game the window's size. Call it between frames.</summary>
+    public void FollowGame()
+    {
+        FollowOrientation();
+        FollowWishes();
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        pixels = new Size(Math.Max(width, 1), Math.Max(height, 1));
+        area = Letterbox.Area(pixels, orientation);
+        Screen.Resize(area.Width, area.Height);
+    }
+
+    public void Draw() => renderer.Draw(pixels.Width, pixels.Height, area);
+
+    /// <summary>Waits until the device has finished drawing, so that a frame can be timed.</summary>
+    public void FinishDrawing() => gl.Finish();
+
+    /// <summary>The picture just drawn; call it before <see cref="Present"/>.</summary>
+    public Texture ReadPixels() => renderer.ReadPixels();
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Keeps the window answering the system while something other than the player drives the game.</summary>
+    public void DiscardEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    /// <summary>A point of the window, as SDL reports it, in the game's screen pixels.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        return new Vector2(x * density - area.X, pixels.Height - y * density - area.Y);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, "Murrel");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
+        }
+
+        // A system without game pad support still has its keys.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    private static (int Width, int Height) DefaultSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var size = Fit((new SizeF(Screen.ShortSide, Screen.LongSide) * scale).ToSize(), UsableBounds(display));
+        return (size.Width, size.Height);
+    }
+
+    private static Rectangle UsableBounds(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(display, &bounds) ? new(bounds.x, bounds.y, bounds.w, bounds.h) : new(0, 0, short.MaxValue, short.MaxValue);
+    }
+
+    private static Size Fit(Size size, Rectangle display)
+    {
+        var room = LargestShareOfDisplay * Math.Min((float)display.Width / size.Width, (float)display.Height / size.Height);
+        return Size.Round(size * Math.Min(1, room));
+    }
+
+    private void FollowOrientation()
+    {
+        if (Screen.Orientation == orientation)
+        {
+            return;
+        }
+
+        orientation = Screen.Orientation;
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var fillsDisplay = (SDL_GetWindowFlags(window) & (SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0;
+        if (!fillsDisplay && orientation != ScreenOrientation.Automatic && width > height != (orientation == ScreenOrientation.Landscape))
+        {
+            Turn(new Size(width, height));
+        }
+    }
+
+    /// <summary>Swaps the window's sides about its centre, keeping it on the display.</summary>
+    private void Turn(Size from)
+    {
+        var display = UsableBounds(SDL_GetDisplayForWindow(window));
+        var to = Fit(new Size(from.Height, from.Width), display);
+
+        // A window that had to shrink to turn gets its old size back when it turns again.
+        if (sizeBeforeTurning is { } before && Fit(new Size(before.Height, before.Width), display) == from)
+        {
+            to = before;
+        }
+
+        sizeBeforeTurning = from;
+        int x, y;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_SetWindowSize(window, to.Width, to.Height);
+        SDL_SetWindowPosition(
+            window,
+            Math.Max(display.Left, Math.Min(x + (from.Width - to.Width) / 2, display.Right - to.Width)),
+            Math.Max(display.Top, Math.Min(y + (from.Height - to.Height) / 2, display.Bottom - to.Height)));
+        SDL_SyncWindow(window);
+    }
+
+    private void FollowWishes()
+    {
+        if (Input.CursorLocked != cursorLocked)
+        {
+            cursorLocked = Input.CursorLocked;
+            SDL_SetWindowRelativeMouseMode(window, cursorLocked);
+        }
+
+        if (Screen.NeverSleeps != neverSleeps)
+        {
+            neverSleeps = Screen.NeverSleeps;
+            _ = neverSleeps ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Murrel.Harness;
+
+/// <summary>Another process, with all that it has printed. Disposing of it kills it.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> lines = new();
+
+    /// <summary>A variable whose value is null is taken out of the child's environment.</summary>
+    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += Keep;
+        process.ErrorDataReceived += Keep;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>Standard output and standard error together.</summary>
+    public string[] Lines => [.. lines];
+
+    /// <summary>Runs a .NET program that lies beside this one.</summary>
+    public static ChildProcess Of(Assembly program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [program.Location, .. arguments], environment);
+
+    /// <summary>Waits for a line that starts so, and returns the first such.</summary>
+    public string WaitForLine(string beginning)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var hasEnded = process.WaitForExit(TimeSpan.FromMilliseconds(2));
+            if (hasEnded)
+                WaitForExit();
+            if (lines.FirstOrDefault(line => line.StartsWith(beginning, StringComparison.Ordinal)) is { } found)
+                return found;
+            if (hasEnded || waited.Elapsed > Patience)
+                throw new TimeoutException($"No line \"{beginning}\" among:\n{string.Join('\n', lines)}");
+        }
+    }
+
+    /// <summary>Waits until it has ended and all its lines are in, and returns its exit code.</summary>
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"Still running after:\n{string.Join('\n', lines)}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Sends SIGTERM and returns the exit code.</summary>
+    public int Terminate()
+    {
+        Signals.Terminate(process);
+        return WaitForExit();
+    }
+
+    /// <summary>Ends it at once, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    private void Keep(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data != null)
+            lines.Enqueue(line.Data);
+    }
+}

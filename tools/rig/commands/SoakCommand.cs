@@ -1,0 +1,41 @@
+using System.CommandLine;
+using static Murrel.Desktop.CommandLine;
+
+namespace Murrel.Rig;
+
+/// <summary>./rig soak: plays at random without a window, and fails on whatever a long game must never come to.</summary>
+internal static class SoakCommand
+{
+    private static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 10 };
+
+    public static Command Create()
+    {
+        var command = new Command("soak", "Plays random input and fails on an error, a NaN pose, a screen with no way out, or endless growth.")
+        {
+            Minutes, SeedOption, EditionOption, SceneOption,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult given)
+    {
+        var seed = given.GetValue(SeedOption) ?? 1;
+        try
+        {
+            var scene = given.GetValue(SceneOption) ?? GameContent.FirstScene;
+            using var game = Play.Scene(scene, given.GetValue(EditionOption), seed: seed, prepare: started => started.UsesLocalAdverts = true);
+            var soak = new Soak(game, seed);
+            soak.Run(given.GetValue(Minutes) * 60);
+            foreach (var (name, seconds) in soak.SecondsInScene)
+                Figures.Print($"seconds_in_{name}", seconds);
+            Figures.PrintPeakMemory();
+            return 0;
+        }
+        catch (InvalidOperationException trouble)
+        {
+            Console.Error.WriteLine($"error: soak with seed {seed} failed in {Scene.Name} at frame {Time.Frame}: {trouble.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Murrel.Rig;
+
+/// <summary>Lets a <see cref="Monkey"/> play and watches over the game. A fault is thrown as an <see cref="InvalidOperationException"/>.</summary>
+public sealed class Soak
+{
+    private const float SecondsToStay = 45;
+    private const float SecondsToFindAWayOut = 240;
+    private const int FramesBetweenPoseChecks = 30;
+    private const int FramesBetweenSamples = 10 * Time.FramesPerSecond;
+
+    private readonly Play game;
+    private readonly Monkey monkey;
+    private readonly GrowthWatch memory = new("megabytes in use", harmlessRise: 2);
+    private readonly GrowthWatch objects = new("scene objects", harmlessRise: 50);
+    private string scene = Scene.Name;
+    private int frames;
+    private int sceneBegan;
+
+    public Soak(Play game, int seed)
+    {
+        this.game = game;
+        monkey = new Monkey(game, seed);
+    }
+
+    public SortedDictionary<string, double> SecondsInScene { get; } = new(StringComparer.Ordinal);
+
+    private float SecondsHere => (frames - sceneBegan) * Time.FrameLength;
+
+    public void Run(float seconds)
+    {
+        MakeAllAssets();
+        game.Stepped += Watch;
+        while (frames < seconds * Time.FramesPerSecond)
+        {
+            monkey.Act(wantsToLeave: SecondsHere > SecondsToStay);
+            if (game.Engine.QuitRequested)
+            {
+                game.Restart();
+                sceneBegan = frames;
+            }
+        }
+
+        game.Stepped -= Watch;
+        memory.Check();
+        objects.Check();
+    }
+
+    // Made now, so that a first visit to a scene late in the run does not look like a leak.
+    private static void MakeAllAssets() =>
+        Parallel.ForEach([.. Engine.Current.Options.Scenes.SelectMany(definition => definition.Assets)], (Asset asset) => asset.Make());
+
+    private static void CheckPoses()
+    {
+        foreach (var thing in Scene.AllObjects())
+        {
+            if (!thing.LocalPosition.IsFinite || !thing.LocalScale.IsFinite || !float.IsFinite(thing.LocalRotation.LengthSquared()))
+                throw new InvalidOperationException($"the pose of {thing.Name} (in {thing.Root.Name}) is not a number");
+        }
+    }
+
+    private void Watch()
+    {
+        frames++;
+        if (Scene.Name != scene)
+            (scene, sceneBegan) = (Scene.Name, frames);
+        SecondsInScene[scene] = SecondsInScene.GetValueOrDefault(scene) + Time.FrameLength;
+
+        if (SecondsHere > SecondsToStay + SecondsToFindAWayOut)
+            throw new InvalidOperationException($"no way out of {scene} (within reach: {string.Join(", ", game.Reachable)})");
+
+        if (frames % FramesBetweenPoseChecks == 0)
+            CheckPoses();
+        if (frames % FramesBetweenSamples == 0)
+            Sample();
+    }
+
+    private void Sample()
+    {
+        lock (game.LogLines)
+            game.LogLines.Clear();
+        objects.Add(Scene.AllObjects().Count);
+        memory.Add(GC.GetTotalMemory(forceFullCollection: true) / Figures.BytesPerMegabyte);
+    }
+}
