@@ -35,6 +35,7 @@ public static class DesktopGame
 
         SceneLoader.Prepare(firstScene);
         using var window = new GameWindow(options.ProductName, size, waitsForDisplay: true);
+        using var sound = new SoundDevices();
         window.FollowGame();
         Log.Info($"seed: {options.Seed}");
         if (gizmos)

@@ -1,0 +1,55 @@
+using Murrel.Content;
+
+namespace Murrel.Desktop.Tests;
+
+/// <summary>A red box above the middle of a blue screen. It logs the input that arrives; L turns it on its side, B keeps it saving.</summary>
+internal sealed class EchoScene : SceneDefinition
+{
+    public const string SceneName = "Echo";
+
+    public override string Name => SceneName;
+
+    public override void Build(Stage stage)
+    {
+        stage.Add("Camera", new(0, 0, -10)).With(new Camera { BackgroundColor = Color.Blue }).Tag = Camera.MainTag;
+        var box = new MeshBuilder().Box(Vector3.Zero, new(2), Color.White).Build();
+        stage.Add("Box", new(0, 2, 0)).With(new MeshRenderer(box, Material.Unlit(Color.Red)));
+        stage.Add(new Echo());
+    }
+
+    private sealed class Echo : Component
+    {
+        private static readonly Key[] Watched = [Key.Escape, Key.Space, Key.W, Key.Left, Key.Digit1, Key.MouseRight];
+
+        private Vector2 size;
+        private bool isBusy;
+
+        protected override void OnFrame()
+        {
+            if (Screen.Size != size)
+                Log.Info($"screen {Screen.Width}x{Screen.Height}");
+            size = Screen.Size;
+
+            if (Input.PointerWentUp)
+            {
+                Preferences.SetInt("clicks", Preferences.GetInt("clicks") + 1);
+                Log.Info($"click {Preferences.GetInt("clicks")} at {Input.PointerPosition.X},{Input.PointerPosition.Y}");
+            }
+
+            foreach (var key in Watched.Where(Input.WentDown))
+                Log.Info($"key {key}");
+            if (Input.WentDown(Key.L))
+                Screen.Orientation = ScreenOrientation.Landscape;
+
+            isBusy |= Input.WentDown(Key.B);
+            if (isBusy)
+            {
+                Preferences.SetInt("first", Time.Frame);
+                Preferences.SetInt("second", Time.Frame);
+                Preferences.Save();
+            }
+        }
+
+        protected override void OnQuit() => Preferences.SetInt("quit", 1);
+    }
+}

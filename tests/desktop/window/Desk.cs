@@ -1,0 +1,51 @@
+namespace Murrel.Desktop.Tests;
+
+/// <summary>A display of its own with a real mouse, keyboard and camera on it, and an empty data folder.</summary>
+public sealed class Desk : IDisposable
+{
+    private readonly VirtualDisplay display = new(1280, 1024);
+
+    public ScratchFolder Folder { get; } = new();
+
+    /// <summary>The environment of a program on this display, with no sound server.</summary>
+    public (string, string?)[] Environment => [("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("PULSE_SERVER", "unix:/nonexistent")];
+
+    private string Window => field ??= Run("xdotool search --sync --onlyvisible --name Murrel")[0];
+
+    /// <summary>Points at a spot of the game's window, counted from its top left, and then runs more xdotool commands.</summary>
+    public void At(int x, int y, string commands) => Run($"xdotool windowfocus --sync {Window} mousemove --window {Window} {x} {y} {commands}");
+
+    public void Keys(string keys) => At(1, 1, $"key {keys}");
+
+    public void Resize(int width, int height) => Run($"xdotool windowmove {Window} 0 0 windowsize {Window} {width} {height}");
+
+    /// <summary>Photographs the window until it shows what is expected, since drawing follows the logic by a moment.</summary>
+    public void ExpectPicture(int width, int height, params (int X, int Y, Color Color)[] spots)
+    {
+        const int Tries = 40;
+        for (var tried = 1; ; tried++)
+        {
+            Run($"import -window {Window} PNG24:{Folder["window.png"]}");
+            var picture = Texture.Decode(File.ReadAllBytes(Folder["window.png"]))!;
+            var seen = (picture.Width, picture.Height) == (width, height) ? spots.Select(spot => picture.GetPixel(spot.X, height - 1 - spot.Y)).ToArray() : [];
+            if (seen.Length > 0 && seen.Zip(spots, (color, spot) => Vector3.Distance(color.Rgb, spot.Color.Rgb)).All(miss => miss < 0.15f))
+                return;
+            Assert.True(tried < Tries, $"The window is {picture.Width}x{picture.Height} and shows {string.Join(", ", seen.Select(color => color.Rgb))}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        Folder.Dispose();
+    }
+
+    private string[] Run(string commandLine)
+    {
+        var words = commandLine.Split(' ');
+        using var tool = new ChildProcess(words[0], words[1..], Environment);
+        Assert.True(tool.WaitForExit() == 0, $"{commandLine}: {string.Join('\n', tool.Lines)}");
+        return tool.Lines;
+    }
+}

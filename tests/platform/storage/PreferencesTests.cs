@@ -1,0 +1,129 @@
+namespace Murrel.Platform.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private const string Main = DataFolder.PreferencesName;
+    private const string Backup = Main + ".bak";
+
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_of_every_kind_survive_a_restart_and_a_key_holds_only_its_last_kind()
+    {
+        using var game = Play.Stage();
+        Preferences.SetInt("whole", int.MinValue);
+        Preferences.SetFloat("tenth", 0.1f);
+        Preferences.SetFloat("endless", float.PositiveInfinity);
+        Preferences.SetString("text", "<a b=\"恐竜\">\n");
+        Preferences.SetInt("changed", 1);
+        Preferences.SetString("changed", "now text");
+        Preferences.SetInt("gone", 1);
+        game.Frames();
+        Preferences.Remove("gone");
+
+        game.Restart();
+        Assert.Equal(int.MinValue, Preferences.GetInt("whole"));
+        Assert.Equal((0.1f, float.PositiveInfinity), (Preferences.GetFloat("tenth"), Preferences.GetFloat("endless")));
+        Assert.Equal("<a b=\"恐竜\">\n", Preferences.GetString("text"));
+        Assert.Equal((7, "now text"), (Preferences.GetInt("changed", 7), Preferences.GetString("changed")));
+        Assert.False(Preferences.Has("gone"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_save_that_stops_at_any_step_leaves_the_old_values_or_the_new(int earlierSaves)
+    {
+        var file = new PreferenceFile(folder.Path);
+        for (var save = 1; save <= earlierSaves; save++)
+            file.BeginWrite(Purchase(save));
+        file.FinishWrite();
+
+        // What the disk holds at each step is what a process killed at that step would leave behind.
+        List<(AtomicFile.Step Step, Dictionary<string, byte[]> Files)> crashes = [];
+        file.Reached = step => crashes.Add((step, Directory.GetFiles(folder.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes)));
+        file.BeginWrite(Purchase(9));
+        file.FinishWrite();
+
+        Assert.Equal(Enum.GetValues<AtomicFile.Step>(), crashes.Select(crash => crash.Step));
+        foreach (var (step, files) in crashes)
+        {
+            using var left = new ScratchFolder();
+            foreach (var (name, bytes) in files)
+                File.WriteAllBytes(left[name], bytes);
+
+            using var game = PlayIn(left);
+            var expected = step == AtomicFile.Step.Replaced ? 9 : earlierSaves;
+            Assert.Equal((expected, expected), (Preferences.GetInt("coins"), Preferences.GetInt("skins")));
+            Preferences.SetInt("coins", 10);
+            game.Restart();
+            Assert.Equal(10, Preferences.GetInt("coins"));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{"ints":{"coins":2""")]
+    [InlineData("""{"ints":{"coins":"many"}}""")]
+    [InlineData("""{"ints":{"coins":99999999999}}""")]
+    [InlineData("null")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_one_takes_over(string damage)
+    {
+        using var game = PlayIn(folder);
+        Preferences.SetInt("coins", 1);
+        game.Restart();
+        Preferences.SetInt("coins", 2);
+        game.Restart();
+
+        for (var time = 1; time <= 2; time++)
+        {
+            game.Engine.Dispose();
+            File.WriteAllText(folder[Main], damage);
+            game.Restart();
+            Assert.Equal(1, Preferences.GetInt("coins"));
+            Assert.Equal(damage, File.ReadAllText(folder[$"{Main}.damaged-{time}"]));
+        }
+
+        game.Engine.Dispose();
+        Assert.Equal(File.ReadAllText(folder[Backup]), File.ReadAllText(folder[Main]));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_gives_one_warning_and_is_tried_again()
+    {
+        using var game = PlayIn(folder);
+        var obstacle = Directory.CreateDirectory(folder[Main + ".tmp"]);
+        bool IsWarning(string line) => line.StartsWith("warning:");
+        Preferences.SetInt("coins", 1);
+        game.UntilInRealTime(() => game.LogLines.Exists(IsWarning));
+        Preferences.SetInt("coins", 2);
+        game.Restart(prepare: _ => Assert.Single(game.LogLines, IsWarning));
+
+        Preferences.SetInt("coins", 3);
+        game.UntilInRealTime(() => game.LogLines.Count(IsWarning) == 2);
+        obstacle.Delete();
+        game.Seconds(5).UntilInRealTime(() => File.Exists(folder[Main]));
+    }
+
+    [Theory]
+    [InlineData("icon_3-b.png", true)]
+    [InlineData("concert", true)]
+    [InlineData("../icon", false)]
+    [InlineData("..", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("a\\b", false)]
+    [InlineData("Settings.JSON", false)]
+    [InlineData("preferences.json.bak", false)]
+    [InlineData("other.json.tmp", false)]
+    [InlineData("COM1.png", false)]
+    [InlineData("", false)]
+    public void Only_a_plain_name_from_outside_may_name_a_file(string name, bool isPlain) => Assert.Equal(isPlain, DataFolder.IsPlainName(name));
+
+    private static Play PlayIn(ScratchFolder data) => new(new() { DataFolder = data.Path, Scenes = [new InlineScene("Test")] }, "Test");
+
+    private static byte[] Purchase(int number) => new PreferenceValues { Ints = { ["coins"] = number, ["skins"] = number } }.ToJson();
+}
