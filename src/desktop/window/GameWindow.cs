@@ -2,7 +2,6 @@ using System.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL_GLAttr;
-using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 using Texture = Murrel.Platform.Texture;
 
@@ -14,6 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestSide = 200;
 
     private const float LargestShareOfDisplay = 0.92f;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    private const SDL_WindowFlags FillingDisplay = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+    private const SDL_WindowFlags Kind =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -31,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : DefaultSize();
-        window = SDL_CreateWindow(title, width, height, SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(title, width, height, Kind);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
@@ -44,7 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = new SceneRenderer(gl);
     }
 
-    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden => (SDL_GetWindowFlags(window) & Unseen) != 0;
 
     /// <summary>Does what the game has asked of the window, and tells the game the window's size. Call it between frames.</summary>
     public void FollowGame()
@@ -97,6 +100,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, "Murrel");
+
+        // Merely trying Wayland where there is none makes its library print an error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
@@ -141,7 +148,7 @@ public sealed unsafe class GameWindow : IDisposable
         orientation = Screen.Orientation;
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
-        var fillsDisplay = (SDL_GetWindowFlags(window) & (SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0;
+        var fillsDisplay = (SDL_GetWindowFlags(window) & FillingDisplay) != 0;
         if (!fillsDisplay && orientation != ScreenOrientation.Automatic && width > height != (orientation == ScreenOrientation.Landscape))
         {
             Turn(new Size(width, height));

@@ -53,7 +53,7 @@ public sealed class Soak
     {
         foreach (var thing in Scene.AllObjects())
         {
-            if (!thing.LocalPosition.IsFinite || !thing.LocalScale.IsFinite || !float.IsFinite(thing.LocalRotation.LengthSquared()))
+            if (!float.IsFinite(thing.LocalPosition.Length() + thing.LocalScale.Length() + thing.LocalRotation.Length()))
                 throw new InvalidOperationException($"the pose of {thing.Name} (in {thing.Root.Name}) is not a number");
         }
     }
