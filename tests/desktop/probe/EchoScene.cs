@@ -11,7 +11,7 @@ internal sealed class EchoScene : SceneDefinition
 
     public override void Build(Stage stage)
     {
-        stage.Add("Camera", new(0, 0, -10)).With(new Camera { BackgroundColor = Color.Blue }).Tag = Camera.MainTag;
+        stage.Add("Camera", new(0, 0, -10)).With(new Camera { ClearMode = ClearMode.SolidColor, BackgroundColor = Color.Blue }).Tag = Camera.MainTag;
         var box = new MeshBuilder().Box(Vector3.Zero, new(2), Color.White).Build();
         stage.Add("Box", new(0, 2, 0)).With(new MeshRenderer(box, Material.Unlit(Color.Red)));
         stage.Add(new Echo());

@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
 
         desk.At(100, 200, "click --repeat 20 --delay 1 1 click 3");
         game.WaitForLine("key MouseRight");
-        desk.Keys("--delay 1 space space space w Left 1 Escape");
+        desk.Keys("--delay 10 space space space w Left 1 Escape");
         game.WaitForLine("key Escape");
 
         Assert.Equal(0, game.Terminate());
