@@ -1,0 +1,114 @@
+namespace Murrel.Content;
+
+/// <summary>Paints a scheme on a body: the colour of any point of the cast surface, with edges one pixel soft.</summary>
+internal sealed class Coat
+{
+    private const float RibSpacing = 0.095f;
+
+    private static readonly Color Blush = Color.Hex(0xFF8B94);
+    private static readonly Color Gums = Color.Hex(0xB8324E);
+    private static readonly Color Throat = Color.Hex(0x5C1230);
+
+    private readonly Anatomy anatomy;
+    private readonly HeadPlan head;
+    private readonly ColourScheme scheme;
+    private readonly Color[] swatches;
+    private readonly Markings markings;
+    private readonly Shape belly;
+    private readonly Shape bib;
+    private readonly Shape beak;
+    private readonly Shape slit;
+    private readonly Shape hollow;
+    private readonly float pixel;
+
+    public Coat(Anatomy anatomy, ColourScheme scheme, float pixel, float mouthGap)
+    {
+        (this.anatomy, head, this.scheme, this.pixel) = (anatomy, anatomy.Plan.Head, scheme, pixel);
+        swatches = [.. Enum.GetValues<Swatch>().Select(swatch => scheme[swatch])];
+        markings = new(anatomy, scheme.Pattern);
+        belly = Shape.Tube([.. Enumerable.Range(1, 12).Select(i => BellyKnot(anatomy.Spine.At(i * 0.075f)))]);
+        bib = head.Egg(new(head.Chin.Centre - new Vector3(0, 0.1f, 0.1f), head.Chin.Radii * new Vector3(1.22f, 1.9f, 1.5f)));
+        beak = head.Egg(new(head.Snout.Centre + new Vector3(0, -0.16f, 0.42f), new(0.78f, 0.52f, 1)));
+        (slit, hollow) = (anatomy.Face.Mouth.Slit(mouthGap), anatomy.Face.Mouth.Hollow);
+    }
+
+    public IReadOnlyList<Color> Swatches => swatches;
+
+    public Color At(Vector3 point)
+    {
+        var p = point with { X = MathF.Abs(point.X) };
+        var (along, round) = anatomy.Spine.Locate(p);
+        var colour = Hide(p, along, round);
+        colour = Belly(p, along, colour);
+        foreach (var (shape, swatch) in anatomy.Marks)
+        {
+            if (Vector3.Distance(point, shape.Centre) < shape.Reach + pixel)
+            {
+                colour = Over(colour, swatches[(int)swatch], shape.Distance(point));
+            }
+        }
+
+        return Vector3.Distance(p, head.Centre) < head.Size * 2.2f ? Face(p, colour) : colour;
+    }
+
+    /// <summary>A tube sunk into the underside: where it breaks the surface is the belly.</summary>
+    private Vector4 BellyKnot(Spine.Station station)
+    {
+        var radius = station.Along < head.Size ? anatomy.Plan.Neck[^1].W : station.Radius;
+        var depth = Vector3.Distance(station.Centre, anatomy.Clay.Exit(station.Centre, -station.Back));
+        return new(station.Centre - station.Back * MathF.Min(depth, radius * 1.25f) * 0.66f, radius * 0.72f * anatomy.Plan.BellyWidth);
+    }
+
+    private Color Over(Color under, Color paint, float distance) => Maths.Lerp(under, paint, 0.5f - distance / (1.5f * pixel));
+
+    private Color Hide(Vector3 p, float along, float round)
+    {
+        var body = swatches[(int)Swatch.Body];
+        if (scheme.Pattern == Pattern.Rainbow)
+        {
+            var hue = 0.72f + Ease.Linear.Between(head.Size * 0.5f, anatomy.Spine.Length * 0.9f, along + round * 0.1f);
+            return Maths.Lerp(body, Color.FromHsv(hue % 1, 0.58f, 1), Ease.InOutSine.Between(head.Size * 0.4f, head.Size * 0.8f, along));
+        }
+
+        // Darker along the back, as if sprayed.
+        var sprayed = Maths.Lerp(body, body * Maths.Lerp(body, Color.White, 0.45f), 1 - Ease.InOutSine.Between(0.05f, 0.55f, round));
+        return Over(sprayed, swatches[(int)Swatch.Marking], markings.Distance(p, along, round));
+    }
+
+    private Color Belly(Vector3 p, float along, Color colour)
+    {
+        var pale = swatches[(int)Swatch.Belly];
+        var toBib = MathF.Max(bib.Distance(p), anatomy.Face.Mouth.Above(p));
+        var toBelly = MathF.Max(belly.Distance(p), anatomy.Face.Mouth.Above(p));
+        if (MathF.Min(toBelly, toBib) > 0.05f)
+        {
+            return colour;
+        }
+
+        // The belly stops where a limb begins.
+        toBelly = -Shape.SmoothMin(-toBelly, 0.035f - anatomy.Trunk.Distance(p), 0.03f);
+        var toRib = MathF.Abs(along / RibSpacing % 1 - 0.5f) * RibSpacing - 0.004f;
+        var rib = Maths.Lerp(pale, pale * pale * new Color(0.93f, 0.88f, 0.84f), Ease.Linear.Between(0.02f, 0.1f, toBib));
+        return Over(colour, Over(pale, rib, toRib), Shape.SmoothMin(toBelly, toBib, 0.04f));
+    }
+
+    private Color Face(Vector3 p, Color colour)
+    {
+        var (face, size) = (anatomy.Face, head.Size);
+        var muzzle = 1 - Ease.InOutSine.Between(0.2f, 0.95f, Vector3.Distance(p, face.Mouth.Front) / size);
+        colour = Maths.Lerp(colour, swatches[(int)Swatch.Belly], muzzle * 0.22f);
+        colour = Over(colour, swatches[(int)Swatch.Accent], head.HasBeak ? beak.Distance(p) : float.MaxValue);
+        if (scheme.Blushes)
+        {
+            var fromBlush = ((p - face.Blush) * new Vector3(1, 1.35f, 1)).Length() / size;
+            colour = Maths.Lerp(colour, Blush, 0.85f * (1 - Ease.InOutSine.Between(0.13f, 0.24f, fromBlush)));
+        }
+
+        var dark = colour * swatches[(int)Swatch.Brow];
+        colour = Over(colour, dark, ((p - face.Nostril) * new Vector3(1, 0.9f, 0.6f)).Length() - 0.05f * size);
+        var inside = Ease.Linear.Between(0.01f, 0.05f, -anatomy.Face.Solid.Distance(p));
+        var deep = 1 - Ease.InOutSine.Between(0, 0.5f * size, -face.Mouth.Behind(p));
+        var mouth = Maths.Lerp(Throat, Maths.Lerp(Gums, Throat, deep), inside);
+        return Over(colour, mouth, MathF.Min(slit.Distance(p) - 0.006f, hollow.Distance(p) - 0.02f));
+    }
+}
