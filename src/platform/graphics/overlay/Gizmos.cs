@@ -41,7 +41,7 @@ public static class Gizmos
         Circle(centre, Vector3.Forward, radius);
     }
 
-    public static void WireCube(Vector3 centre, Vector3 size)
+    public static void WireCube(Vector3 centre, Vector3 size, Quaternion? rotation = null)
     {
         // Each bit of a corner's number picks a side, so an edge joins two numbers that differ in one bit.
         for (var corner = 0; corner < 8; corner++)
@@ -53,13 +53,23 @@ public static class Gizmos
             }
         }
 
-        Vector3 Corner(int number) => centre + size * (new Vector3(number & 1, number >> 1 & 1, number >> 2) - new Vector3(0.5f));
+        Vector3 Corner(int number) =>
+            centre + (rotation ?? Quaternion.Identity) * (size * (new Vector3(number & 1, number >> 1 & 1, number >> 2) - new Vector3(0.5f)));
+    }
+
+    /// <summary>A line drawn from anywhere in a frame, not only by a drawer. It stays for that frame and so many seconds more.</summary>
+    public static void Trace(Vector3 from, Vector3 to, Color color, float seconds = 0f)
+    {
+        if (Enabled)
+            LiveTraces().Add((from, to, color, Time.Unscaled + seconds));
     }
 
     /// <summary>Has every drawer draw afresh. It needs no window.</summary>
     public static GizmoSheet Collect()
     {
         Sheet.Clear();
+        foreach (var (from, to, color, _) in LiveTraces())
+            Sheet.Lines.Add((from, to, color));
         using var drawers = ScratchList<Component>.Rent();
         foreach (var drawer in Scene.AllOfType(typeof(IGizmoDrawer)))
             drawers.Items.Add(drawer);
@@ -72,6 +82,12 @@ public static class Gizmos
     {
         if (Enabled && Camera.Main is { } camera)
             Collect().Paint(batch, camera);
+    }
+
+    private static List<(Vector3 From, Vector3 To, Color Color, float Until)> LiveTraces()
+    {
+        Current.Traces.RemoveAll(static trace => trace.Until < Time.Unscaled);
+        return Current.Traces;
     }
 
     private static void TakeTurn(Component component)
@@ -92,6 +108,7 @@ public static class Gizmos
     private sealed class State
     {
         public readonly GizmoSheet Sheet = new();
+        public readonly List<(Vector3 From, Vector3 To, Color Color, float Until)> Traces = [];
         public bool Enabled;
         public SceneObject? Selected;
         public Color Color = Color.White;
