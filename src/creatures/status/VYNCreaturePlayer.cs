@@ -1,0 +1,7 @@
+namespace VYN.Creatures;
+
+/// <summary>The user's character.</summary>
+public class VYNCreaturePlayer : VYNCreatureOrganism
+{
+    public override EntityClassType EntityType => EntityClassType.Player;
+}

@@ -1,0 +1,28 @@
+namespace VYN.Creatures;
+
+/// <summary>A zone round a flickering fire.</summary>
+public class VYNCreatureFireplace : VYNCreatureZone
+{
+    public override EntityClassType EntityType => EntityClassType.Fireplace;
+    public FireObject Fire { get => field ??= new(this); set => Fire.Copy(value); }
+
+    public virtual void FireOn() => Fire.IsActive = true;
+
+    public virtual void FireOff() => Fire.IsActive = false;
+
+    public virtual void FireToggle() => Fire.IsActive = !Fire.IsActive;
+
+    protected override void OnRegisterBehaviourEvents() => Fire.RegisterSwitches(this);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Fire.Init(this);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        Fire.Update();
+    }
+}

@@ -1,0 +1,214 @@
+namespace VYN.Creatures.Objects;
+
+/// <summary>
+/// A population: the objects of one kind that are in the world, and those kept for reuse. It lives in the register, and a copy of an
+/// object that refers to it refers to the same one.
+/// </summary>
+public partial class ReferenceGroupObject : ReferenceDataObject, IShared
+{
+    private readonly Dictionary<SceneObject, MessageObject> listeners = [];
+    private SceneObject? m_GroupParentTransform;
+
+    public ReferenceGroupObject() { }
+
+    public ReferenceGroupObject(SceneObject? reference) : base(reference) { }
+
+    public delegate void OnGroupMessageEvent(ReferenceGroupObject? group, SceneObject sender, BroadcastMessageDataObject? message);
+
+    public event OnGroupMessageEvent? OnGroupMessage;
+
+    /// <summary>In order of registration.</summary>
+    public List<SceneObject> ActiveObjects { get; } = [];
+
+    /// <summary>Oldest first.</summary>
+    public List<SceneObject> SuspendedObjects { get; } = [];
+
+    /// <summary>For a network game to fill with the members that this process owns.</summary>
+    public List<SceneObject> LocalObjects => field ??= [];
+
+    public int ActiveObjectsCount => CountLiving(ActiveObjects);
+    public int SuspendedObjectsCount => CountLiving(SuspendedObjects);
+
+    /// <summary>Pauses the entities that are active now, or lets them go on.</summary>
+    public bool Break
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var member in ActiveObjects.ToArray())
+                member.Get<VYNWorldEntity>()?.Enabled = !value;
+        }
+    }
+
+    public bool IsRegistered(SceneObject? subject) => subject.Exists() && ActiveObjects.Contains(subject);
+
+    public bool IsSuspended(SceneObject? subject) => subject.Exists() && SuspendedObjects.Contains(subject);
+
+    /// <summary>False when the population is disabled or has the object already.</summary>
+    public bool Register(SceneObject? subject)
+    {
+        if (!Enabled || !subject.Exists() || IsRegistered(subject))
+            return false;
+        SuspendedObjects.Remove(subject);
+        ActiveObjects.Add(subject);
+
+        var entity = subject.Get<VYNCreatureEntity>();
+        FileUnderParent(subject, entity);
+        if (entity is not null && listeners.TryAdd(subject, entity.Message))
+            OnGroupMessage += entity.Message.ReceiveGroupMessage;
+        return true;
+    }
+
+    /// <summary>Forgets the object. True when it was active.</summary>
+    public bool Deregister(SceneObject? subject) => Enabled && subject is not null && Forget(subject);
+
+    /// <summary>Keeps the object for reuse, or destroys it. False when others are active and it was not among them.</summary>
+    public bool Remove(SceneObject? subject)
+    {
+        if (!subject.Exists())
+            return false;
+        if (!UseSoftRespawn)
+        {
+            DestroyItem(subject);
+            return true;
+        }
+
+        subject.SetActive(false);
+        subject.SetParent(UpdateGroupParent());
+        (subject.Position, subject.Rotation) = (Vector3.Zero, Quaternion.Identity);
+        if (!IsSuspended(subject))
+            SuspendedObjects.Add(subject);
+        return ActiveObjects.Remove(subject) || ActiveObjects.Count == 0;
+    }
+
+    public void DestroyItem(SceneObject? subject)
+    {
+        if (subject is null)
+            return;
+        Forget(subject);
+        WorldManager.Destroy(subject);
+    }
+
+    /// <summary>Destroys the active objects; the suspended ones stay.</summary>
+    public void DestroyItems()
+    {
+        foreach (var member in ActiveObjects.ToArray())
+            DestroyItem(member);
+    }
+
+    public bool AttachToTransform(SceneObject? item, SceneObject? holder, bool useTransformPosition = true) =>
+        Carrying.PickUp(item, holder, useTransformPosition);
+
+    public bool DetachFromTransform(SceneObject? item)
+    {
+        if (!item.Exists())
+            return false;
+        Register(item);
+        item.SetParent(item.Get<VYNCreatureEntity>() is { UseHierarchyManagement: false } ? null : UpdateGroupParent());
+        return Carrying.LetGo(item);
+    }
+
+    public void Message(SceneObject? sender, BroadcastMessageDataObject? message) => Message(this, sender, message);
+
+    /// <summary>Passes a message from the given population on to this one's members.</summary>
+    public void Message(ReferenceGroupObject? group, SceneObject? sender, BroadcastMessageDataObject? message)
+    {
+        if (sender.Exists())
+            OnGroupMessage?.Invoke(group, sender, message);
+    }
+
+    public SceneObject? GetRandomObject() => ActiveObjectsCount > 0 ? Rng.Rules.Pick(ActiveObjects) : null;
+
+    /// <summary>Strictly inside the range (0 is any distance). The sender and what it carries count only when allowed.</summary>
+    public SceneObject? GetNearestActiveObjectInRange(SceneObject? sender, float range, bool allowChild)
+    {
+        if (!sender.Exists())
+            return null;
+        var search = NearestSearch.Inside(sender.Position, range);
+        foreach (var member in ActiveObjects)
+        {
+            if (search.Reaches(member) && Counts(member, sender, allowChild))
+                search.Offer(member);
+        }
+
+        return search.Found;
+    }
+
+    /// <inheritdoc cref="GetNearestActiveObjectInRange"/>
+    public SceneObject[]? GetActiveObjectsInRange(SceneObject? sender, float range, bool allowChild) =>
+        sender.Exists() ? [.. GetActiveObjectsInRange(sender, range, allowChild, [])] : null;
+
+    /// <summary>The same without allocating: adds to <paramref name="into"/> and returns it.</summary>
+    public List<SceneObject> GetActiveObjectsInRange(SceneObject? sender, float range, bool allowChild, List<SceneObject> into)
+    {
+        if (!sender.Exists())
+            return into;
+        var search = NearestSearch.Inside(sender.Position, range);
+        foreach (var member in ActiveObjects)
+        {
+            if (search.Reaches(member) && Counts(member, sender, allowChild))
+                into.Add(member);
+        }
+
+        return into;
+    }
+
+    /// <summary>Those strictly inside the range, other than at the origin itself. Here a range of 0 finds nothing.</summary>
+    public List<SceneObject> GetActiveObjectsInRange(Vector3 origin, float range) =>
+        ActiveObjects.FindAll(member => member.IsActive && !member.Position.IsNear(origin) && Vector3.Distance(origin, member.Position) < range);
+
+    /// <summary>The object under which the members are kept, if any; it is made when first needed.</summary>
+    public SceneObject? UpdateGroupParent()
+    {
+        if (UseGroupParent && !m_GroupParentTransform.Exists())
+            m_GroupParentTransform = CustomGroupParent.Exists() ? GetCustomGroupParentTransform() : Scene.Add(Name + "Group");
+
+        var shelf = GetHierarchyGroupTransform();
+        if (!m_GroupParentTransform.Exists())
+            m_GroupParentTransform = shelf;
+        else if (m_GroupParentTransform != shelf)
+            m_GroupParentTransform.SetParent(shelf);
+        return m_GroupParentTransform;
+    }
+
+    /// <summary>The custom parent when it is active, else an active object of its name.</summary>
+    public SceneObject? GetCustomGroupParentTransform() =>
+        !CustomGroupParent.Exists() ? null : CustomGroupParent.IsActive ? CustomGroupParent : Scene.FindByName(CustomGroupParent.Name);
+
+    public SceneObject? GetHierarchyGroupTransform() => VYNCreatureRegister.Instance?.HierarchyManagement.GetHierarchyGroupTransform(EntityType);
+
+    private static bool Counts(SceneObject member, SceneObject sender, bool allowChild) =>
+        member.IsActive && (allowChild || !member.IsWithin(sender));
+
+    private void FileUnderParent(SceneObject member, VYNWorldEntity? entity)
+    {
+        if (entity is null || entity.UseHierarchyManagement)
+            member.SetParent(UpdateGroupParent());
+    }
+
+    // Only creature entities report their own destruction, and only while they still bear the population's name.
+    private int CountLiving(List<SceneObject> members)
+    {
+        for (var i = members.Count - 1; i >= 0; i--)
+        {
+            if (!members[i].Exists())
+                Forget(members[i]);
+        }
+
+        return members.Count;
+    }
+
+    private bool Forget(SceneObject subject)
+    {
+        if (listeners.Remove(subject, out var listener))
+            OnGroupMessage -= listener.ReceiveGroupMessage;
+        SuspendedObjects.Remove(subject);
+        var wasActive = ActiveObjects.Remove(subject);
+
+        // A population that a member stands for would lose its name and kind with that member, so another takes its place.
+        if (subject == EntityGameObject && (ActiveObjects.Find(Presence.Exists) ?? SuspendedObjects.Find(Presence.Exists)) is { } heir)
+            ReferenceGameObject = heir;
+        return wasActive;
+    }
+}

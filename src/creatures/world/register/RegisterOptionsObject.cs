@@ -1,0 +1,42 @@
+namespace VYN.World.Objects;
+
+/// <summary>What counts as ground, water and obstacle for every creature that does not bring settings of its own.</summary>
+public class RegisterOptionsObject : VYNDataObject
+{
+    [KeptOnCopy] public TriggerInteraction TriggerInteraction = TriggerInteraction.Ignore;
+    public GroundCheckType GroundCheck;
+    public WaterCheckType WaterCheck;
+    public ObstacleCheckType ObstacleCheck;
+
+    public RegisterOptionsObject() { }
+
+    public RegisterOptionsObject(RegisterOptionsObject? source) => Copy(source);
+
+    public LayerObject GroundLayer { get => field ??= new(); set => GroundLayer.Copy(value); }
+    public LayerObject WaterLayer { get => field ??= new("Water"); set => WaterLayer.Copy(value); }
+    public LayerObject ObstacleLayer { get => field ??= new(LayerMask.DefaultRays); set => ObstacleLayer.Copy(value); }
+
+    public LayerMask GroundLayerMask => GroundLayer.Mask;
+    public LayerMask WaterLayerMask => WaterLayer.Mask;
+    public LayerMask ObstacleLayerMask => ObstacleLayer.Mask;
+
+    /// <summary>What moving creatures keep clear of: all but ground and water. It is worked out once.</summary>
+    public LayerMask OverlapPreventionLayerMask => field == LayerMask.None ? field = BuildOverlapMask() : field;
+
+    public void Copy(RegisterOptionsObject? source)
+    {
+        if (CopySettings(source))
+            Enabled = true;
+    }
+
+    // Ground and water are toggled, not cleared: a layer that is both counts again.
+    private LayerMask BuildOverlapMask()
+    {
+        var mask = LayerMask.DefaultRays ^ WaterLayerMask;
+        if (GroundCheck == GroundCheckType.RAYCAST && GroundLayer.Layers.Count > 0)
+            mask ^= GroundLayerMask;
+        if (ObstacleCheck != ObstacleCheckType.NONE && ObstacleLayer.Layers.Count > 0)
+            mask |= ObstacleLayerMask;
+        return mask;
+    }
+}

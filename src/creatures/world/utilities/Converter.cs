@@ -1,0 +1,13 @@
+namespace VYN.World.Utilities;
+
+/// <summary>Temperature scales, and rotations packed as vectors.</summary>
+public static class Converter
+{
+    public static float FahrenheitToCelsius(float fahrenheit) => (fahrenheit - 32) * 0.5555556f;
+
+    public static float CelsiusToFahrenheit(float celsius) => celsius * 1.8f + 32;
+
+    public static Vector4 QuaternionToVector4(Quaternion rotation) => rotation.AsVector4();
+
+    public static Quaternion Vector4ToQuaternion(Vector4 vector) => vector.AsQuaternion();
+}
