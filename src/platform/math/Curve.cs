@@ -4,12 +4,11 @@ namespace Murrel.Platform;
 public sealed class Curve : IShared
 {
     private readonly (float Time, float Value)[] keys;
-    private readonly bool smooth;
 
-    private Curve(ReadOnlySpan<(float Time, float Value)> keys, bool smooth)
+    private Curve(ReadOnlySpan<(float Time, float Value)> keys, CurveShape shape)
     {
         this.keys = keys.ToArray();
-        this.smooth = smooth;
+        Shape = shape;
         Array.Sort(this.keys);
     }
 
@@ -18,12 +17,17 @@ public sealed class Curve : IShared
 
     public ReadOnlySpan<(float Time, float Value)> Keys => keys;
 
+    public CurveShape Shape { get; }
+
     public static Curve Constant(float value) => Linear((0f, value));
 
-    public static Curve Linear(params ReadOnlySpan<(float Time, float Value)> keys) => new(keys, smooth: false);
+    public static Curve Linear(params ReadOnlySpan<(float Time, float Value)> keys) => new(keys, CurveShape.Linear);
 
     /// <summary>Eases out of the first key and into the last, and flows through the others without overshooting.</summary>
-    public static Curve Smooth(params ReadOnlySpan<(float Time, float Value)> keys) => new(keys, smooth: true);
+    public static Curve Smooth(params ReadOnlySpan<(float Time, float Value)> keys) => new(keys, CurveShape.Smooth);
+
+    /// <summary>Comes to rest at every key.</summary>
+    public static Curve Eased(params ReadOnlySpan<(float Time, float Value)> keys) => new(keys, CurveShape.Eased);
 
     public float Evaluate(float time)
     {
@@ -39,7 +43,7 @@ public sealed class Curve : IShared
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        if (!smooth)
+        if (Shape == CurveShape.Linear)
             return Maths.Lerp(from.Value, to.Value, t);
 
         var bend = t * (1f - t) * span * (SlopeAt(next - 1) * (1f - t) - SlopeAt(next) * t);
@@ -48,7 +52,7 @@ public sealed class Curve : IShared
 
     private float SlopeAt(int key)
     {
-        if (key == 0 || key == keys.Length - 1)
+        if (Shape == CurveShape.Eased || key == 0 || key == keys.Length - 1)
             return 0f;
 
         var (before, after) = (SlopeAfter(key - 1), SlopeAfter(key));
@@ -57,3 +61,6 @@ public sealed class Curve : IShared
 
     private float SlopeAfter(int key) => (keys[key + 1].Value - keys[key].Value) / MathF.Max(keys[key + 1].Time - keys[key].Time, 1e-6f);
 }
+
+/// <summary>How a <see cref="Curve"/> joins its keys.</summary>
+public enum CurveShape { Linear, Smooth, Eased }
