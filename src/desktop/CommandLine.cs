@@ -35,7 +35,12 @@ public static class CommandLine
         CustomParser = given => ParseNumber(given.Tokens[0].Value) ?? Refuse<int?>(given, "--seed needs a whole number"),
     };
 
-    public static Option<Size?> SizeOption { get; } = new("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
+    public static Option<Size?> SizeOption { get; } = new("--size")
+    {
+        Description = "The window's size",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
 
     public static Option<bool> GizmosOption { get; } = new("--gizmos") { Description = "Draw the developers' lines, shapes and labels" };
 
@@ -46,7 +51,10 @@ public static class CommandLine
     {
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
-            return Fail(parsed.UnmatchedTokens is [var stray, ..] ? $"unknown argument \"{stray}\" (see --help)" : first.Message, BadArguments);
+        {
+            var reason = parsed.UnmatchedTokens is [var stray, ..] ? $"unknown argument \"{stray}\" (see --help)" : first.Message;
+            return Fail(reason, BadArguments);
+        }
 
         try
         {

@@ -1,21 +1,15 @@
 using System.Diagnostics;
 using System.Drawing;
-using System.Runtime.InteropServices;
 
 namespace Murrel.Desktop;
 
 /// <summary>One run of the game in a window and in real time, from taking the data folder to the last save.</summary>
 public static class DesktopGame
 {
-    private static volatile bool stopWasSignalled;
-
     /// <summary>Plays until the game quits, the window closes or the process is told to end. The options must name a data folder.</summary>
     public static void Run(EngineOptions options, string firstScene, Size? size = null, bool gizmos = false)
     {
-        using var terminate = StopOn(PosixSignal.SIGTERM);
-        using var interrupt = StopOn(PosixSignal.SIGINT);
-        using var hangUp = StopOn(PosixSignal.SIGHUP);
-
+        using var signals = new StopSignals();
         var folder = options.DataFolder ?? throw new ArgumentException("The game needs a data folder.", nameof(options));
         var settings = Settings.Load(folder);
         using var onlyCopy = SingleCopyLock.Take(folder);
@@ -41,18 +35,18 @@ public static class DesktopGame
         if (gizmos)
             GizmoPicker.SwitchOn();
         engine.Start(firstScene);
-        Loop(engine, window);
+        Loop(engine, window, signals);
 
         // Components may still use the window and the sound devices as they end.
         engine.Dispose();
     }
 
-    private static void Loop(Engine engine, GameWindow window)
+    private static void Loop(Engine engine, GameWindow window, StopSignals signals)
     {
         var events = new EventPump(window);
         var pacer = new FramePacer();
         var lastAsked = Stopwatch.GetTimestamp();
-        while (!engine.QuitRequested && !events.CloseWasAsked && !stopWasSignalled)
+        while (!engine.QuitRequested && !events.CloseWasAsked && !signals.HaveCome)
         {
             events.Pump();
             var now = Stopwatch.GetTimestamp();
@@ -77,11 +71,4 @@ public static class DesktopGame
             }
         }
     }
-
-    private static PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal is left to end a game that no longer answers.
-        context.Cancel = !stopWasSignalled;
-        stopWasSignalled = true;
-    });
 }

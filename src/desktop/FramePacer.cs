@@ -14,7 +14,9 @@ public sealed class FramePacer
 
     public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - owedSeconds));
 
-    /// <summary>The frames that have fallen due. Time beyond the most for one picture is dropped: the game slows rather than leaps.</summary>
+    /// <summary>
+    /// The frames that have fallen due. Time beyond the most for one picture is dropped: the game slows rather than leaps.
+    /// </summary>
     public int FramesDue(TimeSpan sinceLastAsked)
     {
         owedSeconds = Math.Min(owedSeconds + sinceLastAsked.TotalSeconds, MostFramesPerPicture * FrameSeconds);

@@ -36,6 +36,7 @@ internal static class Program
             Seed = given.GetValue(SeedOption) ?? Environment.TickCount,
             DataFolder = Path.GetFullPath(folder),
         };
-        DesktopGame.Run(options, given.GetValue(SceneOption) ?? GameContent.FirstScene, given.GetValue(SizeOption), given.GetValue(GizmosOption));
+        var scene = given.GetValue(SceneOption) ?? GameContent.FirstScene;
+        DesktopGame.Run(options, scene, given.GetValue(SizeOption), given.GetValue(GizmosOption));
     }
 }

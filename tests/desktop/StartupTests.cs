@@ -34,7 +34,8 @@ public sealed class StartupTests
     {
         using var game = WithoutDisplay(["--help"]);
         Assert.Equal(0, game.WaitForExit());
-        Assert.All([.. Edition.All.Select(edition => edition.Name), .. CommandLine.SceneNames], name => Assert.Contains(name, string.Concat(game.Lines)));
+        string[] names = [.. Edition.All.Select(edition => edition.Name), .. CommandLine.SceneNames];
+        Assert.All(names, name => Assert.Contains(name, string.Concat(game.Lines)));
     }
 
     private static ChildProcess WithoutDisplay(string[] arguments) =>

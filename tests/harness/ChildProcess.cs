@@ -58,12 +58,8 @@ public sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Sends SIGTERM and returns the exit code.</summary>
-    public int Terminate()
-    {
-        Signals.Terminate(process);
-        return WaitForExit();
-    }
+    /// <summary>Sends SIGTERM.</summary>
+    public void Terminate() => Signals.Terminate(process);
 
     /// <summary>Ends it at once, with no chance to tidy up.</summary>
     public void Kill()

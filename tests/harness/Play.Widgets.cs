@@ -18,7 +18,8 @@ public sealed partial class Play
             Frames();
         }
 
-        throw new InvalidOperationException($"No button \"{name}\" can be clicked in {Scene.Name}; these can: {string.Join(", ", Reachable)}.");
+        var others = string.Join(", ", Reachable);
+        throw new InvalidOperationException($"No button \"{name}\" can be clicked in {Scene.Name}; these can: {others}.");
     }
 
     /// <summary>Taps the middle of a control. A scene that it loads at once is in place afterwards.</summary>
@@ -46,13 +47,16 @@ public sealed partial class Play
     public bool Shows(string name) => Shown<RectWidget>(name).Any();
 
     public string TextOf(string name) =>
-        Shown<TextWidget>(name).FirstOrDefault()?.Text ?? throw new InvalidOperationException($"No text \"{name}\" shows in scene {Scene.Name}.");
+        Shown<TextWidget>(name).FirstOrDefault()?.Text
+        ?? throw new InvalidOperationException($"No text \"{name}\" shows in scene {Scene.Name}.");
 
     // The steps of a path may leave out the holders between them.
     private static IEnumerable<T> Shown<T>(string path) where T : Component
     {
         var names = path.Split('/');
-        return Scene.AllNamed(names[^1]).ToList().Where(found => LiesUnder(found.Parent, names.AsSpan(..^1))).Select(found => found.Get<T>()).OfType<T>();
+        return Scene.AllNamed(names[^1]).ToList()
+            .Where(found => LiesUnder(found.Parent, names.AsSpan(..^1)))
+            .Select(found => found.Get<T>()).OfType<T>();
     }
 
     private static bool LiesUnder(SceneObject? holder, ReadOnlySpan<string> names) =>

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Murrel.Harness;
 
-/// <summary>A game played by a test or by the rig: the real loop on simulated time, with a data folder of its own. Any logged error fails it.</summary>
+/// <summary>
+/// A game played by a test or by the rig: the real loop on simulated time, with a data folder of its own. Any logged error fails it.
+/// </summary>
 public sealed partial class Play : IDisposable
 {
     private const string TestScene = "Test";
@@ -11,7 +13,9 @@ public sealed partial class Play : IDisposable
     private readonly ScratchFolder? ownFolder;
     private readonly string firstScene;
 
-    /// <summary><paramref name="prepare"/> runs in the new engine before its first scene: the place to store preferences and script fakes.</summary>
+    /// <summary>
+    /// <paramref name="prepare"/> runs in the new engine before its first scene: the place to store preferences and script fakes.
+    /// </summary>
     public Play(EngineOptions options, string firstScene, Action<Play>? prepare = null)
     {
         this.firstScene = firstScene;
@@ -96,7 +100,9 @@ public sealed partial class Play : IDisposable
         return this;
     }
 
-    /// <summary>Quits and starts again as a new process would, on the same data folder and in the first scene unless told another.</summary>
+    /// <summary>
+    /// Quits and starts again as a new process would, on the same data folder and in the first scene unless told another.
+    /// </summary>
     public Play Restart(string? scene = null, TimeSpan later = default, Action<Play>? prepare = null)
     {
         var options = Engine.Options with { StartDate = App.Now + later };

@@ -11,5 +11,5 @@ internal static class Program
         {
             ShotCommand.Create(), TourCommand.Create(), BenchCommand.Create(), SoakCommand.Create(), new HelpOption(),
         },
-        arguments);
+        arguments is [] ? ["--help"] : arguments);
 }

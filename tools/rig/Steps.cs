@@ -49,7 +49,9 @@ public static class Steps
             (From: Pair(from, ','), To: Pair(to, ','), Seconds: Number(seconds)),
             (game, drag) => game.Drag(OnScreen(drag.From), OnScreen(drag.To), drag.Seconds)),
         ["key", var name] => With(KeyNamed(name), (game, key) => game.Press(key)),
-        ["hold", var name, var seconds] => With((Key: KeyNamed(name), Time: Number(seconds)), (game, hold) => game.Hold(hold.Key, hold.Time)),
+        ["hold", var name, var seconds] => With(
+            (Key: KeyNamed(name), Time: Number(seconds)),
+            (game, hold) => game.Hold(hold.Key, hold.Time)),
         ["down", var name] => With(KeyNamed(name), (game, key) => game.Down(key)),
         ["up", var name] => With(KeyNamed(name), (game, key) => game.Up(key)),
         ["script"] => game => SceneScript.For(Scene.Name).Run(game),

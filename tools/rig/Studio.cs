@@ -48,7 +48,9 @@ public sealed class Studio : IDisposable
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
-    /// <summary>Runs a script, and prints the game's warnings and errors and whatever stopped the script. True when all went well.</summary>
+    /// <summary>
+    /// Runs a script, and prints the game's warnings and errors and whatever stopped the script. True when all went well.
+    /// </summary>
     public bool Perform(Action<Play> script)
     {
         try

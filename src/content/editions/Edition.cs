@@ -29,7 +29,8 @@ public sealed record Edition(string Name)
     public string PackageId { get; } = $"example.murrel.{Name.ToLowerInvariant()}";
 
     /// <summary>In any letter case; null when there is none.</summary>
-    public static Edition? Named(string name) => All.FirstOrDefault(edition => edition.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public static Edition? Named(string name) =>
+        All.FirstOrDefault(edition => edition.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public override string ToString() => Name;
 }

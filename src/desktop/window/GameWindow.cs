@@ -129,7 +129,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static Rectangle UsableBounds(SDL_DisplayID display)
     {
         SDL_Rect bounds;
-        return SDL_GetDisplayUsableBounds(display, &bounds) ? new(bounds.x, bounds.y, bounds.w, bounds.h) : new(0, 0, short.MaxValue, short.MaxValue);
+        return SDL_GetDisplayUsableBounds(display, &bounds)
+            ? new(bounds.x, bounds.y, bounds.w, bounds.h)
+            : new(0, 0, short.MaxValue, short.MaxValue);
     }
 
     private static Size Fit(Size size, Rectangle display)

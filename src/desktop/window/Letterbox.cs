@@ -17,7 +17,8 @@ public static class Letterbox
         }
 
         // The window's own proportions, turned if need be, are the ones that the scene was laid out in.
-        var proportion = Math.Clamp((float)Math.Max(window.Width, window.Height) / Math.Min(window.Width, window.Height), Squarest, Longest);
+        var own = (float)window.Width / window.Height;
+        var proportion = Math.Clamp(Math.Max(own, 1 / own), Squarest, Longest);
         var aspect = orientation == ScreenOrientation.Landscape ? proportion : 1 / proportion;
         var width = Math.Min(window.Width, (int)MathF.Round(window.Height * aspect));
         var height = Math.Min(window.Height, (int)MathF.Round(window.Width / aspect));

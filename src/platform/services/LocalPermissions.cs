@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>Permissions on a desktop, which has no call to ask with: a system that cares asks by itself when the device is opened.</summary>
+/// <summary>
+/// Permissions on a desktop, which has no call to ask with: a system that cares asks by itself when the device is opened.
+/// </summary>
 public sealed class LocalPermissions : IPermissions
 {
     private readonly HashSet<Permission> requested = [];

@@ -9,7 +9,9 @@ public sealed class LocalShareSheet(IDesktop? desktop) : IShareSheet
 
     public void Share(ShareRequest request)
     {
-        var message = desktop?.CopyText(request.Text) == true ? "Message copied. Paste it to a friend!" : "The message could not be copied.";
+        var message = desktop?.CopyText(request.Text) == true
+            ? "Message copied. Paste it to a friend!"
+            : "The message could not be copied.";
         Services.Tell(request.Png == null ? message : $"{SavePicture(request.Png)} {message}");
     }
 

@@ -17,7 +17,8 @@ public static class AtomicFile
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes the file, creating its folder. On failure the file that was there is untouched.</summary>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out string failure) => TryWrite(path, bytes, null, null, out failure);
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out string failure) =>
+        TryWrite(path, bytes, null, null, out failure);
 
     internal static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string? backupPath, Action<Step>? reached, out string failure)
     {

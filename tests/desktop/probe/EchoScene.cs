@@ -2,7 +2,9 @@ using Murrel.Content;
 
 namespace Murrel.Desktop.Tests;
 
-/// <summary>A red box above the middle of a blue screen. It logs the input that arrives; L turns it on its side, B keeps it saving.</summary>
+/// <summary>
+/// A red box above the middle of a blue screen. It logs the input that arrives; L turns it on its side, B keeps it saving.
+/// </summary>
 internal sealed class EchoScene : SceneDefinition
 {
     public const string SceneName = "Echo";
@@ -11,7 +13,8 @@ internal sealed class EchoScene : SceneDefinition
 
     public override void Build(Stage stage)
     {
-        stage.Add("Camera", new(0, 0, -10)).With(new Camera { ClearMode = ClearMode.SolidColor, BackgroundColor = Color.Blue }).Tag = Camera.MainTag;
+        var camera = new Camera { ClearMode = ClearMode.SolidColor, BackgroundColor = Color.Blue };
+        stage.Add("Camera", new(0, 0, -10)).With(camera).Tag = Camera.MainTag;
         var box = new MeshBuilder().Box(Vector3.Zero, new(2), Color.White).Build();
         stage.Add("Box", new(0, 2, 0)).With(new MeshRenderer(box, Material.Unlit(Color.Red)));
         stage.Add(new Echo());

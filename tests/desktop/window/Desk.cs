@@ -13,7 +13,8 @@ public sealed class Desk : IDisposable
     private string Window => field ??= Run("xdotool search --sync --onlyvisible --name Murrel")[0];
 
     /// <summary>Points at a spot of the game's window, counted from its top left, and then runs more xdotool commands.</summary>
-    public void At(int x, int y, string commands) => Run($"xdotool windowfocus --sync {Window} mousemove --window {Window} {x} {y} {commands}");
+    public void At(int x, int y, string commands) =>
+        Run($"xdotool windowfocus --sync {Window} mousemove --window {Window} {x} {y} {commands}");
 
     public void Keys(string keys) => At(1, 1, $"key {keys}");
 
@@ -27,10 +28,12 @@ public sealed class Desk : IDisposable
         {
             Run($"import -window {Window} PNG24:{Folder["window.png"]}");
             var picture = Texture.Decode(File.ReadAllBytes(Folder["window.png"]))!;
-            var seen = (picture.Width, picture.Height) == (width, height) ? spots.Select(spot => picture.GetPixel(spot.X, height - 1 - spot.Y)).ToArray() : [];
-            if (seen.Length > 0 && seen.Zip(spots, (color, spot) => Vector3.Distance(color.Rgb, spot.Color.Rgb)).All(miss => miss < 0.15f))
+            Vector3[] seen = (picture.Width, picture.Height) == (width, height)
+                ? [.. spots.Select(spot => picture.GetPixel(spot.X, height - 1 - spot.Y).Rgb)]
+                : [];
+            if (seen.Length > 0 && seen.Zip(spots, (color, spot) => Vector3.Distance(color, spot.Color.Rgb)).All(miss => miss < 0.15f))
                 return;
-            Assert.True(tried < Tries, $"The window is {picture.Width}x{picture.Height} and shows {string.Join(", ", seen.Select(color => color.Rgb))}.");
+            Assert.True(tried < Tries, $"The window is {picture.Width}x{picture.Height} and shows {string.Join(", ", seen)}.");
             Thread.Sleep(100);
         }
     }

@@ -17,8 +17,11 @@ public sealed class WindowTests : IDisposable
         desk.Keys("--delay 10 space space space w Left 1 Escape");
         game.WaitForLine("key Escape");
 
-        Assert.Equal(0, game.Terminate());
-        Assert.Equal(Enumerable.Range(1, 20).Select(count => $"click {count} at 100,600"), game.Lines.Where(line => line.StartsWith("click")));
+        game.Terminate();
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        var clicks = Enumerable.Range(1, 20).Select(count => $"click {count} at 100,600");
+        Assert.Equal(clicks, game.Lines.Where(line => line.StartsWith("click")));
         string[] keys = ["key Digit1", "key Escape", "key Left", "key MouseRight", "key Space", "key Space", "key Space", "key W"];
         Assert.Equal(keys, game.Lines.Where(line => line.StartsWith("key")).Order());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));

@@ -40,7 +40,8 @@ public sealed class FakeAdverts : IDisplayAdverts, IVideoAdverts
 
     public IInterstitial CreateInterstitial(string unitId) => new Interstitial(this);
 
-    public bool IsReady(string placement) => placement == IVideoAdverts.Video ? VideoReady : placement == IVideoAdverts.RewardedVideo && RewardedReady;
+    public bool IsReady(string placement) =>
+        placement == IVideoAdverts.Video ? VideoReady : placement == IVideoAdverts.RewardedVideo && RewardedReady;
 
     public void Show(string placement, Action<VideoResult>? ended = null)
     {

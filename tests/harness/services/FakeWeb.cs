@@ -1,6 +1,8 @@
 namespace Murrel.Harness;
 
-/// <summary>A web that answers from a table in the next frame, and fails for any other address. Assign it to <see cref="Services.Web"/>.</summary>
+/// <summary>
+/// A web that answers from a table in the next frame, and fails for any other address. Assign it to <see cref="Services.Web"/>.
+/// </summary>
 public sealed class FakeWeb : IWeb
 {
     public Dictionary<string, byte[]> Pages { get; } = [];

@@ -44,7 +44,8 @@ public sealed class PreferencesTests : IDisposable
 
         // What the disk holds at each step is what a process killed at that step would leave behind.
         List<(AtomicFile.Step Step, Dictionary<string, byte[]> Files)> crashes = [];
-        file.Reached = step => crashes.Add((step, Directory.GetFiles(folder.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes)));
+        file.Reached = step =>
+            crashes.Add((step, Directory.GetFiles(folder.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes)));
         file.BeginWrite(Purchase(9));
         file.FinishWrite();
 
@@ -121,7 +122,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("other.json.tmp", false)]
     [InlineData("COM1.png", false)]
     [InlineData("", false)]
-    public void Only_a_plain_name_from_outside_may_name_a_file(string name, bool isPlain) => Assert.Equal(isPlain, DataFolder.IsPlainName(name));
+    public void Only_a_plain_name_from_outside_may_name_a_file(string name, bool isPlain) =>
+        Assert.Equal(isPlain, DataFolder.IsPlainName(name));
 
     private static Play PlayIn(ScratchFolder data) => new(new() { DataFolder = data.Path, Scenes = [new InlineScene("Test")] }, "Test");
 

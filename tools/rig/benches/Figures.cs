@@ -8,7 +8,8 @@ public static class Figures
 {
     public const double BytesPerMegabyte = 1 << 20;
 
-    public static void Print(string key, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key}={value:0.##}"));
+    public static void Print(string key, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key}={value:0.##}"));
 
     /// <summary>The value that this share of the samples does not exceed.</summary>
     public static double Percentile(IReadOnlyCollection<double> samples, double share) =>

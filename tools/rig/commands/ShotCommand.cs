@@ -29,10 +29,11 @@ internal static class ShotCommand
 
     private static int Run(ParseResult given)
     {
+        var scene = given.GetRequiredValue(SceneName);
         var words = given.GetValue(StepList) is { Length: > 0 } listed ? listed : ["wait:1"];
         var steps = Array.ConvertAll(words, Steps.Parse);
         using var display = Studio.EnsureDisplay();
-        using var studio = new Studio(given, given.GetRequiredValue(SceneName), given.GetValue(EditionOption), Prepare, given.GetValue(Coins));
+        using var studio = new Studio(given, scene, given.GetValue(EditionOption), Prepare, given.GetValue(Coins));
         var wentWell = studio.Perform(game =>
         {
             Array.ForEach(steps, step => step(game));
@@ -48,7 +49,7 @@ internal static class ShotCommand
         {
             game.UsesLocalAdverts = given.GetValue(Adverts);
             if (words.Contains("script"))
-                SceneScript.For(given.GetRequiredValue(SceneName)).Prepare(game);
+                SceneScript.For(scene).Prepare(game);
             Array.ForEach(given.GetValue(Stored) ?? [], Store);
         }
     }

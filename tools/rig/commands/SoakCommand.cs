@@ -6,11 +6,11 @@ namespace Murrel.Rig;
 /// <summary>./rig soak: plays at random without a window, and fails on whatever a long game must never come to.</summary>
 internal static class SoakCommand
 {
-    private static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 10 };
+    private static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes", DefaultValueFactory = _ => 10 };
 
     public static Command Create()
     {
-        var command = new Command("soak", "Plays random input and fails on an error, a NaN pose, a screen with no way out, or endless growth.")
+        var command = new Command("soak", "Plays at random; fails on an error, a NaN pose, a dead end or endless growth.")
         {
             Minutes, SeedOption, EditionOption, SceneOption,
         };
@@ -24,7 +24,8 @@ internal static class SoakCommand
         try
         {
             var scene = given.GetValue(SceneOption) ?? GameContent.FirstScene;
-            using var game = Play.Scene(scene, given.GetValue(EditionOption), seed: seed, prepare: started => started.UsesLocalAdverts = true);
+            var edition = given.GetValue(EditionOption);
+            using var game = Play.Scene(scene, edition, seed: seed, prepare: started => started.UsesLocalAdverts = true);
             var soak = new Soak(game, seed);
             soak.Run(given.GetValue(Minutes) * 60);
             foreach (var (name, seconds) in soak.SecondsInScene)

@@ -1,6 +1,8 @@
 namespace Murrel.Rig;
 
-/// <summary>Lets a <see cref="Monkey"/> play and watches over the game. A fault is thrown as an <see cref="InvalidOperationException"/>.</summary>
+/// <summary>
+/// Lets a <see cref="Monkey"/> play and watches over the game. A fault is thrown as an <see cref="InvalidOperationException"/>.
+/// </summary>
 public sealed class Soak
 {
     private const float SecondsToStay = 45;

@@ -10,9 +10,12 @@ public sealed class GizmoPicker : Component
         Scene.Add(nameof(GizmoPicker)).With(new GizmoPicker()).KeepAcrossLoads();
     }
 
-    protected override void OnLateFrame() => Gizmos.Selected = Camera.Main is { } camera ? Pick(camera.ScreenRay(Input.PointerPosition)) : null;
+    protected override void OnLateFrame() =>
+        Gizmos.Selected = Camera.Main is { } camera ? Pick(camera.ScreenRay(Input.PointerPosition)) : null;
 
-    /// <summary>Of the visible things that the ray passes through, the one that looks smallest: the ground and the sky are always hit.</summary>
+    /// <summary>
+    /// Of the visible things that the ray passes through, the one that looks smallest: the ground and the sky are always hit.
+    /// </summary>
     private static SceneObject? Pick(Ray ray)
     {
         (SceneObject? Object, float Width) best = (null, float.PositiveInfinity);
