@@ -142,7 +142,7 @@ public sealed partial class MeshBuilder
 
         Vector3 PointAt(int column, int row) => center + new Vector3(
             outline[column % outline.Length] * Maths.SinDegrees(180f * row / rows),
-            -thickness / 2f * Maths.CosDegrees(180f * row / rows));
+            thickness / 2f * Maths.CosDegrees(180f * row / rows));
     }
 
     private static Vector3 Outward(float u) => Vector3.FromHeading(-360f * u);

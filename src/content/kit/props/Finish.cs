@@ -14,7 +14,7 @@ public static class Finish
     public static Material Treasure { get; } = new() { Gloss = 0.7f, Rim = 0.4f, Emission = new(0.22f, 0.22f, 0.22f) };
 
     /// <summary>Hardly shaded at all.</summary>
-    public static Material Luminous { get; } = new() { Emission = new(0.4f, 0.4f, 0.4f), TakesFog = false };
+    public static Material Luminous { get; } = new() { Emission = new(0.22f, 0.22f, 0.22f), TakesFog = false };
 
     public static Material Tree { get; } = new() { Wind = 0.015f, Rim = 0.15f };
 
