@@ -9,7 +9,6 @@ public sealed class Animator : ClipBlender
     [NotCopied] private Dictionary<int, float>? parameters;
     [NotCopied] private AnimatorState? state;
     [NotCopied] private AnimatorState? leaving;
-    [NotCopied] private int outranking;
 
     public AnimatorGraph? Graph
     {
@@ -49,9 +48,7 @@ public sealed class Animator : ClipBlender
     {
         var hash = 2166136261;
         foreach (var letter in name)
-        {
             hash = (hash ^ letter) * 16777619;
-        }
 
         return (int)hash;
     }
@@ -95,9 +92,7 @@ public sealed class Animator : ClipBlender
     protected override void OnAnimate()
     {
         if (Graph is null || IsInPlayback)
-        {
             return;
-        }
 
         EnsureStarted(Graph);
         TakeTransition(Graph);
@@ -119,14 +114,11 @@ public sealed class Animator : ClipBlender
     private void EnsureStarted(AnimatorGraph graph)
     {
         if (state is null)
-        {
             Enter(graph.States[0], 0, 0);
-        }
     }
 
     private void Enter(AnimatorState next, float fade, float offset)
     {
-        outranking = 0;
         leaving = state ?? next;
         state = next;
         Begin(new Playhead(next.Clip, next.Clip?.WrapMode ?? WrapMode.Once) { Time = offset * (next.Clip?.Length ?? 1) }, fade);
@@ -134,50 +126,37 @@ public sealed class Animator : ClipBlender
 
     private void TakeTransition(AnimatorGraph graph)
     {
-        if (Take(graph.AnyStateTransitions, graph.AnyStateTransitions.Count, 0) < 0)
-        {
-            var source = IsFading ? leaving! : state!;
-            var taken = IsFading
-                ? Take(source.Transitions, outranking, Fading.Time)
-                : Take(source.Transitions, source.Transitions.Count, Playing.Time);
-            if (taken >= 0)
-            {
-                // A fade that was itself cut short is left to finish, or two transitions could take turns for ever.
-                outranking = leaving == source ? taken : 0;
-            }
-        }
+        if (!TakeFirstOpen(graph.AnyStateTransitions) && !IsFading)
+            TakeFirstOpen(state!.Transitions);
 
         foreach (var trigger in graph.FleetingTriggers)
-        {
             ResetTrigger(trigger);
-        }
     }
 
-    /// <summary>Takes the first open transition among the first <paramref name="count"/>, and gives its index or -1.</summary>
-    private int Take(List<AnimatorTransition> transitions, int count, float timeInState)
+    private bool TakeFirstOpen(List<AnimatorTransition> transitions)
     {
-        for (var i = 0; i < count; i++)
+        foreach (var transition in transitions)
         {
-            var transition = transitions[i];
-            if (timeInState >= transition.Earliest && (transition.Restarts || transition.To != state) && AllHold(transition.Conditions))
+            if (Playing.Time >= transition.Earliest && AllHold(transition.Conditions) && LeadsFromHere(transition))
             {
                 ConsumeTriggers(transition.Conditions);
                 Enter(transition.To, transition.Fade, 0);
-                return i;
+                return true;
             }
         }
 
-        return -1;
+        return false;
     }
+
+    private bool LeadsFromHere(AnimatorTransition transition) =>
+        transition.From is not { } from || (transition.To != state && (from(state!) || from(CurrentState)));
 
     private bool AllHold(AnimatorCondition[] conditions)
     {
         foreach (var condition in conditions)
         {
             if (!condition.Holds(GetFloat(condition.Parameter)))
-            {
                 return false;
-            }
         }
 
         return true;
@@ -188,9 +167,7 @@ public sealed class Animator : ClipBlender
         foreach (var condition in conditions)
         {
             if (condition.Consumes)
-            {
                 ResetTrigger(condition.Parameter);
-            }
         }
     }
 
@@ -200,12 +177,8 @@ public sealed class Animator : ClipBlender
     {
         DeltaPosition = local == Vector3.Zero ? local : Vector3.TransformNormal(local, Object.WorldMatrix);
         if (Object.Get<IRootMotionReceiver>() is { } receiver)
-        {
             receiver.OnRootMotion(DeltaPosition);
-        }
         else if (ApplyRootMotion && DeltaPosition != Vector3.Zero)
-        {
             Object.Position += DeltaPosition;
-        }
     }
 }

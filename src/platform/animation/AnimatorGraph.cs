@@ -2,8 +2,7 @@ namespace Murrel.Platform;
 
 /// <summary>
 /// The states and transitions that animators share. The first state is where they start. Transitions name states that are already
-/// there, fade for so many seconds, and are tried in the order given, those from any state first. A fade can be cut short by a
-/// transition that comes before it in that order.
+/// there, fade for so many seconds, and are tried in the order given, those from any state first. Only those cut a fade short.
 /// </summary>
 public sealed class AnimatorGraph : IShared
 {
@@ -29,9 +28,7 @@ public sealed class AnimatorGraph : IShared
         statesByName.Add(name, state);
         states.Add(state);
         if (clip is not null && !clips.Contains(clip))
-        {
             clips.Add(clip);
-        }
 
         return this;
     }
@@ -53,10 +50,13 @@ public sealed class AnimatorGraph : IShared
         AtExitTime(from, to, 1 - fade / (Named(from).Clip?.Length ?? 1), fade, conditions);
 
     /// <summary>Taken from every other state, even in the middle of a fade; one that asks for a trigger also restarts its own state.</summary>
-    public AnimatorGraph FromAny(string to, float fade, params AnimatorCondition[] conditions)
+    public AnimatorGraph FromAny(string to, float fade, params AnimatorCondition[] conditions) =>
+        FromAny(Array.Exists(conditions, condition => condition.Consumes) ? null : _ => true, to, fade, conditions);
+
+    /// <summary>Taken while the animator is in, entering or leaving another state that <paramref name="where"/> accepts.</summary>
+    public AnimatorGraph FromAny(Func<AnimatorState, bool>? where, string to, float fade, params AnimatorCondition[] conditions)
     {
-        var restarts = Array.Exists(conditions, condition => condition.Consumes);
-        AnyStateTransitions.Add(new AnimatorTransition(Named(to), fade, conditions, float.NegativeInfinity, restarts));
+        AnyStateTransitions.Add(new AnimatorTransition(Named(to), fade, conditions, float.NegativeInfinity, where));
         return this;
     }
 

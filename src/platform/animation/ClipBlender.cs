@@ -31,13 +31,9 @@ public abstract class ClipBlender : Component
     private protected void Begin(Playhead next, float fadeSeconds)
     {
         if (IsFading)
-        {
             Mixer.Freeze();
-        }
         else
-        {
             Mixer.Thaw();
-        }
 
         fading = playing;
         playing = next;
@@ -57,9 +53,7 @@ public abstract class ClipBlender : Component
     private protected void WritePose()
     {
         if (!PosesOnlyWhileSeen.Exists() || PosesOnlyWhileSeen.IsVisible)
-        {
             Mixer.Apply(fading, playing, Weight);
-        }
     }
 
     /// <summary>Last in a step, because a receiver may do anything to this component.</summary>

@@ -14,9 +14,7 @@ public sealed class ClipPlayer : ClipBlender
     public ClipPlayer(params AnimationClip[] clips)
     {
         foreach (var clip in clips)
-        {
             AddClip(clip);
-        }
     }
 
     /// <summary>The states in the order they were added; the first is the default.</summary>
@@ -36,9 +34,7 @@ public sealed class ClipPlayer : ClipBlender
             foreach (var candidate in states)
             {
                 if (candidate.Name == name)
-                {
                     return candidate;
-                }
             }
 
             return null;
@@ -49,13 +45,9 @@ public sealed class ClipPlayer : ClipBlender
     public void AddClip(AnimationClip clip, string? name = null)
     {
         if (this[name ?? clip.Name] is { } existing)
-        {
             existing.Clip = clip;
-        }
         else
-        {
             states.Add(new ClipState(name ?? clip.Name, clip));
-        }
     }
 
     /// <summary>Plays the named or the default clip. One that already plays goes on: stop it first to start it over.</summary>
@@ -64,9 +56,7 @@ public sealed class ClipPlayer : ClipBlender
     public void CrossFade(string name, float seconds)
     {
         if (this[name] is not { } next || (next == state && next.Clip == Playing.Clip))
-        {
             return;
-        }
 
         fadingSpeed = state?.Speed ?? 0;
         state = next;
@@ -79,9 +69,7 @@ public sealed class ClipPlayer : ClipBlender
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
-        {
             Play();
-        }
     }
 
     protected override void OnDisable() => Stop();
@@ -89,17 +77,13 @@ public sealed class ClipPlayer : ClipBlender
     protected override void OnAnimate()
     {
         if (state is null)
-        {
             return;
-        }
 
         Advance(FrameTime, state.Speed, fadingSpeed);
         WritePose();
         var isPastEnd = state.Speed < 0 ? Playing.Time <= 0 : Playing.Time >= Playing.Length;
         if (isPastEnd && !IsFading && !Playing.Repeats && WrapModeOf(state) != WrapMode.HoldLast)
-        {
             Stop();
-        }
 
         SendEvents();
     }

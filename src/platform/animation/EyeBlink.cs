@@ -23,28 +23,20 @@ public sealed class EyeBlink : Component
         {
             field = value;
             if (!value && time >= 0)
-            {
                 EndBlink();
-            }
         }
     } = true;
 
     protected override void OnLateFrame()
     {
         if (!Blinks)
-        {
             return;
-        }
 
         time += Time.Delta;
         if (time >= BlinkSeconds)
-        {
             EndBlink();
-        }
         else if (time >= 0)
-        {
             SetWeight(SkinnedMeshRenderer.FullWeight * Math.Min(1, 1.2f * MathF.Sin(MathF.PI * time / BlinkSeconds)));
-        }
     }
 
     private void EndBlink()

@@ -19,9 +19,7 @@ public static class Keys
     {
         var next = 0;
         while (next < keys.Length - 1 && keys[next].Time < time)
-        {
             next++;
-        }
 
         var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
         return (from.Value, to.Value, to.Ease.Between(from.Time, to.Time, time));

@@ -23,14 +23,10 @@ internal struct Playhead(AnimationClip? clip, WrapMode wrapMode)
         var from = Time;
         Time += seconds;
         if (Clip is null || seconds == 0)
-        {
             return Vector3.Zero;
-        }
 
         if (seconds > 0)
-        {
             CollectEvents(Clip.Events, from, passed);
-        }
 
         hasMoved = true;
         var laps = wrapMode == WrapMode.Loop ? MathF.Floor(Time / Length) - MathF.Floor(from / Length) : 0;
@@ -58,9 +54,7 @@ internal struct Playhead(AnimationClip? clip, WrapMode wrapMode)
             {
                 var time = lap * period + events[i].Time;
                 if ((time > from || (time == from && !hasMoved)) && time <= Time)
-                {
                     passed.Add(events[i]);
-                }
             }
         }
     }

@@ -13,9 +13,7 @@ internal sealed class PoseMixer(SceneObject root)
     {
         isFrozen = true;
         foreach (var slot in slots)
-        {
             slot.Frozen = slot.Written;
-        }
     }
 
     public void Thaw() => isFrozen = false;
@@ -23,32 +21,24 @@ internal sealed class PoseMixer(SceneObject root)
     public void Apply(in Playhead from, in Playhead to, float share)
     {
         if (share < 1 && !isFrozen)
-        {
             Sample(from, isTarget: false);
-        }
 
         Sample(to, isTarget: true);
         foreach (var slot in slots)
-        {
             slot.Write(share < 1 && isFrozen ? slot.Frozen : slot.From, share);
-        }
     }
 
     private void Sample(in Playhead playhead, bool isTarget)
     {
         if (playhead.Clip is not { } clip)
-        {
             return;
-        }
 
         var bound = bindings.GetValueOrDefault(clip) ?? Bind(clip);
         var share = playhead.Share;
         for (var i = 0; i < bound.Length; i++)
         {
             if (bound[i] is { } slot)
-            {
                 (isTarget ? ref slot.To : ref slot.From) = clip.Tracks[i].At(share);
-            }
         }
     }
 
@@ -58,14 +48,10 @@ internal sealed class PoseMixer(SceneObject root)
     private Slot? SlotFor(ClipTrack track)
     {
         if (Find(track.Target) is not { } target || track.Channel.Holder(target) is not { } holder)
-        {
             return null;
-        }
 
         if (!slotsByProperty.TryGetValue((holder, track.Channel), out var slot))
-        {
             slots.Add(slotsByProperty[(holder, track.Channel)] = slot = new Slot(holder, track.Channel));
-        }
 
         return slot;
     }
@@ -86,9 +72,7 @@ internal sealed class PoseMixer(SceneObject root)
         {
             Vector4? value = from is null && To is null ? null : share >= 1 ? To : channel.Blend(from ?? rest, To ?? rest, share);
             if (value is not null || Written is not null)
-            {
                 channel.Write(holder, value ?? rest);
-            }
 
             Written = value;
             From = To = null;

@@ -23,9 +23,7 @@ internal sealed class PathFollower
     {
         target.Position = path.At(share);
         if (options.LookAhead > 0)
-        {
             FaceAhead(share);
-        }
 
         while (nextWaypoint < path.PointCount && share >= path.ShareAt(nextWaypoint))
         {
@@ -39,13 +37,9 @@ internal sealed class PathFollower
         var ahead = options.Closed ? (share + options.LookAhead) % 1 : share + options.LookAhead;
         var direction = path.At(ahead) - path.At(options.Closed ? share : Math.Min(share, 1 - ShortestLook));
         if (options.StaysUpright)
-        {
             direction.Y = 0;
-        }
 
         if (direction.LengthSquared() > SamePoint)
-        {
             target.Rotation = Rotations.Look(direction);
-        }
     }
 }

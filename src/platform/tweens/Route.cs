@@ -40,9 +40,7 @@ public sealed class Route : IShared
         var distance = Math.Clamp(share, 0, 1) * Length;
         var index = Array.BinarySearch(distances, distance);
         if (index >= 0)
-        {
             return samples[index];
-        }
 
         var after = ~index;
         return Maths.Lerp(samples[after - 1], samples[after], (distance - distances[after - 1]) / (distances[after] - distances[after - 1]));

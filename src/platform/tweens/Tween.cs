@@ -79,9 +79,7 @@ public sealed class Tween : IShared
     {
         elapsed += unscaled ? Time.FrameLength : Time.Delta;
         if (elapsed < delay)
-        {
             return;
-        }
 
         apply ??= begin();
         var progress = duration > 0 ? (elapsed - delay) / duration : float.MaxValue;

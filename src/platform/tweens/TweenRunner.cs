@@ -18,9 +18,7 @@ internal sealed class TweenRunner
         foreach (var tween in tweens)
         {
             if (tween.Owner == owner)
-            {
                 tween.Kill();
-            }
         }
     }
 
@@ -29,9 +27,7 @@ internal sealed class TweenRunner
         foreach (var tween in tweens)
         {
             if (tween.IsAlive && tween.Owner == owner)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -42,9 +38,7 @@ internal sealed class TweenRunner
         // Tweens that callbacks start join behind this count, and take their first step in the next frame.
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
-        {
             Step(tweens[i]);
-        }
 
         tweens.RemoveAll(static tween => !tween.IsAlive);
     }

@@ -27,19 +27,13 @@ public sealed record TweenTable
     {
         Tween? last = null;
         if (Position is { } position)
-        {
             last = Timed(IsLocal ? target.TweenLocalPosition(position, Time) : target.TweenPosition(position, Time));
-        }
 
         if (Scale is { } scale)
-        {
             last = Timed(target.TweenScale(scale, Time));
-        }
 
         if (OnComplete is { } message)
-        {
             last?.Then(() => (CompleteTarget ?? target).Send(message));
-        }
     }
 
     private Tween Timed(Tween tween) => (IgnoresTimeScale ? tween.Unscaled() : tween).After(Delay).Eased(Ease);

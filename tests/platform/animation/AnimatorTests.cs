@@ -12,7 +12,7 @@ public sealed class AnimatorTests
         .State("attack", Held("attack", -10, WrapMode.Once).Size("Arm/Hand", (0, 2)).Event(0.5f, "Heard", "hit"), "Attack")
         .Transition("idle", "walk", 0.5f, When.True("Move"))
         .Transition("walk", "idle", 0.5f, When.False("Move"))
-        .Transition("attack", "walk", 0.1f, When.Trigger("Flee"))
+        .FromAny(state => state.Tag == "Attack", "walk", 0.1f, When.Trigger("Flee"))
         .AtEnd("attack", "idle", 0.25f)
         .FromAny("attack", 0.25f, When.Trigger("Attack"))
         .Fleeting("Flee");
@@ -60,7 +60,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void An_earlier_transition_cuts_into_a_fade_and_a_fleeting_trigger_does_not_linger()
+    public void A_transition_from_some_states_cuts_into_their_fade_and_a_fleeting_trigger_does_not_linger()
     {
         using var game = Play.Stage();
         var (animator, _, _) = Spawn();
