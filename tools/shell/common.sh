@@ -46,10 +46,11 @@ build_if_changed() {
         return 0
     fi
 
+    # The projects form a chain, so further build processes would only cost their start-up.
     echo "Building..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.$$"
-    if ! output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1); then
+    if ! output=$(dotnet build "$root/$project" -c Release -v quiet -m:1 2>&1); then
         rm -f "$stamp.$$"
         echo "$output" >&2
         exit 1
