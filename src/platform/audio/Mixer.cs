@@ -26,7 +26,7 @@ internal sealed class Mixer
         }
     }
 
-    private SceneObject? Ears => Listeners.Count > 0 ? Listeners[^1].Object : Scene.FindByTag("MainCamera");
+    private SceneObject? Ears => Listeners.Count > 0 ? Listeners[^1].Object : Camera.Main?.Object;
 
     public Playback? Start(AudioClip? clip, AudioSource? source, bool isOneShot, float volume = 1, float pitch = 1)
     {

@@ -34,7 +34,8 @@ public sealed class EnvironmentTests : IDisposable
         Assert.Equal(5, world.TimeHour);
 
         game.Seconds(7);
-        Assert.Equal(["02.03.2030 12", "Day #0", "13°C"], texts.Select(text => text.Text));
+        Assert.Equal(("02.03.2030 12", "Day #0"), (texts[0].Text, texts[1].Text));
+        Assert.Equal(12.5f, world.Temperature, 0.1f);
         Assert.Equal(1.5f, world.LightIntensity, 0.01f);
         Assert.Equal(-Maths.SinDegrees(45 + 30 * 60 / 181f), sun.Object.Forward.Y, 0.01f);
         Assert.Equal(world.Astronomy.SunLightDayColor.B, sun.Color.B, 0.01f);
@@ -43,7 +44,7 @@ public sealed class EnvironmentTests : IDisposable
         game.Seconds(12);
         Assert.Equal((3, 3, 2030, 0, "Day #1"), (world.DateDay, world.DateMonth, world.DateYear, world.TimeHour, texts[1].Text));
         Assert.Equal(0.25f, world.LightIntensity, 0.01f);
-        Assert.Equal(0, world.Temperature, 0.2f);
+        Assert.Equal("0°C", texts[2].Text);
         Assert.True(sun.Object.Forward.Y > 0.7f);
     }
 

@@ -28,7 +28,7 @@ public sealed class SoundDevicesTests : IDisposable
 
         var voice = Scene.Add("Voice").Add(new AudioSource { Output = new MixerGroup("Master") { Pitch = 1.5f, Volume = 10 } });
         voice.Play(new AudioClip("Voice", recorded.Samples, Rate));
-        PlayInRealTime(() => !voice.IsPlaying);
+        game.UntilInRealTime(() => !voice.IsPlaying);
         PlayInRealTime(0.5f);
 
         var bursts = server.Heard.Bursts();
@@ -44,18 +44,18 @@ public sealed class SoundDevicesTests : IDisposable
     {
         using var devices = new SoundDevices();
         Microphone.Start(loop: true, seconds: 5, Rate);
-        PlayInRealTime(() => Microphone.Position > 0);
+        game.UntilInRealTime(() => Microphone.Position > 0);
 
         server.UnplugMicrophone();
-        PlayInRealTime(() => !Microphone.IsPresent && Warned("the microphone is gone"));
+        game.UntilInRealTime(() => !Microphone.IsPresent && Warned("the microphone is gone"));
         server.PlugInMicrophone();
-        PlayInRealTime(() => Microphone.IsPresent);
+        game.UntilInRealTime(() => Microphone.IsPresent);
         Assert.Equal(300, Record(new(Recording.Tone(0.3f, pitch: 300).Samples.ToArray(), Rate)).Bursts()[0].Sound.Pitch, 3f);
 
         var source = Scene.Add("Music").Add(new AudioSource());
         source.Play(Recording.Tone(0.5f));
         server.Kill();
-        PlayInRealTime(() => !source.IsPlaying && !Microphone.IsPresent && Warned("the speaker is gone"));
+        game.UntilInRealTime(() => !source.IsPlaying && !Microphone.IsPresent && Warned("the speaker is gone"));
     }
 
     [Fact]
@@ -78,9 +78,9 @@ public sealed class SoundDevicesTests : IDisposable
     private Recording Record(Recording sound)
     {
         var clip = Microphone.Start(loop: true, seconds: 30, Rate)!;
-        PlayInRealTime(() => Microphone.Position > 0);
+        game.UntilInRealTime(() => Microphone.Position > 0);
         var saying = server.Say(sound);
-        PlayInRealTime(() => saying.IsCompletedSuccessfully);
+        game.UntilInRealTime(() => saying.IsCompletedSuccessfully);
         PlayInRealTime(0.4f);
         var recorded = new Recording(clip.Samples[..Microphone.Position].ToArray(), Rate);
         Microphone.End();
@@ -90,12 +90,6 @@ public sealed class SoundDevicesTests : IDisposable
     private void PlayInRealTime(float seconds)
     {
         var clock = Stopwatch.StartNew();
-        PlayInRealTime(() => clock.Elapsed.TotalSeconds > seconds);
+        game.UntilInRealTime(() => clock.Elapsed.TotalSeconds > seconds);
     }
-
-    private void PlayInRealTime(Func<bool> until) => game.Until(() =>
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(Time.FrameLength));
-        return until();
-    });
 }

@@ -110,10 +110,31 @@ public sealed class AudioSourceTests : IDisposable
     [Fact]
     public void ASoundToTheCamerasRightIsLouderInTheRightEar()
     {
-        Scene.Add("Camera", new Vector3(-5, 0, 0)).Tag = "MainCamera";
+        Scene.Add("Camera", new Vector3(-5, 0, 0)).With(new Camera()).Tag = Camera.MainTag;
         source.SpatialBlend = 1;
         source.Play();
         Assert.True(Recording.Of(game, 0.1f, ear: 1).Level > 2 * Recording.Of(game, 0.1f, ear: 0).Level);
+    }
+
+    [Fact]
+    public void ADinOfSoundsNeitherClipsNorAllocates()
+    {
+        Audio.Output = new MixerOutput();
+        var frame = new Vector2[MixerOutput.SampleRate / Time.FramesPerSecond];
+        var (peak, allocated) = (0f, 0L);
+        for (var i = 0; i < 180; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            source.PlayOneShot(source.Clip);
+            Audio.Play(source.Clip, pitch: 1.3f);
+            game.Frames();
+            Audio.Output.Render(frame);
+            allocated += i < 120 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            peak = Math.Max(peak, frame.Max(pair => Math.Abs(pair.X)));
+        }
+
+        Assert.InRange(peak, 0.8f, 0.891f);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
