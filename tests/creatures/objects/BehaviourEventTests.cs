@@ -10,7 +10,11 @@ public class BehaviourEventTests
         var bites = Events(new()
         {
             UseInterval = true,
-            Event = { ComponentName = "Flank", FunctionName = "ApplyDamage", ParameterType = BehaviourEventParameterType.Float, ParameterFloat = 10 },
+            Event =
+            {
+                ComponentName = "Flank", FunctionName = "ApplyDamage",
+                ParameterType = BehaviourEventParameterType.Float, ParameterFloat = 10,
+            },
         });
         biter.OnUpdate += bites.Update;
 
@@ -40,7 +44,8 @@ public class BehaviourEventTests
     [InlineData(BehaviourEventParameterType.String, "", "roar,roar")]
     [InlineData(BehaviourEventParameterType.SenderTransform, "No such part", "Sender,Sender")]
     [InlineData(BehaviourEventParameterType.SenderComponent, "Ear", "VYNWorldEntity on Sender")]
-    public void A_triggered_event_carries_its_argument_to_the_named_part_or_to_all(BehaviourEventParameterType kind, string part, string heard)
+    public void A_triggered_event_carries_its_argument_to_the_named_part_or_to_all(
+        BehaviourEventParameterType kind, string part, string heard)
     {
         using var game = Play.Stage();
         var sender = Place<VYNWorldEntity>("Sender");
@@ -49,7 +54,11 @@ public class BehaviourEventTests
         var events = Events(new()
         {
             UseTrigger = true,
-            Event = { ComponentName = part, FunctionName = "Hear", ParameterType = kind, ParameterInteger = 7, ParameterBoolean = true, ParameterString = "roar" },
+            Event =
+            {
+                ComponentName = part, FunctionName = "Hear", ParameterType = kind, ParameterInteger = 7,
+                ParameterBoolean = true, ParameterString = "roar",
+            },
         });
 
         events.Start(sender);

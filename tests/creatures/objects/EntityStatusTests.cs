@@ -7,7 +7,7 @@ public class EntityStatusTests
     {
         using var game = Play.Stage();
         AddRegister();
-        var mayfly = Place<Mayfly>("Mayfly", configure: entity => (entity.Status.UseLifespan, entity.Status.LifespanMin, entity.Status.LifespanMax) = (true, 3, 3));
+        var mayfly = Place<Mayfly>("Mayfly", configure: LivesFor(3));
 
         game.Seconds(2);
         WorldManager.Remove(mayfly.Object);

@@ -6,7 +6,8 @@ public class DataObjectTests
     public void Copy_takes_settings_into_the_held_sub_objects_and_leaves_what_is_kept()
     {
         using var game = Play.Stage();
-        var source = new EntityStatusObject { UseAging = true, MaxAge = 9, MassMin = 7, InfoText = "Rex", Corpse = { CorpseRemovingDelay = 3 } };
+        var source = new EntityStatusObject { UseAging = true, MaxAge = 9, MassMin = 7, InfoText = "Rex" };
+        source.Corpse.CorpseRemovingDelay = 3;
         source.SetAge(5);
         var entity = Place<VYNWorldEntity>("Rock");
         var corpse = entity.Status.Corpse;

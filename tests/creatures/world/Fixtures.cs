@@ -19,6 +19,9 @@ internal static class Fixtures
         return Scene.Add(placed).Require<T>();
     }
 
+    public static Action<VYNWorldEntity> LivesFor(float seconds) =>
+        entity => (entity.Status.UseLifespan, entity.Status.LifespanMin, entity.Status.LifespanMax) = (true, seconds, seconds);
+
     public static VYNCreatureRegister AddRegister(params ReferenceGroupObject[] populations) =>
         Scene.Add("Register").Add(new VYNCreatureRegister { UsePoolManagement = true, ReferenceGroupObjects = [.. populations] });
 

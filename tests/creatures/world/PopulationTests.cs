@@ -85,7 +85,7 @@ public class PopulationTests
     public void Ten_thousand_lives_leave_no_more_behind_than_a_hundred(bool pooled, bool listed)
     {
         using var game = Play.Stage();
-        var herd = Population("Trike", cap: 0, entity => (entity.Status.UseLifespan, entity.Status.LifespanMin, entity.Status.LifespanMax) = (true, 900, 900));
+        var herd = Population("Trike", cap: 0, LivesFor(900));
         herd.UseSoftRespawn = pooled;
         var register = listed ? AddRegister(herd) : AddRegister();
 
@@ -192,5 +192,9 @@ public class PopulationTests
     }
 
     private static ReferenceGroupObject Population(string name, int cap, Action<VYNCreatureEntity>? configure = null) =>
-        new(Template(name, configure)) { PoolManagementEnabled = true, MaxCoexistingObjects = cap, MinSpawnInterval = 1, MaxSpawnInterval = 1 };
+        new(Template(name, configure))
+        {
+            PoolManagementEnabled = true, MaxCoexistingObjects = cap, MinSpawnInterval = 1,
+            MaxSpawnInterval = 1,
+        };
 }

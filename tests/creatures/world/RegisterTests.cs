@@ -161,7 +161,8 @@ public class RegisterTests
         game.Seconds(0.5f);
         var sheet = Gizmos.Collect();
 
-        Assert.Equal(["CREATURE REGISTER", "Trike (CLONE)", "Nest (SP)", "Fern (SCENE REFERENCE)"], sheet.Labels.Select(label => label.Text));
+        Assert.Equal(
+            ["CREATURE REGISTER", "Trike (CLONE)", "Nest (SP)", "Fern (SCENE REFERENCE)"], sheet.Labels.Select(label => label.Text));
         Assert.Equal(90, sheet.Lines.Count(line => MathF.Abs(line.From.Length() - 6) < 1e-3f));
         Assert.Contains(sheet.Lines, line => line.Color == Color.Magenta);
         game.Seconds(1);

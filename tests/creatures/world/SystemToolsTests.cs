@@ -27,7 +27,8 @@ public class SystemToolsTests
     [InlineData("abc", "", 3)]
     [InlineData("kitten", "sitting", 3)]
     [InlineData("Rex", "rex", 1)]
-    public void The_edit_distance(string? from, string to, int expected) => Assert.Equal(expected, SystemTools.LevenshteinDistance(from, to));
+    public void The_edit_distance(string? from, string to, int expected) =>
+        Assert.Equal(expected, SystemTools.LevenshteinDistance(from, to));
 
     [Fact]
     public void An_object_without_renderers_is_measured_by_its_feet()
@@ -51,7 +52,8 @@ public class SystemToolsTests
         var beach = new TerrainData { WeightResolution = 2, Layers = [new("Shingle", Color.Gray), new("Sand", Color.Yellow)] };
         beach.SetWeights(1, 1, new float[,,] { { { 0, 1 } } });
         var shore = AddTerrain(beach, corner: new(200, 0, 0));
-        Scene.Add("Jetty", new(400, 0, 0)).With(new BoxCollider(), new MeshRenderer { Material = new() { Texture = new(1, 1) { Name = "Planks" } } });
+        var wood = new Material { Texture = new(1, 1) { Name = "Planks" } };
+        Scene.Add("Jetty", new(400, 0, 0)).With(new BoxCollider(), new MeshRenderer { Material = wood });
         (Terrain? terrain, TerrainData? data) = (null, null);
 
         var names = Array.ConvertAll<Vector3, string>(
@@ -66,7 +68,8 @@ public class SystemToolsTests
     public void A_messages_argument_is_read_from_its_method()
     {
         using var game = Play.Stage();
-        var kinds = Array.ConvertAll(["ApplyDamage", "EnterZone", "Remove"], name => SystemTools.GetMethodParameterType(new VYNCreatureEntity(), name));
+        var kinds = Array.ConvertAll(
+            ["ApplyDamage", "EnterZone", "Remove"], name => SystemTools.GetMethodParameterType(new VYNCreatureEntity(), name));
         Assert.Equal([BehaviourEventParameterType.Float, BehaviourEventParameterType.String, BehaviourEventParameterType.None], kinds);
     }
 }

@@ -24,7 +24,8 @@ public class TerrainToolsTests
         Assert.InRange(data.Trees.Length, 100, 1999);
         Assert.All(data.Trees, tree => Assert.InRange(data.GetSteepness(tree.Position.X, tree.Position.Z), 0, 25.01f));
 
-        var cells = Enumerable.Range(0, 256).Select(i => (Slope: data.GetSteepness(i / 256f, 0.5f), Grass: data.GetDetailCount(i, 128, 0))).ToArray();
+        var cells = Enumerable.Range(0, 256)
+            .Select(i => (Slope: data.GetSteepness(i / 256f, 0.5f), Grass: data.GetDetailCount(i, 128, 0)));
         Assert.All(cells, cell => Assert.True(cell.Slope < 35 ? cell.Grass >= 3 : cell.Slope < 40.1f || cell.Grass == 0));
         Assert.Equal(1, Enumerable.Range(0, 6).Sum(layer => data.GetWeight(40, 70, layer)), 1e-5f);
 

@@ -24,7 +24,7 @@ public class BehaviourEvent : BehaviourEventInfo
 
     /// <summary>
     /// Sends the message to the object inside the receiver that <c>ComponentName</c> names, or, when there is no such object, to the
-    /// receiver and all below it. The caller keeps <paramref name="addressee"/> to save the search, and clears it when the receiver changes.
+    /// receiver and all below it. The caller keeps the addressee to save the search, and clears it when the receiver changes.
     /// </summary>
     public void Deliver(VYNOwnerObject sender, SceneObject receiver, ref SceneObject? addressee)
     {

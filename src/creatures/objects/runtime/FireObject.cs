@@ -39,5 +39,6 @@ public class FireObject : VYNOwnerObject
         holder.RegisterBehaviourEvent("FireToggle");
     }
 
-    public void Update() => Flame?.Intensity = Maths.Lerp(IntensityMin, IntensityMax, Noise.Perlin(Rng.Looks.Range(0, NoiseSpan), Time.Now));
+    public void Update() =>
+        Flame?.Intensity = Maths.Lerp(IntensityMin, IntensityMax, Noise.Perlin(Rng.Looks.Range(0, NoiseSpan), Time.Now));
 }

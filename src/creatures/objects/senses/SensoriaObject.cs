@@ -7,7 +7,9 @@ public class SensoriaObject : VYNOwnerObject
     /// <summary>How far the creature sees; 0 is any distance.</summary>
     public float VisualRange;
     public float VisualRangeMaximum = 100;
-    /// <summary>The eyes are the descendant named <see cref="VisualSensorName"/>, rather than at <see cref="VisualSensorOffset"/>.</summary>
+    /// <summary>
+    /// The eyes are the descendant named <see cref="VisualSensorName"/>, rather than at <see cref="VisualSensorOffset"/>.
+    /// </summary>
     public bool UseDynamicVisualSensorPosition;
     public string VisualSensorName = "";
     public float VisualSensorHorizontalOffset = 0.15f;

@@ -41,8 +41,9 @@ public class CorpseObject : VYNOwnerObject
         if (UseCorpseScaling)
             corpse.LocalScale = owner.LocalScale;
         corpse.SetActive(true);
-        if (CorpseRemovingDelay <= 0)
-            return;
-        WorldManager.Destroy(corpse, UseRandomDelay ? Rng.Rules.Range(CorpseRemovingDelayMin, CorpseRemovingDelayMax) : CorpseRemovingDelay);
+        if (CorpseRemovingDelay > 0)
+            WorldManager.Destroy(corpse, DrawDelay());
     }
+
+    private float DrawDelay() => UseRandomDelay ? Rng.Rules.Range(CorpseRemovingDelayMin, CorpseRemovingDelayMax) : CorpseRemovingDelay;
 }

@@ -60,7 +60,9 @@ public class LifespanObject : VYNOwnerObject
     /// <summary>Draws a lifespan without keeping it.</summary>
     public float UpdateRandomLifespan() => Rng.Rules.Range(LifespanMin, LifespanMax);
 
-    /// <summary>Begins a life. It runs on every enabling and again before the first frame, so it takes back what the last run set up.</summary>
+    /// <summary>
+    /// Begins a life. It runs on every enabling and again before the first frame, so it takes back what the last run set up.
+    /// </summary>
     public override void Init(VYNWorldBehaviour? component)
     {
         LetGoOfOwner();

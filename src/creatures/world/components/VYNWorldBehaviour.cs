@@ -1,6 +1,8 @@
 namespace VYN.World;
 
-/// <summary>The base of the framework's components: update events, the messages it accepts, and the values it offers to animators.</summary>
+/// <summary>
+/// The base of the framework's components: update events, the messages it accepts, and the values it offers to animators.
+/// </summary>
 public class VYNWorldBehaviour : Component
 {
     public bool UseDebug, ShowInfo, ShowHelp, ShowNotes;

@@ -9,7 +9,8 @@ public partial class VYNWorldEntity
     {
         if (!sender.Exists())
             return;
-        var point = Physics.Raycast(sender.Position, sender.Forward, out var hit, mask: LayerMask.All, triggers: WorldManager.TriggerInteraction)
+        var aim = new Ray(sender.Position, sender.Forward);
+        var point = Physics.Raycast(aim, out var hit, mask: LayerMask.All, triggers: WorldManager.TriggerInteraction)
             ? hit.Point
             : (target.OrNull() ?? sender).Position;
         SendDamage(sender, target, transferType, damage, method, point, forceType, force, radius);
@@ -43,7 +44,7 @@ public partial class VYNWorldEntity
     {
         if (!sender.Exists() || !target.Exists() || target == sender)
             return;
-        var delivered = transferType is DamageTransferType.Direct or DamageTransferType.DirectOrMessage or DamageTransferType.DirectAndMessage
+        var delivered = transferType != DamageTransferType.Message && Enum.IsDefined(transferType)
             && (EntityDamageConverter.HandleDamage(sender, target, transferType, damage, method, point, forceType, force)
                 || DamageEntity(sender, target, damage, point, force));
         var byMessage = transferType is DamageTransferType.Message or DamageTransferType.DirectAndMessage
@@ -56,7 +57,9 @@ public partial class VYNWorldEntity
     {
         if (GetWorldEntity(target) is not { } entity)
             return false;
-        entity.AddDamage(damage, sender.Position - target.Position, point.IsNear(Vector3.Zero) ? entity.Object.Position : point, sender, force);
+        if (point.IsNear(Vector3.Zero))
+            point = entity.Object.Position;
+        entity.AddDamage(damage, sender.Position - target.Position, point, sender, force);
         return true;
     }
 
@@ -83,7 +86,8 @@ public partial class VYNWorldEntity
             var closeness = MathTools.Closeness(Vector3.Distance(centre, victim.Position), radius);
             if (radius > 0)
                 Blast(collider, centre, closeness * force, radius);
-            SendTargetDamage(sender, victim, transferType, closeness * damage, method, centre, DamageForceType.Explosion, closeness * force);
+            SendTargetDamage(
+                sender, victim, transferType, closeness * damage, method, centre, DamageForceType.Explosion, closeness * force);
         }
     }
 

@@ -11,8 +11,7 @@ public class VYNEntityObject : VYNInfoDataObject
     public VYNEntityObject(VYNEntityObject? source) : base(source) { }
 
     /// <summary>The object referred to; null when there is none or it has been destroyed.</summary>
-    public SceneObject? EntityGameObject =>
-        m_EntityGameObject.Exists() ? m_EntityGameObject : m_EntityGameObject = m_EntityComponent.Exists() ? m_EntityComponent.Object : null;
+    public SceneObject? EntityGameObject => m_EntityGameObject = m_EntityGameObject.OrNull() ?? m_EntityComponent.OrNull()?.Object;
 
     public virtual VYNWorldEntity? EntityComponent =>
         m_EntityComponent.Exists() ? m_EntityComponent : m_EntityComponent = EntityGameObject?.Get<VYNWorldEntity>();

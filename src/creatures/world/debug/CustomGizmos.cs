@@ -42,12 +42,14 @@ public static class CustomGizmos
         var step = OrnamentStep(radius);
         Circle(center, radius, step, dotted: false, text, showText);
         var tips = radius + (inverse ? -OrnamentSize : OrnamentSize);
-        Sweep(0, FullTurn, step / 2, dotted: false, angle => Around(center, angle, Maths.RoundToInt(2 * angle / step) % 2 == 0 ? radius : tips));
+        Sweep(
+            0, FullTurn, step / 2, dotted: false, angle => Around(center, angle, Maths.RoundToInt(2 * angle / step) % 2 == 0 ? radius : tips));
     }
 
     /// <summary>A circle with rays, which point inward when inverse.</summary>
     public static void BeamCircle(
-        Vector3 center, float radius, float degrees, bool dotted, float length, string text = "", bool showText = false, bool inverse = false)
+        Vector3 center, float radius, float degrees, bool dotted, float length,
+        string text = "", bool showText = false, bool inverse = false)
     {
         Circle(center, radius, degrees, dotted, text, showText);
         for (var angle = 0f; angle < FullTurn; angle += MathF.Max(degrees, LeastStep))
@@ -97,8 +99,11 @@ public static class CustomGizmos
         }
     }
 
-    /// <summary>One round from where the creature stands, its radius drifting by <paramref name="shift"/> a step between two limits.</summary>
-    public static void Orbit(SceneObject creature, Vector3 center, float radius, float degrees, float shift, float min, float max, float level)
+    /// <summary>
+    /// One round from where the creature stands, its radius drifting by <paramref name="shift"/> a step between two limits.
+    /// </summary>
+    public static void Orbit(
+        SceneObject creature, Vector3 center, float radius, float degrees, float shift, float min, float max, float level)
     {
         center.Y = level;
         var first = PositionTools.GetNormalizedVectorAngle(creature.Position - center);
@@ -107,8 +112,8 @@ public static class CustomGizmos
         Circle(PointAt(0), Vector3.Up, OrnamentSize);
         Circle(PointAt(FullTurn), Vector3.Up, OrnamentSize);
 
-        Vector3 PointAt(float turned) =>
-            Around(center, first + turned * Maths.Sign(degrees), shift == 0 ? radius : Maths.Clamp(radius + shift * turned / step, min, max));
+        Vector3 PointAt(float turned) => Around(center, first + turned * Maths.Sign(degrees), RadiusAt(turned));
+        float RadiusAt(float turned) => shift == 0 ? radius : Maths.Clamp(radius + shift * turned / step, min, max);
     }
 
     /// <summary>The head is always of the standard size.</summary>
@@ -153,7 +158,8 @@ public static class CustomGizmos
         return along < whole ? Maths.Lerp(from, to, along / whole) : to;
     }
 
-    private static Vector3 Around(Vector3 center, float angle, float radius) => PositionTools.GetPositionByAngleAndRadius(center, angle, radius);
+    private static Vector3 Around(Vector3 center, float angle, float radius) =>
+        PositionTools.GetPositionByAngleAndRadius(center, angle, radius);
 
     private static float OrnamentStep(float radius) => GetBestDegrees(radius, FullTurn / 2);
 

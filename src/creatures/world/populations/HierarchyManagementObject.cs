@@ -1,6 +1,8 @@
 namespace VYN.Creatures.Objects;
 
-/// <summary>Keeps the scene tidy with one group object for each kind of entity. It, its root and each group must be enabled to count.</summary>
+/// <summary>
+/// Keeps the scene tidy with one group object for each kind of entity. It, its root and each group must be enabled to count.
+/// </summary>
 public class HierarchyManagementObject : VYNOwnerObject
 {
     public string GroupSuffix = "(Group)";
@@ -36,7 +38,7 @@ public class HierarchyManagementObject : VYNOwnerObject
 
     /// <summary>The owner's object, unless the root group names another.</summary>
     public SceneObject? GetHierarchyRootGroupTransform() =>
-        Enabled && HierarchyRootGroup.Enabled ? HierarchyRootGroup.GroupTransform = HierarchyRootGroup.GroupTransform.OrNull() ?? Owner : null;
+        Enabled && HierarchyRootGroup is { Enabled: true } root ? root.GroupTransform = root.GroupTransform.OrNull() ?? Owner : null;
 
     /// <summary>Finds or makes an enabled group's object and puts it under the root. Null for a disabled group.</summary>
     public HierarchyGroupObject? UpdateHierarchyGroup(HierarchyGroupObject? group)

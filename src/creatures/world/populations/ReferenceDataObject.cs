@@ -52,7 +52,8 @@ public class ReferenceDataObject : EntityDataObject
     public static string CleanName(string? name) => Stem(name).ToString();
 
     /// <summary>Whether the object is of this population's kind.</summary>
-    public bool Compare(SceneObject? subject) => subject.Exists() && (GroupByTag && CompareByTag(subject.Tag) || CompareByName(subject.Name));
+    public bool Compare(SceneObject? subject) =>
+        subject.Exists() && (GroupByTag && CompareByTag(subject.Tag) || CompareByName(subject.Name));
 
     // The reference's name is cleaned too, since a population may have been founded by a copy.
     public bool CompareByName(string? name) =>

@@ -21,10 +21,12 @@ public partial class ReferenceGroupObject
 
     public bool SpawnCyclesValid => !UseMaxSpawnCycles || MaxSpawnCycles <= 0 || TotalSpawnCycles < MaxSpawnCycles;
     public bool CoexistingObjectsValid => ActiveObjectsCount < MaxCoexistingObjects;
-    public bool CustomGroupParentIsValidAndActive => !UseGroupParent || !CustomGroupParent.Exists() || GetCustomGroupParentTransform() is not null;
+    public bool CustomGroupParentIsValidAndActive =>
+        !UseGroupParent || !CustomGroupParent.Exists() || GetCustomGroupParentTransform() is not null;
     public bool SpawningIsAvailable => MaySpawn && EntityPlayer is null && IsMasterClient && CoexistingObjectsValid;
     public bool InitialSpawningIsAvailable => UseInitialSpawn && !InitialSpawnComplete && SpawningIsAvailable;
-    public bool SpawningLocalPlayerIsAvailable => MaySpawn && EntityPlayer is not null && WorldManager.LocalPlayer is not { IsActive: true };
+    public bool SpawningLocalPlayerIsAvailable =>
+        MaySpawn && EntityPlayer is not null && WorldManager.LocalPlayer is not { IsActive: true };
 
     private bool MaySpawn => Enabled && PoolManagementEnabled && ReferenceGameObject is not null && SpawnCyclesValid
         && CustomGroupParentIsValidAndActive && NetworkSpawnerReady;

@@ -156,7 +156,8 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
 
     /// <summary>Those strictly inside the range, other than at the origin itself. Here a range of 0 finds nothing.</summary>
     public List<SceneObject> GetActiveObjectsInRange(Vector3 origin, float range) =>
-        ActiveObjects.FindAll(member => member.IsActive && !member.Position.IsNear(origin) && Vector3.Distance(origin, member.Position) < range);
+        ActiveObjects.FindAll(
+            member => member.IsActive && !member.Position.IsNear(origin) && Vector3.Distance(origin, member.Position) < range);
 
     /// <summary>The object under which the members are kept, if any; it is made when first needed.</summary>
     public SceneObject? UpdateGroupParent()
@@ -176,7 +177,8 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
     public SceneObject? GetCustomGroupParentTransform() =>
         !CustomGroupParent.Exists() ? null : CustomGroupParent.IsActive ? CustomGroupParent : Scene.FindByName(CustomGroupParent.Name);
 
-    public SceneObject? GetHierarchyGroupTransform() => VYNCreatureRegister.Instance?.HierarchyManagement.GetHierarchyGroupTransform(EntityType);
+    public SceneObject? GetHierarchyGroupTransform() =>
+        VYNCreatureRegister.Instance?.HierarchyManagement.GetHierarchyGroupTransform(EntityType);
 
     private static bool Counts(SceneObject member, SceneObject sender, bool allowChild) =>
         member.IsActive && (allowChild || !member.IsWithin(sender));

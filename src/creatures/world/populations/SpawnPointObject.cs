@@ -21,7 +21,8 @@ public class SpawnPointObject : SpawnPointDataObject
     }
 
     /// <summary>A box of that size.</summary>
-    public SpawnPointObject(SceneObject? place, Vector3 size) : this(place) => (UseRandomRect, RandomRect, LevelDifference) = (true, size, size.Y);
+    public SpawnPointObject(SceneObject? place, Vector3 size) : this(place) =>
+        (UseRandomRect, RandomRect, LevelDifference) = (true, size, size.Y);
 
     public bool IsValid => Enabled && SpawnPointGameObject.Exists();
     public string SpawnPointName => SpawnPointGameObject.OrNull()?.Name ?? "";

@@ -47,12 +47,15 @@ public abstract class CreatureRegister : WorldManager
         RegisterInstance?.FindTargetsByType(sender, type, distance, child);
 
     // The same three for use every frame: they add to the given list and return it.
-    public static List<SceneObject> FindTargetsByName(SceneObject? sender, string? name, float distance, bool child, List<SceneObject> into) =>
+    public static List<SceneObject> FindTargetsByName(
+        SceneObject? sender, string? name, float distance, bool child, List<SceneObject> into) =>
         RegisterInstance?.FindTargetsByName(sender, name, distance, child, into) ?? into;
 
-    public static List<SceneObject> FindTargetsByTag(SceneObject? sender, string? tag, float distance, bool child, List<SceneObject> into) =>
+    public static List<SceneObject> FindTargetsByTag(
+        SceneObject? sender, string? tag, float distance, bool child, List<SceneObject> into) =>
         RegisterInstance?.FindTargetsByTag(sender, tag, distance, child, into) ?? into;
 
-    public static List<SceneObject> FindTargetsByType(SceneObject? sender, EntityClassType type, float distance, bool child, List<SceneObject> into) =>
+    public static List<SceneObject> FindTargetsByType(
+        SceneObject? sender, EntityClassType type, float distance, bool child, List<SceneObject> into) =>
         RegisterInstance?.FindTargetsByType(sender, type, distance, child, into) ?? into;
 }

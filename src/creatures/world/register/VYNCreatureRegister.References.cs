@@ -49,7 +49,8 @@ public partial class VYNCreatureRegister
     public bool IsListedAsReference(SceneObject? subject) => subject.Exists() && IsListedAsReferenceByName(subject.Name);
 
     public bool IsListedAsReferenceByName(string? name) =>
-        CleanName(name) is { Length: > 0 } clean && FirstGroup(clean, static (group, clean) => CleanName(group.ReferenceGameObject?.Name) == clean) is not null;
+        CleanName(name) is { Length: > 0 } clean
+        && FirstGroup(clean, static (group, clean) => CleanName(group.ReferenceGameObject?.Name) == clean) is not null;
 
     /// <summary>Lists every creature entity of the scene that is not listed yet.</summary>
     public void UpdateReferences()

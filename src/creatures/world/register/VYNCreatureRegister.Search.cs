@@ -56,10 +56,13 @@ public partial class VYNCreatureRegister
             ?? (group.EntityType == EntityClassType.Undefined ? Scene.FindByName(name!) : null);
     }
 
-    /// <summary>A range of 0 is the very spot; pass infinity for any distance. It falls back on the scene's objects with that tag.</summary>
-    public SceneObject? FindNearestTargetByTag(SceneObject? sender, string? tag, float range, bool allowChild) => sender.Exists() && tag is not null
-        ? NearestMember(sender, tag, HasTag, range, allowChild) ?? NearestTagged(sender, tag, range, allowChild)
-        : null;
+    /// <summary>
+    /// A range of 0 is the very spot; pass infinity for any distance. It falls back on the scene's objects with that tag.
+    /// </summary>
+    public SceneObject? FindNearestTargetByTag(SceneObject? sender, string? tag, float range, bool allowChild) =>
+        sender.Exists() && tag is not null
+            ? NearestMember(sender, tag, HasTag, range, allowChild) ?? NearestTagged(sender, tag, range, allowChild)
+            : null;
 
     /// <summary>A range of 0 is the very spot; pass infinity for any distance.</summary>
     public SceneObject? FindNearestTargetByType(SceneObject? sender, EntityClassType type, float range, bool allowChild) =>
@@ -81,7 +84,8 @@ public partial class VYNCreatureRegister
     public List<SceneObject> FindTargetsByTag(SceneObject? sender, string? tag, float range, bool allowChild, List<SceneObject> into) =>
         MembersInRange(sender, tag, HasTag, range, allowChild, into);
 
-    public List<SceneObject> FindTargetsByType(SceneObject? sender, EntityClassType type, float range, bool allowChild, List<SceneObject> into) =>
+    public List<SceneObject> FindTargetsByType(
+        SceneObject? sender, EntityClassType type, float range, bool allowChild, List<SceneObject> into) =>
         MembersInRange(sender, type, IsOfType, range, allowChild, into);
 
     private static bool HasTag(ReferenceGroupObject group, string? tag) => group.CompareByTag(tag);
@@ -115,7 +119,8 @@ public partial class VYNCreatureRegister
         return search.Found;
     }
 
-    private List<ReferenceGroupObject> AllGroups<TKey>(TKey key, Func<ReferenceGroupObject, TKey, bool> matches, List<ReferenceGroupObject> into)
+    private List<ReferenceGroupObject> AllGroups<TKey>(
+        TKey key, Func<ReferenceGroupObject, TKey, bool> matches, List<ReferenceGroupObject> into)
     {
         foreach (var group in ReferenceGroupObjects)
         {
@@ -126,7 +131,8 @@ public partial class VYNCreatureRegister
         return into;
     }
 
-    private SceneObject? NearestMember<TKey>(SceneObject sender, TKey key, Func<ReferenceGroupObject, TKey, bool> matches, float range, bool allowChild)
+    private SceneObject? NearestMember<TKey>(
+        SceneObject sender, TKey key, Func<ReferenceGroupObject, TKey, bool> matches, float range, bool allowChild)
     {
         var search = NearestSearch.UpTo(sender.Position, range);
         foreach (var group in ReferenceGroupObjects)

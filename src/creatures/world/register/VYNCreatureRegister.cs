@@ -1,6 +1,8 @@
 namespace VYN.Creatures;
 
-/// <summary>The scene's register of populations: it files every creature entity, lets the populations spawn, and finds their members.</summary>
+/// <summary>
+/// The scene's register of populations: it files every creature entity, lets the populations spawn, and finds their members.
+/// </summary>
 public partial class VYNCreatureRegister : VYNWorldRegister
 {
     private const string ObjectName = "CreatureRegister";
@@ -89,7 +91,8 @@ public partial class VYNCreatureRegister : VYNWorldRegister
         if ((SceneSingleton<VYNCreatureRegister>.Known ??= this) != this)
         {
             VYNDebug.LogWarning(
-                $"Multiple VYNCreatureRegisters was detected in scene, this is not supported and the redundant one ({Object.Name}) will be removed!");
+                "Multiple VYNCreatureRegisters was detected in scene, this is not supported "
+                + $"and the redundant one ({Object.Name}) will be removed!");
             Destroy(Object);
         }
 

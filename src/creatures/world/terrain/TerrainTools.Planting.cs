@@ -14,7 +14,8 @@ public partial class TerrainTools
     /// <summary>Paints meadow and forest floor on gentle ground, and more and more rock as it steepens.</summary>
     public static void UpdateSplatmap(TerrainData data)
     {
-        data.Layers = Array.ConvertAll(GroundLayers, layer => new TerrainLayer(layer.Name, ColorOf(layer.Name)) { TileSize = layer.TileSize });
+        data.Layers = Array.ConvertAll(
+            GroundLayers, layer => new TerrainLayer(layer.Name, ColorOf(layer.Name)) { TileSize = layer.TileSize });
         var res = data.WeightResolution;
         var weights = new float[res, res, GroundLayers.Length];
         for (var z = 0; z < res; z++)
@@ -81,7 +82,9 @@ public partial class TerrainTools
         var slope = normal.AngleTo(Vector3.Up);
         var grassyCliff = MathTools.NormalizeRange(slope, 10, 45, 6) * Maths.Clamp01(normal.Z * (90 - slope) * 0.1f);
         var forest = Maths.Clamp01(1 - Maths.Clamp01(slope * slope / (heightmapResolution / 5f)) - grassyCliff * grassyCliff);
-        var rockyGrass = MathTools.NormalizeRange(slope, 4, 18, 6) is > 0 and var gentle ? gentle : MathTools.NormalizeRange(slope, 30, 45, 5);
+        var rockyGrass = MathTools.NormalizeRange(slope, 4, 18, 6) is > 0 and var gentle
+            ? gentle
+            : MathTools.NormalizeRange(slope, 30, 45, 5);
         return [Meadow, forest, rockyGrass, grassyCliff, MathTools.NormalizeRange(slope, 35, 90, 10), Sand];
     }
 
@@ -116,7 +119,8 @@ public partial class TerrainTools
 
         static DetailPrototype Model(string name) => Sized(1) with { Template = Resources.Load<SceneObject>("Bushes/" + name) };
 
-        static DetailPrototype Sized(float height) => new() { MinWidth = LeastDetailSize, MaxWidth = 1, MinHeight = LeastDetailSize, MaxHeight = height };
+        static DetailPrototype Sized(float height) =>
+            new() { MinWidth = LeastDetailSize, MaxWidth = 1, MinHeight = LeastDetailSize, MaxHeight = height };
     }
 
     /// <summary>A small plant, how many of it a cell draws, and the slopes on which it grows.</summary>

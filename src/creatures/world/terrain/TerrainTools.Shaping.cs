@@ -72,7 +72,8 @@ public partial class TerrainTools
         }
     }
 
-    public static void UpdateTerrainBumps(TerrainData data) => UpdateTerrainBumps(data, data.HeightmapResolution, TerrainBumpsMin, TerrainBumpsMax);
+    public static void UpdateTerrainBumps(TerrainData data) =>
+        UpdateTerrainBumps(data, data.HeightmapResolution, TerrainBumpsMin, TerrainBumpsMax);
 
     /// <summary>Roughens the ground, the more the higher and steeper it is. Level ground stays level.</summary>
     public static void UpdateTerrainBumps(TerrainData data, int res, float varianceMin, float varianceMax)

@@ -11,7 +11,8 @@ public partial class TerrainTools
     public const float DefaultTerrainHillsMaxHeight = 0.1f, DefaultTerrainHillsMaxRadius = 0.4f;
     public const float DefaultTerrainValleysMaxDeep = 0.025f, DefaultTerrainValleysMaxRadius = 0.25f;
     public const float DefaultTerrainBumpsMax = 0.3f, DefaultTerrainTreesMaxAngle = 25;
-    public const float DefaultTerrainGrassDensity = 6, DefaultTerrainGrassAngle = 35, DefaultTerrainMeshDensity = 3, DefaultTerrainMeshAngle = 25;
+    public const float DefaultTerrainGrassDensity = 6, DefaultTerrainGrassAngle = 35;
+    public const float DefaultTerrainMeshDensity = 3, DefaultTerrainMeshAngle = 25;
 
     private const int ResolutionUnit = 128;
     private const int DetailPatchSize = 8;
@@ -68,7 +69,9 @@ public partial class TerrainTools
         return data;
     }
 
-    /// <summary>Always null: putting a terrain in a scene is for whoever builds the scene, from <see cref="GenerateTerrainData"/>.</summary>
+    /// <summary>
+    /// Always null: putting a terrain in a scene is for whoever builds the scene, from <see cref="GenerateTerrainData"/>.
+    /// </summary>
     public static SceneObject? CreateTerrain(TerrainData data) => null;
 
     /// <inheritdoc cref="CreateTerrain(TerrainData)"/>

@@ -37,7 +37,9 @@ public class VYNTimerObject : ImpulseTimer
         LimitImpulses(limit);
     }
 
-    /// <summary>True when the holder owes an end impulse. That goes by the settings alone: ask <c>Active</c> first where it matters.</summary>
+    /// <summary>
+    /// True when the holder owes an end impulse. That goes by the settings alone: ask <c>Active</c> first where it matters.
+    /// </summary>
     public virtual bool Stop()
     {
         ResetTimer();

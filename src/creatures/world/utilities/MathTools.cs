@@ -93,7 +93,8 @@ public static class MathTools
 
     public static float SignedVectorAngle(Vector3 from, Vector3 to, Vector3 normal) => from.SignedAngleTo(to, normal);
 
-    public static float VectorAngle(Vector3 from, Vector3 to, Vector3 normal) => (SignedVectorAngle(from, to, normal) + FullTurn) % FullTurn;
+    public static float VectorAngle(Vector3 from, Vector3 to, Vector3 normal) =>
+        (SignedVectorAngle(from, to, normal) + FullTurn) % FullTurn;
 
     /// <summary>Equally long, and pointing the same way within the given angle.</summary>
     public static bool CompareVectors(Vector3 a, Vector3 b, float angleError = 0)
@@ -128,7 +129,8 @@ public static class MathTools
     public static Vector3 InverseTransformDirection(Quaternion rotation, Vector3 vector) => Quaternion.Inverse(rotation) * vector;
 
     /// <summary>Carries a vector along with a frame that turns from one rotation to another.</summary>
-    public static Vector3 RotateVectorFromTo(Quaternion from, Quaternion to, Vector3 vector) => to * InverseTransformDirection(from, vector);
+    public static Vector3 RotateVectorFromTo(Quaternion from, Quaternion to, Vector3 vector) =>
+        to * InverseTransformDirection(from, vector);
 
     /// <summary>The turning speed (y), which falls to a hundredth of its default as the forward speed (z) nears its maximum.</summary>
     public static float CalculateAngularVelocity(Vector3 velocity, Vector3 velocityMax, Vector3 velocityDefault)

@@ -18,7 +18,8 @@ public static class ObjectTools
     public static SceneObject? GetNearestObject(IReadOnlyList<SceneObject?>? objects, Vector3 position, float distance) =>
         objects is null ? null : NearestOf(objects, position, distance);
 
-    private static SceneObject? PickFrom(ListView<SceneObject> objects) => objects.Count > 0 ? objects[Rng.Rules.Range(0, objects.Count)] : null;
+    private static SceneObject? PickFrom(ListView<SceneObject> objects) =>
+        objects.Count > 0 ? objects[Rng.Rules.Range(0, objects.Count)] : null;
 
     // Generic in the list, so that a view of the scene's index is not boxed.
     private static SceneObject? NearestOf<TList>(TList objects, Vector3 position, float distance) where TList : IReadOnlyList<SceneObject?>

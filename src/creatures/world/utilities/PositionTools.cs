@@ -2,15 +2,19 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace VYN.World.Utilities;
 
-/// <summary>Arithmetic of positions and directions. A heading of 0 degrees lies along +z and one of 90 along +x; positive is to the right.</summary>
+/// <summary>
+/// Arithmetic of positions and directions. A heading of 0 degrees lies along +z and one of 90 along +x; positive is to the right.
+/// </summary>
 public static class PositionTools
 {
     /// <summary>The usual heights above a position from which the ground is looked for, first the one and then the other.</summary>
     public const float NearGroundProbe = 0.5f, FarGroundProbe = 1000;
 
-    public static bool PositionReached(Vector3 a, Vector3 b, float distance, bool ignoreLevel) => GetDistance(a, b, ignoreLevel) <= distance;
+    public static bool PositionReached(Vector3 a, Vector3 b, float distance, bool ignoreLevel) =>
+        GetDistance(a, b, ignoreLevel) <= distance;
 
-    public static float GetDistance(Vector3 a, Vector3 b, bool ignoreLevel) => ignoreLevel ? GetOverGroundDistance(a, b) : Vector3.Distance(a, b);
+    public static float GetDistance(Vector3 a, Vector3 b, bool ignoreLevel) =>
+        ignoreLevel ? GetOverGroundDistance(a, b) : Vector3.Distance(a, b);
 
     public static float GetOverGroundDistance(Vector3 a, Vector3 b) => (a - b).Flat.Length();
 
@@ -68,7 +72,8 @@ public static class PositionTools
     public static float CourseDeviation(SceneObject subject, Vector3 position) =>
         DirectionAngle(subject.Forward, subject.Up, subject.Forward - Direction(position - subject.Position));
 
-    public static Vector3 GetPositionByAngleAndRadius(Vector3 origin, float angle, float radius) => origin + Vector3.FromHeading(angle) * radius;
+    public static Vector3 GetPositionByAngleAndRadius(Vector3 origin, float angle, float radius) =>
+        origin + Vector3.FromHeading(angle) * radius;
 
     public static Vector3 GetPositionByDirectionAndRadius(Vector3 origin, Vector3 direction, float radius) =>
         GetPositionByAngleAndRadius(origin, direction.Heading, radius);
@@ -85,7 +90,8 @@ public static class PositionTools
         return GetPositionByAngleAndRadius(start with { Y = level }, 90 + snapped, Vector3.Distance(start, end));
     }
 
-    public static Vector3 RotatePointAroundPivot(Vector3 pivot, Vector3 point, Vector3 angles) => pivot + Rotations.Euler(angles) * (point - pivot);
+    public static Vector3 RotatePointAroundPivot(Vector3 pivot, Vector3 point, Vector3 angles) =>
+        pivot + Rotations.Euler(angles) * (point - pivot);
 
     public static Vector3 RotatePointAroundPivot(Vector3 pivot, Vector3 point, float yaw) => pivot + Rotations.Yaw(yaw) * (point - pivot);
 
@@ -138,7 +144,8 @@ public static class PositionTools
     /// check, the terrain's; failing that, the position's own. The rays pass through <paramref name="ignored"/> and all below it.
     /// </summary>
     public static float GetGroundLevel(
-        Vector3 position, GroundCheckType type, LayerMask layers, float minOffset, float maxOffset, float baseOffset, SceneObject? ignored = null)
+        Vector3 position, GroundCheckType type, LayerMask layers, float minOffset, float maxOffset, float baseOffset,
+        SceneObject? ignored = null)
     {
         if (type == GroundCheckType.NONE)
             return position.Y;
@@ -150,7 +157,8 @@ public static class PositionTools
 
     /// <summary>Casts a ray straight down, without end, from a height above the position.</summary>
     public static bool LookDown(Vector3 position, float height, LayerMask layers, out RaycastHit hit, SceneObject? ignored = null) =>
-        Physics.Raycast(position + Vector3.Up * height, Vector3.Down, out hit, float.PositiveInfinity, layers, WorldManager.TriggerInteraction, ignored);
+        Physics.Raycast(
+            position + Vector3.Up * height, Vector3.Down, out hit, float.PositiveInfinity, layers, WorldManager.TriggerInteraction, ignored);
 
     /// <summary>From the subject's frame to the world, as if the subject had no scale.</summary>
     public static Vector3 FixTransformPoint(SceneObject? subject, Vector3 point) =>
@@ -164,7 +172,8 @@ public static class PositionTools
     public static Vector3 FixTransformDirection(SceneObject? subject, Vector3 direction) => FixTransformPoint(subject, direction);
 
     /// <summary>The same as <see cref="FixInverseTransformPoint"/>: the subject's position counts.</summary>
-    public static Vector3 FixInverseTransformDirection(SceneObject? subject, Vector3 direction) => FixInverseTransformPoint(subject, direction);
+    public static Vector3 FixInverseTransformDirection(SceneObject? subject, Vector3 direction) =>
+        FixInverseTransformPoint(subject, direction);
 
     public static Vector3 GetWorldPosition(SceneObject? subject, Vector3 offset) => FixTransformPoint(subject, offset);
 

@@ -53,8 +53,8 @@ public static class Gizmos
             }
         }
 
-        Vector3 Corner(int number) =>
-            centre + (rotation ?? Quaternion.Identity) * (size * (new Vector3(number & 1, number >> 1 & 1, number >> 2) - new Vector3(0.5f)));
+        Vector3 Corner(int number) => centre + (rotation ?? Quaternion.Identity) * (size * (Sides(number) - new Vector3(0.5f)));
+        static Vector3 Sides(int number) => new(number & 1, number >> 1 & 1, number >> 2);
     }
 
     /// <summary>A line drawn from anywhere in a frame, not only by a drawer. It stays for that frame and so many seconds more.</summary>

@@ -16,7 +16,8 @@ public static partial class SystemTools
     {
         BoxCollider box => box.Object.ToWorldPoint(box.Center + OnBox(box.Size / 2, box.Object.ToLocalPoint(position) - box.Center)),
         CapsuleCollider capsule => capsule.Object.ToWorldPoint(OnCapsule(capsule, capsule.Object.ToLocalPoint(position))),
-        SphereCollider { Object: var ball } sphere => ball.Position + (position - ball.Position).Normalized * sphere.Radius * ball.LocalScale.X,
+        SphereCollider { Object: var ball } sphere =>
+            ball.Position + (position - ball.Position).Normalized * sphere.Radius * ball.LocalScale.X,
         _ => position,
     };
 
@@ -29,7 +30,9 @@ public static partial class SystemTools
         return subject.ToWorldPoint(corners.MinBy(corner => Vector3.DistanceSquared(corner, local)));
     }
 
-    /// <summary>Along each axis, the size of the largest renderer on or below the object; without any, the spread of its children.</summary>
+    /// <summary>
+    /// Along each axis, the size of the largest renderer on or below the object; without any, the spread of its children.
+    /// </summary>
     public static Vector3 GetObjectSize(SceneObject subject)
     {
         using var renderers = ScratchList<Renderer>.Rent();
