@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
 
+    /// <summary>The world pose has changed since it was last read. Only take note here, and read the pose later.</summary>
+    internal event Action<SceneObject>? PoseChanged;
+
     public Vector3 LocalPosition
     {
         get;
@@ -117,6 +120,7 @@ public sealed partial class SceneObject
             return;
 
         worldPoseKnown = false;
+        PoseChanged?.Invoke(this);
         foreach (var component in components)
             component.NotifyPoseChanged();
         foreach (var child in children)

@@ -22,7 +22,7 @@ public class PopulationTests
         Assert.All(removed, member => Assert.False(member.IsActive));
 
         Assert.Equal(7, CountAfter(1.1f));
-        Assert.Equal(removed, herd.ActiveObjects[^3..]);
+        Assert.Equal(removed, herd.ActiveObjects.TakeLast(3));
         Assert.Equal(7, Scene.AllNamed("Trike").Count);
         Assert.All(herd.ActiveObjects, member => Assert.True(member.Require<VYNCreatureEntity>().Velocity.IsFinite()));
 
@@ -194,7 +194,9 @@ public class PopulationTests
     private static ReferenceGroupObject Population(string name, int cap, Action<VYNCreatureEntity>? configure = null) =>
         new(Template(name, configure))
         {
-            PoolManagementEnabled = true, MaxCoexistingObjects = cap, MinSpawnInterval = 1,
+            PoolManagementEnabled = true,
+            MaxCoexistingObjects = cap,
+            MinSpawnInterval = 1,
             MaxSpawnInterval = 1,
         };
 }

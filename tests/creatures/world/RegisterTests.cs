@@ -74,6 +74,30 @@ public class RegisterTests
     }
 
     [Fact]
+    public void Searches_see_every_move_at_once_however_it_came_about()
+    {
+        using var game = Play.Stage();
+        AddRegister();
+        var (seeker, raft, dice) = (Scene.Add("Seeker"), Scene.Add("Raft"), new Rng(3));
+        var crowd = Enumerable.Range(0, 37).Select(x => Prey(x + 1)).ToList();
+        crowd[5].SetParent(raft);
+
+        for (var round = 0; round < 500; round++)
+        {
+            for (var moves = dice.Range(0, 60); moves > 0; moves--)
+                dice.Pick([raft, .. crowd]).Position = dice.InsideSphere() * 20;
+            if (dice.Chance(0.2f))
+                WorldManager.Remove(dice.Pick(crowd));
+            else
+                CreatureRegister.ReferenceGroupObjects[0].ActivateSuspendedObject(dice.InsideSphere(), Quaternion.Identity);
+
+            var inRange = crowd.FindAll(prey => prey.IsActive && prey.Position.Length() < 12);
+            Assert.Equal(inRange, CreatureRegister.FindTargetsByName(seeker, "Prey", 12, false)!.OrderBy(prey => prey.Id));
+            Assert.Same(inRange.MinBy(prey => prey.Position.Length()), CreatureRegister.FindNearestTargetByName(seeker, "Prey", 12, false));
+        }
+    }
+
+    [Fact]
     public void A_crowd_searches_and_lives_without_allocating()
     {
         using var game = Play.Stage();

@@ -31,19 +31,15 @@ public static class CustomGizmos
 
     public static void ZickZackCircle(Vector3 center, float radius, string text = "", bool showText = false)
     {
-        var step = OrnamentStep(radius) / 2;
-        Sweep(0, FullTurn, step, dotted: false, angle => Around(center, angle, radius + Maths.RoundToInt(angle / step) % 2 * OrnamentSize));
+        Zigzag(center, radius, OrnamentSize);
         Caption(center, radius, text, showText);
     }
 
     /// <summary>A circle with teeth, which point inward when inverse.</summary>
     public static void TriCircle(Vector3 center, float radius, string text = "", bool showText = false, bool inverse = false)
     {
-        var step = OrnamentStep(radius);
-        Circle(center, radius, step, dotted: false, text, showText);
-        var tips = radius + (inverse ? -OrnamentSize : OrnamentSize);
-        Sweep(
-            0, FullTurn, step / 2, dotted: false, angle => Around(center, angle, Maths.RoundToInt(2 * angle / step) % 2 == 0 ? radius : tips));
+        Circle(center, radius, OrnamentStep(radius), dotted: false, text, showText);
+        Zigzag(center, radius, inverse ? -OrnamentSize : OrnamentSize);
     }
 
     /// <summary>A circle with rays, which point inward when inverse.</summary>
@@ -162,6 +158,12 @@ public static class CustomGizmos
         PositionTools.GetPositionByAngleAndRadius(center, angle, radius);
 
     private static float OrnamentStep(float radius) => GetBestDegrees(radius, FullTurn / 2);
+
+    private static void Zigzag(Vector3 center, float radius, float depth)
+    {
+        var step = OrnamentStep(radius) / 2;
+        Sweep(0, FullTurn, step, dotted: false, angle => Around(center, angle, radius + Maths.RoundToInt(angle / step) % 2 * depth));
+    }
 
     private static void Caption(Vector3 center, float radius, string text, bool show)
     {

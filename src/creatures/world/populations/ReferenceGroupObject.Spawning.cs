@@ -164,7 +164,7 @@ public partial class ReferenceGroupObject
 
     private void Wake(SceneObject member)
     {
-        SuspendedObjects.Remove(member);
+        suspended.Remove(member);
         member.Get<VYNWorldEntity>()?.Reset();
         member.SetActive(true);
         Register(member);

@@ -6,6 +6,7 @@ namespace VYN.Creatures.Objects;
 /// </summary>
 public partial class ReferenceGroupObject : ReferenceDataObject, IShared
 {
+    private readonly Roster active = new(), suspended = new();
     private readonly Dictionary<SceneObject, MessageObject> listeners = [];
     private SceneObject? m_GroupParentTransform;
 
@@ -18,10 +19,10 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
     public event OnGroupMessageEvent? OnGroupMessage;
 
     /// <summary>In order of registration.</summary>
-    public List<SceneObject> ActiveObjects { get; } = [];
+    public ListView<SceneObject> ActiveObjects => active.Members;
 
     /// <summary>Oldest first.</summary>
-    public List<SceneObject> SuspendedObjects { get; } = [];
+    public ListView<SceneObject> SuspendedObjects => suspended.Members;
 
     /// <summary>For a network game to fill with the members that this process owns.</summary>
     public List<SceneObject> LocalObjects => field ??= [];
@@ -41,17 +42,16 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
         }
     }
 
-    public bool IsRegistered(SceneObject? subject) => subject.Exists() && ActiveObjects.Contains(subject);
+    public bool IsRegistered(SceneObject? subject) => subject.Exists() && active.Contains(subject);
 
-    public bool IsSuspended(SceneObject? subject) => subject.Exists() && SuspendedObjects.Contains(subject);
+    public bool IsSuspended(SceneObject? subject) => subject.Exists() && suspended.Contains(subject);
 
     /// <summary>False when the population is disabled or has the object already.</summary>
     public bool Register(SceneObject? subject)
     {
-        if (!Enabled || !subject.Exists() || IsRegistered(subject))
+        if (!Enabled || !subject.Exists() || !active.Add(subject))
             return false;
-        SuspendedObjects.Remove(subject);
-        ActiveObjects.Add(subject);
+        suspended.Remove(subject);
 
         var entity = subject.Get<VYNCreatureEntity>();
         FileUnderParent(subject, entity);
@@ -77,9 +77,8 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
         subject.SetActive(false);
         subject.SetParent(UpdateGroupParent());
         (subject.Position, subject.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        if (!IsSuspended(subject))
-            SuspendedObjects.Add(subject);
-        return ActiveObjects.Remove(subject) || ActiveObjects.Count == 0;
+        suspended.Add(subject);
+        return active.Remove(subject) || ActiveObjects.Count == 0;
     }
 
     public void DestroyItem(SceneObject? subject)
@@ -118,7 +117,7 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
             OnGroupMessage?.Invoke(group, sender, message);
     }
 
-    public SceneObject? GetRandomObject() => ActiveObjectsCount > 0 ? Rng.Rules.Pick(ActiveObjects) : null;
+    public SceneObject? GetRandomObject() => ActiveObjectsCount > 0 ? ActiveObjects[Rng.Rules.Range(0, ActiveObjects.Count)] : null;
 
     /// <summary>Strictly inside the range (0 is any distance). The sender and what it carries count only when allowed.</summary>
     public SceneObject? GetNearestActiveObjectInRange(SceneObject? sender, float range, bool allowChild)
@@ -126,10 +125,10 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
         if (!sender.Exists())
             return null;
         var search = NearestSearch.Inside(sender.Position, range);
-        foreach (var member in ActiveObjects)
+        for (var i = search.NextCandidate(active); i >= 0; i = search.NextCandidate(active, i))
         {
-            if (search.Reaches(member) && Counts(member, sender, allowChild))
-                search.Offer(member);
+            if (Counts(ActiveObjects[i], sender, allowChild))
+                search.Offer(ActiveObjects[i]);
         }
 
         return search.Found;
@@ -145,10 +144,10 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
         if (!sender.Exists())
             return into;
         var search = NearestSearch.Inside(sender.Position, range);
-        foreach (var member in ActiveObjects)
+        for (var i = search.NextCandidate(active); i >= 0; i = search.NextCandidate(active, i))
         {
-            if (search.Reaches(member) && Counts(member, sender, allowChild))
-                into.Add(member);
+            if (search.Reaches(ActiveObjects[i]) && Counts(ActiveObjects[i], sender, allowChild))
+                into.Add(ActiveObjects[i]);
         }
 
         return into;
@@ -156,8 +155,11 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
 
     /// <summary>Those strictly inside the range, other than at the origin itself. Here a range of 0 finds nothing.</summary>
     public List<SceneObject> GetActiveObjectsInRange(Vector3 origin, float range) =>
-        ActiveObjects.FindAll(
-            member => member.IsActive && !member.Position.IsNear(origin) && Vector3.Distance(origin, member.Position) < range);
+    [
+        .. from member in ActiveObjects
+           where member.IsActive && !member.Position.IsNear(origin) && Vector3.Distance(origin, member.Position) < range
+           select member,
+    ];
 
     /// <summary>The object under which the members are kept, if any; it is made when first needed.</summary>
     public SceneObject? UpdateGroupParent()
@@ -190,7 +192,7 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
     }
 
     // Only creature entities report their own destruction, and only while they still bear the population's name.
-    private int CountLiving(List<SceneObject> members)
+    private int CountLiving(ListView<SceneObject> members)
     {
         for (var i = members.Count - 1; i >= 0; i--)
         {
@@ -205,11 +207,11 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
     {
         if (listeners.Remove(subject, out var listener))
             OnGroupMessage -= listener.ReceiveGroupMessage;
-        SuspendedObjects.Remove(subject);
-        var wasActive = ActiveObjects.Remove(subject);
+        suspended.Remove(subject);
+        var wasActive = active.Remove(subject);
 
         // A population that a member stands for would lose its name and kind with that member, so another takes its place.
-        if (subject == EntityGameObject && (ActiveObjects.Find(Presence.Exists) ?? SuspendedObjects.Find(Presence.Exists)) is { } heir)
+        if (subject == EntityGameObject && ActiveObjects.Concat(SuspendedObjects).FirstOrDefault(Presence.Exists) is { } heir)
             ReferenceGameObject = heir;
         return wasActive;
     }

@@ -96,7 +96,8 @@ public partial class VYNCreatureRegister
     {
         if (!group.Enabled || group.ActiveObjectsCount == 0)
             return false;
-        into.AddRange(group.ActiveObjects);
+        foreach (var member in group.ActiveObjects)
+            into.Add(member);
         return true;
     }
 

@@ -18,6 +18,14 @@ public struct NearestSearch
     /// <summary>Up to and including the range, where 0 is the very spot. The last of equals wins.</summary>
     public static NearestSearch UpTo(Vector3 origin, float range) => new(origin, range, true);
 
+    /// <summary>The index of the roster's next member that may be in reach; -1 when there is none.</summary>
+    public readonly int NextCandidate(Roster roster, int after = -1)
+    {
+        // A hair wider than the limit, so that rounding leaves the last word to Reaches.
+        const float Allowance = 1.0001f;
+        return roster.NextWithin(origin, MathF.Sqrt(limitSquared) * Allowance, after);
+    }
+
     /// <summary>In range, and nearer than whatever has been found.</summary>
     public readonly bool Reaches(SceneObject candidate)
     {
