@@ -11,6 +11,9 @@ public sealed class NavigationAgent : Component
     /// <summary>Seconds between two searches; in between, the agent keeps to the path that it has.</summary>
     private const float SearchInterval = 0.25f;
 
+    /// <summary>A step that the surface changes by more than this share of a cell counts as held back.</summary>
+    private const float HeldBackShare = 0.02f;
+
     [NotCopied] private readonly NavigationPath path = new();
     [NotCopied] private Vector3 velocity;
     [NotCopied] private Vector3 leftAt;
@@ -133,7 +136,8 @@ public sealed class NavigationAgent : Component
             ClearPath();
             PathStatus = PathStatus.Invalid;
         }
-        else if (grid.Nearest(Destination, grid.CellSize, out var to) is var goal and not WalkableGrid.None && grid.Sees(start, from, goal, to))
+        else if (grid.Nearest(Destination, grid.CellSize, out var to) is var goal and not WalkableGrid.None
+            && grid.Sees(start, from, goal, to))
         {
             path.Clear();
             path.Add(to);
@@ -200,6 +204,6 @@ public sealed class NavigationAgent : Component
         Feet = walkable;
 
         // Held back by the surface's edge: it has been pushed off its path, which may now lead through an obstacle.
-        IsPathPending |= HasPath && !isDriven && (walkable - position).Flat.Length() > Navigation.Map.Grid?.CellSize / 50;
+        IsPathPending |= HasPath && !isDriven && (walkable - position).Flat.Length() > Navigation.Map.Grid?.CellSize * HeldBackShare;
     }
 }

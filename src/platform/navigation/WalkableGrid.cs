@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Murrel.Platform;
 
-/// <summary>The walkable surface: square cells, each with a spot for every floor in it, joined to the spots that can be stepped to.</summary>
+/// <summary>The walkable surface: square cells with a spot for each floor in them, joined where one can step across.</summary>
 internal sealed class WalkableGrid
 {
     public const int None = -1;
@@ -28,7 +28,8 @@ internal sealed class WalkableGrid
     public WalkableGrid(Bounds area, float cellSize, float stepHeight, float maxSlope)
     {
         (corner, CellSize) = (area.Min.XZ, cellSize);
-        (width, length) = (Math.Max(Maths.CeilingToInt(area.Size.X / cellSize), 1), Math.Max(Maths.CeilingToInt(area.Size.Z / cellSize), 1));
+        width = Math.Max(Maths.CeilingToInt(area.Size.X / cellSize), 1);
+        length = Math.Max(Maths.CeilingToInt(area.Size.Z / cellSize), 1);
         climb = MathF.Max(stepHeight, cellSize * MathF.Tan(MathF.Min(maxSlope, 80) * Maths.DegreesToRadians));
         firstSpot = new int[CellCount + 1];
     }
@@ -54,8 +55,9 @@ internal sealed class WalkableGrid
         BeginCell(CellCount);
         foreach (ref var spot in Spots)
         {
+            var (z, x) = Math.DivRem(spot.Cell, width);
             for (var direction = 0; direction < Directions; direction++)
-                spot.Next[direction] = SpotIn(spot.Cell % width + Steps[direction].X, spot.Cell / width + Steps[direction].Z, spot.Position.Y);
+                spot.Next[direction] = SpotIn(x + Steps[direction].X, z + Steps[direction].Z, spot.Position.Y);
         }
 
         var frontier = new Stack<int>();
@@ -76,7 +78,7 @@ internal sealed class WalkableGrid
         var (best, bestDistance) = (None, maxDistance);
         var (x, z) = CellAt(point);
         var outside = (point.XZ - Vector2.Clamp(point.XZ, corner, corner + new Vector2(width, length) * CellSize)).Length();
-        for (var ring = 0; ring < Math.Max(width, length) && bestDistance >= 0; ring++)
+        for (var ring = 0; ring < Math.Max(width, length); ring++)
         {
             if (float.Hypot(outside, Math.Max(ring - 1, 0) * CellSize) > bestDistance || (best != None && bestDistance == 0))
                 break;

@@ -1,6 +1,6 @@
 namespace Murrel.Platform;
 
-/// <summary>A small plant that is scattered over a terrain by the thousand: the meshes of a template, or a picture on crossed cards.</summary>
+/// <summary>A small plant scattered over a terrain by the thousand: a template's meshes, or a picture on crossed cards.</summary>
 public sealed record DetailPrototype : IShared
 {
     public SceneObject? Template { get; init; }

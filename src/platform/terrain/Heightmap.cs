@@ -30,16 +30,18 @@ internal sealed class Heightmap
 
     public float CellSize => 1 / MathF.Max(cellsPerMetre.X, cellsPerMetre.Y);
 
+    /// <summary>The height on a cell's triangle, from those at the diagonal's ends and at the corner on the point's side.</summary>
+    public static float AcrossCell(float start, float side, float end, float east, float north) =>
+        start + (side - start) * float.MaxNative(east, north) + (end - side) * float.MinNative(east, north);
+
     public bool Covers(Vector3 point) => point.X >= 0 && point.Z >= 0 && point.X <= size.X && point.Z <= size.Z;
 
     /// <summary>The height under a point; beyond the edge, that of the edge.</summary>
     public float HeightAt(Vector3 point)
     {
         var (x, z, east, north) = Locate(point);
-        var start = Samples[z, x];
-        var end = Samples[z + 1, x + 1];
         var side = east > north ? Samples[z, x + 1] : Samples[z + 1, x];
-        return (start + (side - start) * float.MaxNative(east, north) + (end - side) * float.MinNative(east, north)) * size.Y;
+        return AcrossCell(Samples[z, x], side, Samples[z + 1, x + 1], east, north) * size.Y;
     }
 
     /// <summary>The normal under a point, blended across the cells so that it never jumps.</summary>
@@ -64,7 +66,8 @@ internal sealed class Heightmap
 
         distance = 0;
         var space = new Bounds(Box.Min - Vector3.UnitY, Box.Max + Vector3.UnitY);
-        return space.Clip(origin, BoundsTests.Reciprocal(direction), ref distance, ref reach) && Walk(origin, direction, reach, ref distance);
+        return space.Clip(origin, BoundsTests.Reciprocal(direction), ref distance, ref reach)
+            && Walk(origin, direction, reach, ref distance);
     }
 
     /// <summary>
@@ -114,6 +117,7 @@ internal sealed class Heightmap
     {
         var (west, east) = (Math.Max(x - 1, 0), Math.Min(x + 1, cells));
         var (south, north) = (Math.Max(z - 1, 0), Math.Min(z + 1, cells));
-        return new Vector2((Samples[z, east] - Samples[z, west]) / (east - west), (Samples[north, x] - Samples[south, x]) / (north - south));
+        return new Vector2(Samples[z, east] - Samples[z, west], Samples[north, x] - Samples[south, x])
+            / new Vector2(east - west, north - south);
     }
 }

@@ -62,24 +62,16 @@ public sealed class TerrainData : IShared
     }
 
     /// <summary>Templates whose meshes are drawn for the trees. They are scenery only and block nothing.</summary>
-    public SceneObject?[] TreePrototypes { get; set; } = [];
+    public SceneObject?[] TreePrototypes { get; set => Change(out field, value); } = [];
 
-    public TreeInstance[] Trees
-    {
-        get;
-        set
-        {
-            field = value;
-            Version++;
-        }
-    } = [];
+    public TreeInstance[] Trees { get; set => Change(out field, value); } = [];
 
-    public DetailPrototype[] DetailPrototypes { get; set; } = [];
+    public DetailPrototype[] DetailPrototypes { get; set => Change(out field, value); } = [];
 
     /// <summary>Cells of the detail layers along each side.</summary>
     public int DetailResolution { get; private set; }
 
-    /// <summary>Detail cells along the side of a patch, which is the unit in which details are planted as the camera comes near.</summary>
+    /// <summary>Detail cells along the side of a patch, which is the unit in which details out of view are skipped.</summary>
     public int DetailPatchSize { get; private set; } = 8;
 
     /// <summary>With <see cref="WavingGrassAmount"/>, how far picture details bend in the wind.</summary>
@@ -160,7 +152,7 @@ public sealed class TerrainData : IShared
     }
 
     /// <summary>How many plants of one prototype grow in a cell.</summary>
-    public int GetDetailCount(int x, int z, int layer) => details.TryGetValue(layer, out var counts) ? counts[z, x] : 0;
+    public int GetDetailCount(int x, int z, int layer) => DetailCounts(layer)?[z, x] ?? 0;
 
     /// <summary>Writes a block of plant counts for the prototype of that index.</summary>
     public void SetDetailLayer(int x, int z, int layer, int[,] block)
@@ -171,6 +163,8 @@ public sealed class TerrainData : IShared
         CopyRows(counts, x, z, block, toBlock: false);
         Version++;
     }
+
+    internal int[,]? DetailCounts(int layer) => details.GetValueOrDefault(layer);
 
     private static void CopyRows(Array grid, int x, int z, Array block, bool toBlock)
     {
@@ -185,6 +179,12 @@ public sealed class TerrainData : IShared
             var (source, from, target, to) = toBlock ? (grid, inGrid, block, inBlock) : (block, inBlock, grid, inGrid);
             Array.Copy(source, from, target, to, width * depth);
         }
+    }
+
+    private void Change<T>(out T setting, T value)
+    {
+        setting = value;
+        Version++;
     }
 
     private void Reshape()

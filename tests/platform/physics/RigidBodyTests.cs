@@ -50,7 +50,8 @@ public sealed class RigidBodyTests
     public void A_push_acts_once_and_only_along_free_axes(ForceMode mode, float speed)
     {
         using var game = Play.Stage();
-        var body = Put(new RigidBody { Mass = 2, Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotationX }, default);
+        var body = Put(new RigidBody { Mass = 2 }, Vector3.Zero);
+        body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotationX;
 
         body.AddForce(new(100, 100, 0), mode);
         body.AddTorque(new(1000, 1000, 0), mode);
@@ -107,6 +108,21 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void A_body_put_away_and_brought_back_within_a_frame_starts_afresh_at_its_new_place()
+    {
+        using var game = Play.Stage();
+        var shell = Body(new SphereCollider(), Vector3.Zero).Object;
+        game.Seconds(1);
+
+        shell.SetActive(false);
+        shell.Position = new(7, 8, 9);
+        shell.SetActive(true);
+        game.Frames(3);
+
+        AssertNear(new(7, 8, 9), shell.Position, 0.03f);
+    }
+
+    [Fact]
     public void On_a_hillside_a_ball_rolls_down_and_a_crate_holds()
     {
         using var game = Play.Stage();
@@ -127,7 +143,8 @@ public sealed class RigidBodyTests
         using var game = Play.Stage();
         Floor();
         var shelf = Box(new(20, 1, 0), new(2));
-        RigidBody[] props = [.. new Vector3[] { new(0, 0.5f, 0), new(10, 0.5f, 0), new(20, 2.5f, 0) }.Select(at => Body(new BoxCollider(), at))];
+        Vector3[] places = [new(0, 0.5f, 0), new(10, 0.5f, 0), new(20, 2.5f, 0)];
+        RigidBody[] props = [.. places.Select(at => Body(new BoxCollider(), at))];
         Array.ForEach(props, prop => prop.StartsAsleep = true);
         var plough = Box(new(10, 1, -3), new(2));
         game.Frames(3);
@@ -152,7 +169,8 @@ public sealed class RigidBodyTests
             using var game = Play.Stage();
             Floor();
             var template = new SceneObject().With(new BoxCollider(), new RigidBody());
-            var crates = Enumerable.Range(0, 40).Select(i => template.Clone(new(i % 3 * 0.4f, 1 + i * 1.8f, 0), Rng.Rules.Rotation())).ToList();
+            var crates = Enumerable.Range(0, 40)
+                .Select(i => template.Clone(new(i % 3 * 0.4f, 1 + i * 1.8f, 0), Rng.Rules.Rotation())).ToList();
             game.Seconds(8);
             return [.. crates.Select(crate => crate.Position)];
         }

@@ -15,7 +15,8 @@ internal static class Things
     /// <summary>Its top is at height 0.</summary>
     public static BoxCollider Floor() => Box(new(0, -0.5f, 0), new(400, 1, 400), "Floor");
 
-    public static RigidBody Body(Collider collider, Vector3 position, string name = "Body") => Put(collider, position, name).Object.Add<RigidBody>();
+    public static RigidBody Body(Collider collider, Vector3 position, string name = "Body") =>
+        Put(collider, position, name).Object.Add<RigidBody>();
 
     /// <summary>128 metres square about the origin; the height is asked for in world coordinates.</summary>
     public static Terrain Land(Func<float, float, float> heightAt)

@@ -43,4 +43,51 @@ public sealed class TerrainTests
         Assert.Equal(-4, hit.Point.Z, 0.1f);
         Assert.Throws<ArgumentOutOfRangeException>(() => data.SetHeights(64, 0, new float[1, 2]));
     }
+
+    [Theory]
+    [InlineData(129)]
+    [InlineData(100)]
+    public void The_drawn_ground_covers_the_terrain_once_and_is_coarser_from_afar(int resolution)
+    {
+        using var game = Play.Stage();
+        var land = Put(new Terrain { Data = TerrainData.FromHeights(new(128, 50, 128), resolution, Hills) }, new(-64, 0, -64));
+        land.Object.Add<TerrainRenderer>();
+
+        var (near, far) = (DrawnFrom(20), DrawnFrom(600));
+
+        Assert.All([near, far], drawn => Assert.Equal(128 * 128, drawn.Sum(batch => AreaFromAbove(batch.Mesh!)), 1f));
+        Assert.True(far.Sum(batch => batch.Mesh!.TriangleCount) * 5 < near.Sum(batch => batch.Mesh!.TriangleCount));
+    }
+
+    [Fact]
+    public void Trees_show_from_afar_and_details_only_from_near()
+    {
+        using var game = Play.Stage();
+        var land = Land((_, _) => 0);
+        land.Object.Add<TerrainRenderer>();
+        DrawnFrom(5);
+        land.Data.TreePrototypes = [null, Primitives.Create(PrimitiveShape.Capsule)];
+        land.Data.Trees = [new(new(0.2f, 0, 0.7f), 1), new(new(0.9f, 0, 0.1f), 1), new(new(0.5f, 0, 0.5f), 0)];
+        land.Data.DetailPrototypes = [new() { Template = Primitives.Create(PrimitiveShape.Cube) }];
+        land.Data.SetDetailResolution(64, 8);
+        land.Data.SetDetailLayer(31, 32, 0, new[,] { { 3, 4 } });
+        static int Count(Batch[] drawn, Mesh mesh) => drawn.Where(batch => batch.Mesh == mesh).Sum(batch => batch.Count);
+
+        var (near, far) = (DrawnFrom(5), DrawnFrom(100));
+
+        Assert.Equal((2, 7), (Count(near, Primitives.Capsule), Count(near, Primitives.Cube)));
+        Assert.Equal((2, 0), (Count(far, Primitives.Capsule), Count(far, Primitives.Cube)));
+    }
+
+    private static Batch[] DrawnFrom(float height)
+    {
+        var camera = Put(new Camera { IsOrthographic = true, OrthographicSize = 200 }, Vector3.Up * height);
+        camera.Object.Rotation = Rotations.Euler(90, 0, 0);
+        var list = new DrawList();
+        list.Gather(camera.View);
+        return list.Solid.ToArray();
+    }
+
+    private static float AreaFromAbove(Mesh mesh) => mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3)
+        .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y / 2);
 }

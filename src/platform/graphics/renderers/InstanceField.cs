@@ -32,9 +32,12 @@ public sealed class InstanceField : Renderer
     public void Add(Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
         Add(position, Rotations.Yaw(yaw), new Vector3(scale), tint);
 
-    public void Add(Vector3 position, Quaternion rotation, Vector3 scale, Color? tint = null)
+    public void Add(Vector3 position, Quaternion rotation, Vector3 scale, Color? tint = null) =>
+        Add(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position), tint);
+
+    public void Add(in Matrix4x4 toWorld, Color? tint = null)
     {
-        var toWorld = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var position = toWorld.Translation;
         var box = Mesh.Bounds.Transformed(toWorld);
         var key = ((int)MathF.Floor(position.X / cellSize), (int)MathF.Floor(position.Z / cellSize));
         if (cellIndices.TryAdd(key, cells.Count))

@@ -30,4 +30,7 @@ internal struct ColliderState
 
     /// <summary>Has ever moved once settled. Things that never have are scenery, and take no notice of each other.</summary>
     public bool HasTravelled;
+
+    /// <summary>Part of a body that physics moves.</summary>
+    public readonly bool IsSimulated => Motion is { IsSimulated: true };
 }

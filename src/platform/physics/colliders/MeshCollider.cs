@@ -21,7 +21,7 @@ public sealed class MeshCollider : Collider
         set => Change(ref field, value);
     }
 
-    internal override bool IsConvex => Convex;
+    internal override bool IsConvex => Convex || State.IsSimulated;
 
     internal override bool Raycast(Vector3 origin, Vector3 direction, float reach, out float distance, out Vector3 normal)
     {
@@ -34,7 +34,7 @@ public sealed class MeshCollider : Collider
 
     internal override bool Sweep(in Solid probe, Vector3 direction, float reach, out Gap hit)
     {
-        if (Convex)
+        if (IsConvex)
             return base.Sweep(probe, direction, reach, out hit);
 
         hit = new Gap(float.PositiveInfinity, default, default);
@@ -49,7 +49,7 @@ public sealed class MeshCollider : Collider
 
     internal override void CollectGaps(in Solid probe, float margin, bool footing, List<Gap> gaps)
     {
-        if (Convex)
+        if (IsConvex)
         {
             base.CollectGaps(probe, margin, footing, gaps);
             return;

@@ -1,6 +1,6 @@
 namespace Murrel.Platform;
 
-/// <summary>A component that hears what the pointer does on a collider of its object, as the main camera sees it. Widgets cover it.</summary>
+/// <summary>A component that hears what the pointer does on a collider of its object that no widget covers.</summary>
 public interface IPointerListener
 {
     void OnPointerEnter() { }

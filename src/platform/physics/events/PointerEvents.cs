@@ -30,8 +30,11 @@ internal sealed class PointerEvents
     private static bool Pick(out RaycastHit hit)
     {
         hit = default;
-        return !Input.Suspended && !Widgets.IsPointerOverAny && Camera.Main is { } camera
-            && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out hit, camera.FarClip, camera.CullingMask & LayerMask.DefaultRays);
+        if (Input.Suspended || Widgets.IsPointerOverAny || Camera.Main is not { } camera)
+            return false;
+
+        var ray = camera.ScreenRay(Input.PointerPosition);
+        return Physics.Raycast(ray, out hit, camera.FarClip, camera.CullingMask & LayerMask.DefaultRays);
     }
 
     private static void Tell(SceneObject? target, RaycastHit hit, Action<IPointerListener, RaycastHit> deliver)

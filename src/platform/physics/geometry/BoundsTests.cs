@@ -13,7 +13,8 @@ internal static class BoundsTests
         /// <summary>All that the box covers on its way along a move.</summary>
         public Bounds Swept(Vector3 move) => box.Including(new Bounds(box.Min + move, box.Max + move));
 
-        public bool Encloses(in Bounds other) => Vector3.LessThanOrEqualAll(box.Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, box.Max);
+        public bool Encloses(in Bounds other) =>
+            Vector3.LessThanOrEqualAll(box.Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, box.Max);
 
         /// <summary>Narrows the stretch from enter to leave of a ray to the part inside the box; false when none is left.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -29,7 +29,8 @@ internal sealed class CollisionMesh
         }
 
         var steps = Enumerable.Range(-HullDetail, 2 * HullDetail + 1);
-        var outer = (from x in steps from y in steps from z in steps select Solid.Farthest(positions, new Vector3(x, y, z))).Distinct().ToArray();
+        var directions = from x in steps from y in steps from z in steps select new Vector3(x, y, z);
+        var outer = directions.Select(direction => Solid.Farthest(positions, direction)).Distinct().ToArray();
         Center = outer.Aggregate(Vector3.Add) / outer.Length;
         Hull = [.. outer.Select(point => point - Center)];
         HalfSize = Hull.Select(Vector3.Abs).Aggregate(Vector3.Max);

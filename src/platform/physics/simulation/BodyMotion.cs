@@ -4,7 +4,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Murrel.Platform;
 
-/// <summary>The run-time side of a <see cref="RigidBody"/>: its velocities, the pushes that wait for a step, and its body in the solver.</summary>
+/// <summary>The run-time side of a <see cref="RigidBody"/>: its velocities, waiting pushes and body in the solver.</summary>
 internal sealed class BodyMotion(RigidBody body)
 {
     /// <summary>Radians a second that pushes can spin a body up to; any faster and debris is a blur.</summary>
@@ -53,6 +53,8 @@ internal sealed class BodyMotion(RigidBody body)
         if (!live)
             Halt();
 
+        // A pooled object is moved while it is switched off, when no change of pose is announced.
+        pose.IsOverwritten = true;
         Reconfigure();
         using var claimed = ScratchList<Collider>.Rent();
         foreach (var collider in Object.GetAllInChildren(claimed.Items))
@@ -262,7 +264,8 @@ internal sealed class BodyMotion(RigidBody body)
             return;
 
         var ball = Solid.Sphere(core.State.Shape.Center, core.State.Shape.InnerRadius * (core is MeshCollider ? 0.5f : 1) * SweptShare);
-        if (world!.Space.Sweep(ball, move / length, length, QueryFilter.Blocking(core), out var hit) && hit.Collider.State.Motion is not { IsAwake: true })
+        var isBlocked = world!.Space.Sweep(ball, move / length, length, QueryFilter.Blocking(core), out var hit);
+        if (isBlocked && hit.Collider.State.Motion is not { IsAwake: true })
             simulated.Position = start + move * (hit.Distance / length);
     }
 

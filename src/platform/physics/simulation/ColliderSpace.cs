@@ -92,7 +92,8 @@ internal sealed class ColliderSpace
     }
 
     /// <summary>Finds the nearest hit or, given a list, adds every hit to it.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, float reach, in QueryFilter filter, out RaycastHit nearest, List<RaycastHit>? all)
+    public bool Raycast(
+        Vector3 origin, Vector3 direction, float reach, in QueryFilter filter, out RaycastHit nearest, List<RaycastHit>? all)
     {
         nearest = default;
         foreach (var collider in Along(origin, direction, reach, 0))
@@ -110,7 +111,8 @@ internal sealed class ColliderSpace
     }
 
     /// <summary>Finds what a moving sphere or capsule meets first. What it overlaps from the start counts only on request.</summary>
-    public bool Sweep(in Solid probe, Vector3 direction, float reach, in QueryFilter filter, out RaycastHit nearest, bool stopAtStart = false)
+    public bool Sweep(
+        in Solid probe, Vector3 direction, float reach, in QueryFilter filter, out RaycastHit nearest, bool stopAtStart = false)
     {
         nearest = default;
         reach = MathF.Min(reach, LongestSweep);

@@ -37,10 +37,11 @@ internal sealed class Contact
 
     public (int, int) Key => KeyOf(Probe, Surface);
 
-    private bool IsAsleep => (Probe.State.Motion is { IsSimulated: true } || Surface.State.Motion is { IsSimulated: true })
+    private bool IsAsleep => (Probe.State.IsSimulated || Surface.State.IsSimulated)
         && Probe.State.Motion is not { IsAwake: true } && Surface.State.Motion is not { IsAwake: true };
 
-    public static (int, int) KeyOf(Collider one, Collider other) => (Math.Min(one.Serial, other.Serial), Math.Max(one.Serial, other.Serial));
+    public static (int, int) KeyOf(Collider one, Collider other) =>
+        (Math.Min(one.Serial, other.Serial), Math.Max(one.Serial, other.Serial));
 
     public void Begin(Collider probe, Collider surface)
     {
@@ -49,7 +50,7 @@ internal sealed class Contact
         isAnnounced = HasEnded = false;
     }
 
-    /// <summary>Tells both sides. One that the other's listener switches off still hears, but a later contact of that step is dropped.</summary>
+    /// <summary>Tells both sides, even if the first to hear switches the other off.</summary>
     public void Announce()
     {
         var (probeLives, surfaceLives) = (Probe.State.IsLive, Surface.State.IsLive);

@@ -63,8 +63,8 @@ internal sealed class ContactTracker(ColliderSpace space, Solver solver)
         : collider.State.HasMoved && (collider.State.IsSettled || collider is CharacterController);
 
     /// <summary>Of two colliders, the one that ranks higher is held against the other.</summary>
-    private static (bool, bool, int) ProbeRank(Collider collider) =>
-        (collider.IsConvex, collider is not TerrainCollider && collider.State.Motion is { IsSimulated: true }, collider.Serial);
+    private static (bool, bool, bool, int) ProbeRank(Collider collider) =>
+        (collider is not TerrainCollider, collider.IsConvex, collider.State.IsSimulated, collider.Serial);
 
     private static Vector3 VelocityOf(Collider collider) =>
         collider is CharacterController walker ? walker.Velocity : collider.State.Motion?.Velocity ?? Vector3.Zero;
@@ -91,7 +91,7 @@ internal sealed class ContactTracker(ColliderSpace space, Solver solver)
             return;
 
         (probe, surface) = ProbeRank(probe).CompareTo(ProbeRank(surface)) > 0 ? (probe, surface) : (surface, probe);
-        var pushes = !isTrigger && canMeet && (probe.State.Motion is { IsSimulated: true } || surface.State.Motion is { IsSimulated: true });
+        var pushes = !isTrigger && canMeet && (probe.State.IsSimulated || surface.State.IsSimulated);
         var keepsSkin = !isTrigger && (probe is CharacterController || surface is CharacterController);
         gaps.Clear();
         surface.CollectGaps(probe.State.Shape, contact is not null || keepsSkin ? Contact.KeepMargin : Contact.MeetMargin, pushes, gaps);
@@ -129,7 +129,7 @@ internal sealed class ContactTracker(ColliderSpace space, Solver solver)
 
         solver.Separate(probe, surface, gaps);
 
-        static bool IsShoving(Collider collider) => collider.State.Motion is not { IsSimulated: true } && IsStirring(collider);
+        static bool IsShoving(Collider collider) => !collider.State.IsSimulated && IsStirring(collider);
     }
 
     private void End(Contact contact)
