@@ -156,9 +156,11 @@ public static class PositionTools
     }
 
     /// <summary>Casts a ray straight down, without end, from a height above the position.</summary>
-    public static bool LookDown(Vector3 position, float height, LayerMask layers, out RaycastHit hit, SceneObject? ignored = null) =>
-        Physics.Raycast(
-            position + Vector3.Up * height, Vector3.Down, out hit, mask: layers, triggers: WorldManager.TriggerInteraction, ignore: ignored);
+    public static bool LookDown(Vector3 position, float height, LayerMask layers, out RaycastHit hit, SceneObject? ignored = null)
+    {
+        var down = new Ray(position + Vector3.Up * height, Vector3.Down);
+        return Physics.Raycast(down, out hit, mask: layers, triggers: WorldManager.TriggerInteraction, ignore: ignored);
+    }
 
     /// <summary>From the subject's frame to the world, as if the subject had no scale.</summary>
     public static Vector3 FixTransformPoint(SceneObject? subject, Vector3 point) =>
