@@ -1,21 +1,9 @@
 namespace Murrel.Platform;
 
 /// <summary>A tube with round ends in its object's space.</summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : RoundCollider
 {
     private static readonly Quaternion[] UpTo = [Rotations.Euler(0, 0, 90), Quaternion.Identity, Rotations.Euler(90, 0, 0)];
-
-    public Vector3 Center
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
     public float Height

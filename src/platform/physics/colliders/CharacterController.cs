@@ -4,22 +4,10 @@ namespace Murrel.Platform;
 /// An upright capsule that goes where it is told as far as the world allows: it slides along walls, takes steps and climbs gentle
 /// slopes. Forces do not move it, and its object's pose may be written between moves.
 /// </summary>
-public sealed class CharacterController : Collider
+public sealed class CharacterController : RoundCollider
 {
     [NotCopied] private CharacterMover? mover;
     [NotCopied] private float fallSpeed;
-
-    public Vector3 Center
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
     public float Height

@@ -1,20 +1,8 @@
 namespace Murrel.Platform;
 
 /// <summary>A sphere in its object's space, which grows with the largest of the object's scales.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : RoundCollider
 {
-    public Vector3 Center
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
-
     private protected override Solid BuildShape()
     {
         var scale = Vector3.Abs(Object.WorldScale);
