@@ -19,6 +19,9 @@ public static class DesktopGame
             Settings = settings,
             StartDate = TimeProvider.System.GetLocalNow().DateTime,
             LoadsTakeTime = true,
+
+            // The only engine of its process has no statics to reset, and starts sooner for not looking them up.
+            RuleAssemblies = [],
             Desktop = new SdlDesktop(),
             LogSink = (_, line) =>
             {

@@ -23,11 +23,21 @@ install_missing() {
         elevate=(sudo)
         [[ -t 0 ]] || elevate+=(-n)
     fi
+    # What could not be installed within the last day is only named, so that it does not hold up every start.
+    local refused=$root/artifacts/packages-refused plea="warning: please install these packages: ${missing[*]}"
+    if [[ -n $(find "$refused" -mtime -1 2>/dev/null) && $(<"$refused") == "${missing[*]}" ]]; then
+        echo "$plea" >&2
+        return 0
+    fi
+
     echo "Installing ${missing[*]}" >&2
     local apt=("${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
     "${apt[@]}" update >/dev/null 2>&1 || true
-    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null ||
-        echo "warning: please install these packages: ${missing[*]}" >&2
+    if ! "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null; then
+        mkdir -p "$root/artifacts"
+        echo "${missing[*]}" >"$refused"
+        echo "$plea" >&2
+    fi
 }
 
 need_dotnet() {

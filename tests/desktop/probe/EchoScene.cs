@@ -3,7 +3,8 @@ using Murrel.Content;
 namespace Murrel.Desktop.Tests;
 
 /// <summary>
-/// A red box above the middle of a blue screen. It logs the input that arrives; L turns it on its side, B keeps it saving.
+/// A red box above the middle of a blue screen. It logs the input that arrives; L turns it on its side, P plugs in a game pad,
+/// and B keeps it saving.
 /// </summary>
 internal sealed class EchoScene : SceneDefinition
 {
@@ -22,7 +23,7 @@ internal sealed class EchoScene : SceneDefinition
 
     private sealed class Echo : Component
     {
-        private static readonly Key[] Watched = [Key.Escape, Key.Space, Key.W, Key.Left, Key.Digit1, Key.MouseRight];
+        private static readonly Key[] Watched = [Key.Escape, Key.Space, Key.W, Key.Left, Key.Digit1, Key.MouseRight, Key.PadSouth];
 
         private Vector2 size;
         private bool isBusy;
@@ -43,6 +44,10 @@ internal sealed class EchoScene : SceneDefinition
                 Log.Info($"key {key}");
             if (Input.WentDown(Key.L))
                 Screen.Orientation = ScreenOrientation.Landscape;
+            if (Input.WentDown(Key.P))
+                StartRoutine(VirtualPad.PlugInAndPlay());
+            if (Input.WentDown(Key.PadSouth))
+                Log.Info($"stick {TouchControls.Stick.X:0.0},{TouchControls.Stick.Y:0.0}");
 
             isBusy |= Input.WentDown(Key.B);
             if (isBusy)

@@ -46,6 +46,14 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_game_pad_plugged_in_during_play_steers()
+    {
+        using var game = Open();
+        desk.Keys("p");
+        Assert.Equal("stick 0.7,0.7", game.WaitForLine("stick"));
+    }
+
+    [Fact]
     public void A_game_killed_while_it_saves_keeps_whole_frames_and_frees_its_folder()
     {
         using var game = Open();
