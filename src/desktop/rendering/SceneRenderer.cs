@@ -18,6 +18,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The context must be current on this thread for as long as the renderer lives.</summary>
     public SceneRenderer(GL gl)
     {
+        Patterns.Prepare();
         device = new(gl);
         cameras = new(device);
         overlay = new(device);
@@ -85,7 +86,7 @@ public sealed class SceneRenderer : IDisposable
             if (camera.TargetTexture != null)
                 continue;
             easel ??= PrepareWindowEasel(camera);
-            cameras.Draw(camera, easel.Target, camera.PixelRectIn(drawnArea.Size));
+            cameras.Draw(camera, easel.Target, camera.PixelRectIn(easel.Area.Size));
         }
 
         return easel;
@@ -93,10 +94,11 @@ public sealed class SceneRenderer : IDisposable
 
     private Easel PrepareWindowEasel(Camera first)
     {
-        if (windowEasel?.Area.Size != drawnArea.Size)
+        var size = Easel.SizeFor(device, drawnArea.Size);
+        if (windowEasel?.Area.Size != size)
         {
             windowEasel?.Dispose();
-            windowEasel = new(device, (int)drawnArea.Width, (int)drawnArea.Height);
+            windowEasel = new(device, (int)size.X, (int)size.Y);
         }
 
         if (first.ClearMode == ClearMode.DepthOnly || first.Viewport != Rect.Unit)

@@ -21,7 +21,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
-    private readonly SceneRenderer renderer;
     private Size pixels;
     private Rectangle area;
     private Size? sizeBeforeTurning;
@@ -44,8 +43,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        renderer = new SceneRenderer(gl);
+        Renderer = new SceneRenderer(gl);
     }
+
+    public SceneRenderer Renderer { get; }
 
     public bool IsHidden => (SDL_GetWindowFlags(window) & Unseen) != 0;
 
@@ -61,13 +62,13 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.Resize(area.Width, area.Height);
     }
 
-    public void Draw() => renderer.Draw(pixels.Width, pixels.Height, area);
+    public void Draw() => Renderer.Draw(pixels.Width, pixels.Height, area);
 
     /// <summary>Waits until the device has finished drawing, so that a frame can be timed.</summary>
     public void FinishDrawing() => gl.Finish();
 
     /// <summary>The picture just drawn; call it before <see cref="Present"/>.</summary>
-    public Texture ReadPixels() => renderer.ReadPixels();
+    public Texture ReadPixels() => Renderer.ReadPixels();
 
     public void Present() => SDL_GL_SwapWindow(window);
 
@@ -80,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
+        Renderer.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

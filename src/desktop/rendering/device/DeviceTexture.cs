@@ -17,7 +17,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         this.gl = gl;
         Handle = gl.GenTexture();
-        Bind(TextureSlot.Picture);
+        Bind(TextureSlot.Spare);
         var (stored, format, type) = holdsDepth
             ? (RenderTarget.DepthFormat, PixelFormat.DepthComponent, PixelType.Float)
             : (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
@@ -48,7 +48,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// <summary>Makes look-ups answer whether a depth lies in front of the one held.</summary>
     public void CompareDepths()
     {
-        Bind(TextureSlot.Picture);
+        Bind(TextureSlot.Spare);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
 
@@ -59,8 +59,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
         var changed = source.TakeChangedArea();
         var (top, rows) = heldVersion == null || changed.IsEmpty ? (0, source.Height) : (changed.Top, changed.Height);
         heldVersion = source.Version;
-        fixed (byte* first = source.Pixels.AsSpan(top * source.Width * Texture.BytesPerPixel))
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        ReadOnlySpan<byte> pixels = source.Pixels.AsSpan(top * source.Width * Texture.BytesPerPixel);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)source.Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 
     private void SetSampling(TextureWrap wrap, TextureFilter filter, bool blendsLevels)

@@ -4,8 +4,10 @@ using Texture = Murrel.Platform.Texture;
 namespace Murrel.Desktop;
 
 /// <summary>The OpenGL context, with the shaders, meshes and textures that it holds for the game.</summary>
-internal sealed unsafe class GraphicsDevice : IDisposable
+internal sealed class GraphicsDevice : IDisposable
 {
+    private const int TrianglesPerPortion = 6000;
+
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
     private static readonly Texture Blank = new(1, 1);
 
@@ -14,6 +16,7 @@ internal sealed unsafe class GraphicsDevice : IDisposable
     private readonly ResourceStore<Texture, DeviceTexture> textures;
     private readonly ResourceStore<RenderTexture, RenderTarget> drawnTextures;
     private readonly uint emptyArray;
+    private int unsentTriangles;
 
     public GraphicsDevice(GL gl)
     {
@@ -54,6 +57,19 @@ internal sealed unsafe class GraphicsDevice : IDisposable
             BindDrawn(drawn, slot);
         else
             textures[texture].BindAs(texture, slot, blendsLevels: !IsSoftware);
+    }
+
+    /// <summary>
+    /// Software drawing places triangles on this thread and shades them on others, but not before it is told to.
+    /// Handing them over in portions lets the two go on side by side.
+    /// </summary>
+    public void CountTriangles(int count)
+    {
+        unsentTriangles += count;
+        if (!IsSoftware || unsentTriangles < TrianglesPerPortion)
+            return;
+        unsentTriangles = 0;
+        Gl.Flush();
     }
 
     public void Switch(EnableCap capability, bool on)
@@ -106,8 +122,7 @@ internal sealed unsafe class GraphicsDevice : IDisposable
         var picture = new Texture((int)area.Width, (int)area.Height);
         var rowLength = picture.Width * Texture.BytesPerPixel;
         var rows = new byte[picture.Pixels.Length];
-        fixed (byte* first = rows)
-            Gl.ReadPixels((int)area.X, (int)area.Y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        Gl.ReadPixels((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, rows.AsSpan());
         for (var y = 0; y < picture.Height; y++)
             rows.AsSpan(y * rowLength, rowLength).CopyTo(picture.Pixels.AsSpan((picture.Height - 1 - y) * rowLength));
         for (var alpha = Texture.BytesPerPixel - 1; !keepsAlpha && alpha < rows.Length; alpha += Texture.BytesPerPixel)

@@ -1,6 +1,6 @@
 namespace Murrel.Desktop;
 
-/// <summary>What a shader is compiled to do; each is a #define of the same name in capitals. Software drawing pays for every line.</summary>
+/// <summary>What a shader is compiled to do; each is a #define of the same name in capitals.</summary>
 [Flags]
 internal enum ShaderFeatures
 {

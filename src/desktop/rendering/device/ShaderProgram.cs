@@ -41,7 +41,8 @@ internal sealed class ShaderProgram : IDisposable
         gl.Uniform4(uniform.Location, value.X, value.Y, value.Z, value.W);
     }
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) => gl.Uniform4(Find(name).Location, MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Find(name).Location, MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Dispose() => gl.DeleteProgram(handle);
 

@@ -9,4 +9,7 @@ internal enum TextureSlot
     Clouds,
     Mirror,
     SceneDepth,
+
+    /// <summary>Read by no shader: where new textures are set up without displacing one in use.</summary>
+    Spare,
 }

@@ -57,6 +57,7 @@ internal sealed class BatchPainter(GraphicsDevice device) : IDisposable
             if (IsSkinned(batch))
                 SetBones(shader, batch.Skin!, mesh);
             device.GeometryOf(mesh, batch.Skin).Draw(0, mesh.Indices.Length, instances, batch.First, batch.Count);
+            device.CountTriangles(mesh.TriangleCount * batch.Count);
         }
     }
 

@@ -4,14 +4,14 @@ namespace Murrel.Desktop;
 internal static class Patterns
 {
     /// <summary>Red is the thickness of cloud: broad banks with round billows at their edges.</summary>
-    public static Texture Clouds => field ??= Repeating(256, TextureFilter.Linear, uv =>
+    public static Asset<Texture> Clouds { get; } = Repeating(256, TextureFilter.Linear, uv =>
     {
-        var thickness = 0.62f * Billows(uv, 4) + 0.26f * Billows(uv, 11) + 0.12f * Billows(uv, 26);
+        var thickness = 0.7f * Billows(uv, 5) + 0.24f * Billows(uv, 14) + 0.06f * Billows(uv, 30);
         return new(thickness * 1.25f - 0.25f, 0, 0);
     });
 
     /// <summary>Red and green are the slope of water; blue is the net of light under it.</summary>
-    public static Texture Ripples => field ??= Repeating(256, TextureFilter.Mipmapped, uv =>
+    public static Asset<Texture> Ripples { get; } = Repeating(256, TextureFilter.Mipmapped, uv =>
     {
         var bent = uv + 0.012f * Vector2.Sin(new Vector2(uv.Y * 7, uv.X * 6) * MathF.Tau);
         var (nearest, second) = CellDistances(bent, 6);
@@ -19,12 +19,15 @@ internal static class Patterns
         return new(slope.X, slope.Y, MathF.Pow(Maths.Clamp01(1 - (second - nearest) * 2.6f), 3));
     });
 
-    private static Texture Repeating(int size, TextureFilter filter, Func<Vector2, Color> colorAt)
+    /// <summary>Makes them in the background, so that no frame has to wait for them.</summary>
+    public static void Prepare() => Task.Run(() => Parallel.Invoke(Clouds.Make, Ripples.Make));
+
+    private static Asset<Texture> Repeating(int size, TextureFilter filter, Func<Vector2, Color> colorAt) => Asset.Of(() =>
     {
         var texture = Texture.Generated(size, size, colorAt, TextureWrap.Repeat);
         texture.Filter = filter;
         return texture;
-    }
+    });
 
     private static float Billows(Vector2 uv, int cells) => 1 - MathF.Pow(CellDistances(uv, cells).Nearest, 1.5f) * 1.3f;
 

@@ -34,13 +34,13 @@ vec3 withClouds(vec3 color, vec3 sight)
 {
     vec2 place = sight.xz * (0.5 / (max(sight.y, 0.0) + 0.42));
     vec2 drift = vec2(cloudShade.a, 0.3);
-    float threshold = 0.82 - 0.85 * cloudColor.a;
+    float threshold = 0.88 - cloudColor.a * (0.6 + 0.45 * cloudColor.a);
     float body = textureLod(clouds, place + drift, 0.0).r - threshold;
 
     // Where more cloud lies overhead than here, this is a cloud's underside.
-    float above = textureLod(clouds, place * 0.965 + drift, 0.0).r - threshold;
-    vec3 cloud = mix(cloudColor.rgb, cloudShade.rgb, saturate((above - body) * 4.5 + body * 0.9));
-    return mix(color, cloud, smoothstep(0.0, 0.07, body) * smoothstep(0.0, 0.16, sight.y));
+    float above = textureLod(clouds, place * 0.955 + drift, 0.0).r - threshold;
+    vec3 cloud = mix(cloudColor.rgb, cloudShade.rgb, saturate((above - body) * 3.0 + body * 0.7 + 0.1));
+    return mix(color, cloud, smoothstep(0.0, 0.05, body) * smoothstep(0.0, 0.16, sight.y));
 }
 #endif
 
@@ -52,12 +52,12 @@ void main()
     color = withNight(color, sight);
 #endif
     float fromSun = distance(sight, sunPlace.xyz) / sunPlace.w;
-    float glow = max(saturate((1.05 - fromSun) * 10.0), 0.7 / (1.0 + fromSun * fromSun * 0.14));
-    color = mix(color, sunColor.rgb, glow * sunColor.a);
+    color += (1.0 - color) * sunColor.rgb * (0.85 * sunColor.a / (1.0 + fromSun * fromSun * 0.14));
+    color = mix(color, sunColor.rgb, saturate((1.05 - fromSun) * 10.0) * sunColor.a);
 #ifdef CLOUDS
     color = withClouds(color, sight);
 #endif
     color = mix(color, below.rgb, saturate(-sight.y * 8.0));
-    float haze = saturate(1.0 - sight.y / max(below.a, 1e-4)) * step(1e-4, below.a);
-    result = vec4(mix(color, fog.rgb, haze * haze), 1.0);
+    float haze = below.a > 0.0 ? 1.0 - smoothstep(0.0, below.a, sight.y) : 0.0;
+    result = vec4(mix(color, fog.rgb, haze), 1.0);
 }

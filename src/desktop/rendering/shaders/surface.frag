@@ -1,5 +1,5 @@
 in vec3 worldPosition;
-in vec4 paint;
+centroid in vec4 paint;
 flat in vec4 flash;
 out vec4 result;
 
@@ -58,7 +58,8 @@ float caustics(vec3 normal)
     vec2 wobble = sin(place.yx * 31.0 + motion.x * vec2(1.3, 1.1)) * 0.012;
     float first = texture(ripples, place + wobble + motion.x * 0.014).b;
     float second = texture(ripples, place.yx * 0.73 - wobble - motion.x * 0.011).b;
-    return (first * 0.5 + first * second + second * 0.25) * saturate(normal.y * 0.7 + 0.3) * saturate(motion.w - worldPosition.y) * motion.z;
+    float net = first * 0.5 + first * second + second * 0.25;
+    return net * saturate(normal.y * 0.7 + 0.3) * saturate(motion.w - worldPosition.y) * motion.z;
 }
 #endif
 
@@ -72,7 +73,7 @@ vec3 shaded(vec3 color, float alpha)
 
     // Light wraps a little round the edge, as it does through soft plastic.
     float wrapped = saturate(facing * 0.74 + 0.26);
-    float sun = wrapped * (1.5 - 0.5 * wrapped * wrapped);
+    float sun = wrapped * (1.4 - 0.4 * wrapped * wrapped);
 #ifdef SHADOWED
     float unshadowed = sunlitShare(normal, facing);
 #else
@@ -99,8 +100,11 @@ vec3 shaded(vec3 color, float alpha)
     float spot = highlight(dot(normal, normalize(toEye + towardSun.xyz)), 14.0 + 260.0 * gloss * gloss * gloss);
     float edge = 1.0 - saturate(dot(normal, toEye));
     float rim = edge * edge * edge * finish.y * (0.75 + 0.25 * normal.y);
-    lit += sunlight.rgb * (spot * gloss * (1.0 + 1.6 * gloss) * unshadowed * saturate(facing * 4.0) * alpha);
-    lit += (ambientSky.rgb + sunlight.rgb * 0.5) * (color + alpha) * (0.5 * rim);
+    vec3 sheen = sunlight.rgb * (spot * gloss * (1.6 + 1.6 * gloss) * unshadowed * saturate(facing * 4.0))
+        + (ambientSky.rgb + sunlight.rgb * 0.5) * (color * 0.9 + 0.55) * rim;
+
+    // Sheen fills what room is left below white, so that pale things keep their form.
+    lit += max(alpha - lit, 0.0) * min(sheen, 1.0);
 #endif
     return lit;
 }

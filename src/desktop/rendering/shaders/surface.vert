@@ -13,7 +13,7 @@ uniform vec4 uvPlacement;
 
 #ifndef DEPTH_ONLY
 out vec3 worldPosition;
-out vec4 paint;
+centroid out vec4 paint;
 flat out vec4 flash;
 #endif
 #ifdef LIT

@@ -1,5 +1,5 @@
 in vec3 worldPosition;
-in vec4 paint;
+centroid in vec4 paint;
 out vec4 result;
 
 uniform sampler2D ripples;

@@ -115,7 +115,8 @@ public sealed class DrawList
             ref var item = ref CollectionsMarshal.AsSpan(items)[order.Item];
             if (batches.Count == 0 || !batches[^1].CanJoin(item.Batch))
             {
-                batches.Add(item.Batch with { First = item.Batch.Mesh != null ? instances.Count : quads.Count / CornersPerQuad, Count = 0 });
+                var first = item.Batch.Mesh != null ? instances.Count : quads.Count / CornersPerQuad;
+                batches.Add(item.Batch with { First = first, Count = 0 });
                 if (!order.IsSeeThrough)
                     solidDistances.Add(order.Distance);
             }
@@ -130,10 +131,11 @@ public sealed class DrawList
     {
         batch.Count += item.Batch.Count;
         batch.Bounds = batch.Bounds.Including(item.Batch.Bounds);
+        var (first, count) = (item.Batch.First * CornersPerQuad, item.Batch.Count * CornersPerQuad);
         if (batch.Mesh != null)
             instances.Add(item.Instance);
         else
-            quads.AddRange(CollectionsMarshal.AsSpan(looseQuads).Slice(item.Batch.First * CornersPerQuad, item.Batch.Count * CornersPerQuad));
+            quads.AddRange(CollectionsMarshal.AsSpan(looseQuads).Slice(first, count));
     }
 
     private readonly record struct Item(Batch Batch, Instance Instance);

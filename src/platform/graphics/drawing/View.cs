@@ -56,6 +56,9 @@ public readonly struct View
     /// <summary>How far in front of the viewer a point lies.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    /// <summary>The share of the picture's height that an upright metre takes at a point.</summary>
+    public float HeightShareOfMetreAt(Vector3 point) => Projection.M22 / 2 / (IsOrthographic ? 1 : MathF.Max(DepthOf(point), 0.01f));
+
     /// <summary>The direction in which a point is seen; not normalised.</summary>
     public Vector3 SightTo(Vector3 point) => IsOrthographic ? Forward : point - Position;
 

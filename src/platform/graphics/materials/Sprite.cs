@@ -20,6 +20,4 @@ public sealed class Sprite(Texture texture, float pixelsPerUnit = 100) : Graphic
     public Vector2 Size => new Vector2(Rect.Width, Rect.Height) / pixelsPerUnit;
 
     public Rect Uvs => new(Rect.X / texture.Width, Rect.Y / texture.Height, Rect.Width / texture.Width, Rect.Height / texture.Height);
-
-    internal Material Material => field ??= Material.Flat(texture);
 }

@@ -41,6 +41,9 @@ public class Texture : GraphicsResource
 
     public TextureFilter Filter { get; set; } = TextureFilter.Mipmapped;
 
+    /// <summary>The one material of all sprites and letters cut from it, so that they are drawn together.</summary>
+    internal Material FlatMaterial => field ??= Material.Flat(this);
+
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A new picture painted on a canvas, whose y grows downward.</summary>
@@ -108,10 +111,10 @@ public class Texture : GraphicsResource
     {
         var pixel = PixelAt(x, y);
         var alpha = Math.Clamp(color.A, 0, 1);
-        (pixel[0], pixel[1], pixel[2], pixel[3]) = (Premultiplied(color.R), Premultiplied(color.G), Premultiplied(color.B), Premultiplied(1));
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = (Stored(color.R), Stored(color.G), Stored(color.B), Stored(1));
         MarkChanged(SKRectI.Create(x, Height - 1 - y, 1, 1));
 
-        byte Premultiplied(float channel) => (byte)(Math.Clamp(channel, 0, 1) * alpha * byte.MaxValue + 0.5f);
+        byte Stored(float channel) => (byte)(Math.Clamp(channel, 0, 1) * alpha * byte.MaxValue + 0.5f);
     }
 
     public void MarkChanged() => MarkChanged(SKRectI.Create(Width, Height));

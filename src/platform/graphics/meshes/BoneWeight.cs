@@ -7,5 +7,6 @@ public readonly record struct BoneWeight(byte Bone0, byte Bone1, byte Bone2, byt
     public static BoneWeight Single(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
 
     /// <summary>A vertex between two bones, of which the second has the given share.</summary>
-    public static BoneWeight Between(int first, int second, float share) => new((byte)first, (byte)second, 0, 0, new(1 - share, share, 0, 0));
+    public static BoneWeight Between(int first, int second, float share) =>
+        new((byte)first, (byte)second, 0, 0, new(1 - share, share, 0, 0));
 }

@@ -75,7 +75,7 @@ public static class Primitives
     private static Mesh Turned(string name, (Vector2 Point, Vector2 Normal)[] profile)
     {
         const int Around = Slices + 1;
-        var grid = (from row in Enumerable.Range(0, profile.Length) from slice in Enumerable.Range(0, Around) select (row, slice)).ToArray();
+        var grid = Enumerable.Range(0, profile.Length * Around).Select(i => (row: i / Around, slice: i % Around)).ToArray();
         int[] cell = [0, Around, Around + 1, 0, Around + 1, 1];
         return new()
         {

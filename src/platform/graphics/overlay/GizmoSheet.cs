@@ -67,7 +67,7 @@ public sealed class GizmoSheet
     private static Texture Letter(string text)
     {
         const int Margin = 3;
-        using var font = new SKFont(SKTypeface.Default, TextHeight);
+        using var font = new SKFont(Typeface.Face, TextHeight);
         using var outline = new SKPaint { Color = SKColors.Black, IsAntialias = true, IsStroke = true, StrokeWidth = Margin };
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         return Texture.Painted((int)font.MeasureText(text) + 2 * Margin, TextHeight + 2 * Margin, canvas =>

@@ -6,8 +6,6 @@ public sealed partial class ParticleEmitter
     /// <summary>The last share of its life, over which a particle fades (or a solid one shrinks) unless told how to end.</summary>
     private const float FadingShare = 0.35f;
 
-    private static readonly Material SoftDots = Material.Flat(Texture.SoftDot);
-
     /// <summary>Multiplies the colour, over 0..1 of a particle's life.</summary>
     public Gradient? ColorOverLife { get; set; }
 
@@ -23,7 +21,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Shows each particle as a tumbling copy of this mesh.</summary>
     public Mesh? Mesh { get; set; }
 
-    protected override Material DefaultMaterial => Mesh == null ? SoftDots : Material.Default;
+    protected override Material DefaultMaterial => Mesh == null ? Texture.SoftDot.FlatMaterial : Material.Default;
 
     protected internal override void Submit(DrawList list)
     {

@@ -87,7 +87,7 @@ public sealed partial class ParticleEmitter : Renderer
     private Matrix4x4 ToWorld =>
         IsLocal ? Matrix4x4.CreateFromQuaternion(Object.Rotation) * Matrix4x4.CreateTranslation(Object.Position) : Matrix4x4.Identity;
 
-    /// <summary>Starts a cycle, unless it is already looping. The burst comes at the end of the frame, from wherever it is by then.</summary>
+    /// <summary>Starts a cycle, unless it is already looping. The burst comes late in the frame, from where it then is.</summary>
     public void Play()
     {
         if (isEmitting && Loops)

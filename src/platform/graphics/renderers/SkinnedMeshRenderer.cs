@@ -16,7 +16,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public SkinnedMeshRenderer(Mesh mesh, SceneObject[] bones, Material? material = null) : base(mesh, material) => Bones = bones;
 
-    /// <summary>One for each of the mesh's bind poses.</summary>
+    /// <summary>One for each of the mesh's bind poses. The first is the root, which the bounds follow.</summary>
     public SceneObject[] Bones
     {
         get;
@@ -28,6 +28,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     /// <summary>Rises whenever a blend shape's weight changes.</summary>
     public int ShapeVersion { get; private set; }
+
+    public override Bounds Bounds => Mesh is { BindPoses.Length: > 0 } ? Mesh.Bounds.Transformed(SkinningMatrix(Mesh, 0)) : base.Bounds;
 
     protected override Bounds CullingBounds
     {

@@ -25,7 +25,7 @@ public sealed class SpriteRenderer : Renderer
 
     protected override Bounds CullingBounds => FacesCamera ? Bounds.Grown(Bounds.Size.Length()) : Bounds;
 
-    protected override Material DefaultMaterial => Sprite?.Material ?? Material.Default;
+    protected override Material DefaultMaterial => Sprite?.Texture.FlatMaterial ?? Material.Default;
 
     private Bounds LocalBounds
     {
@@ -42,13 +42,9 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite == null || Tint.A <= 0)
             return;
-        var toWorld = Object.WorldMatrix;
-        var (right, up) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3());
-        if (FacesCamera)
-            (right, up) = (list.View.Right * right.Length(), list.View.Up * up.Length());
-
+        var (right, up) = Quad.AxesOf(Object, list.View, FacesCamera);
         var box = LocalBounds;
-        var centre = toWorld.Translation + right * box.Center.X + up * box.Center.Y;
+        var centre = Object.Position + right * box.Center.X + up * box.Center.Y;
         var corners = list.AddQuads(ShownMaterial, 1, Bounds);
         Quad.Write(corners, centre, right * (FlipX ? -box.Size.X : box.Size.X) / 2, up * box.Size.Y / 2, Sprite.Uvs, Tint);
     }

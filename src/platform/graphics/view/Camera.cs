@@ -13,9 +13,9 @@ public sealed class Camera : Component
     {
         get
         {
-            foreach (var camera in Visuals.Current.Cameras)
+            foreach (var tagged in Scene.AllTagged(MainTag))
             {
-                if (camera.Object.Tag == MainTag)
+                if (tagged.Get<Camera>() is { Enabled: true } camera)
                     return camera;
             }
 

@@ -1,6 +1,6 @@
 namespace Murrel.Platform;
 
-/// <summary>Tells each <see cref="IVisibilityListener"/> of changes at the end of a logic frame, so that no rule depends on drawing.</summary>
+/// <summary>Tells each <see cref="IVisibilityListener"/> of changes after a logic frame, so that no rule needs a window.</summary>
 internal sealed class VisibilityWatch
 {
     private readonly List<Component> visible = [];

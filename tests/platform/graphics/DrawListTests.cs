@@ -1,0 +1,68 @@
+namespace Murrel.Platform.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly Play game = Play.Stage();
+    private readonly Camera camera = Scene.Add("Camera").Add(new Camera());
+    private readonly DrawList list = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Equal_meshes_share_a_batch_and_the_nearest_batch_comes_first()
+    {
+        var cube = Show(20, new MeshRenderer(Primitives.Cube));
+        cube.Object.Clone().Position = new(0, 0, 30);
+        cube.Object.Clone().Position = new(0, 0, -30);
+        cube.Object.Clone().Require<Renderer>().OwnMaterial.Color = Color.Red;
+        Show(10, new MeshRenderer(Primitives.Sphere) { DetailLevels = [new(5, Primitives.Capsule), new(15, Primitives.Quad)] });
+
+        list.Gather(camera.View);
+        var drawn = list.Solid.ToArray().Select(batch => (batch.Mesh!.Name, batch.Material.Color, batch.Count)).ToArray();
+        Assert.Equal(("Capsule", Color.White, 1), drawn[0]);
+        Assert.Equal([("Cube", Color.Red, 1), ("Cube", Color.White, 2)], drawn[1..].OrderBy(batch => batch.Count));
+    }
+
+    [Fact]
+    public void See_through_things_go_by_sorting_order_then_distance_then_age()
+    {
+        var sprite = new Sprite(Texture.Disc);
+        Show(20, new SpriteRenderer(sprite, sortingOrder: 1) { Color = Color.Red });
+        Show(5, new SpriteRenderer(sprite) { Color = Color.Green });
+        Show(5, new SpriteRenderer(sprite) { Color = Color.Blue });
+        Show(10, new SpriteRenderer(sprite) { Color = Color.Gray });
+
+        list.Gather(camera.View);
+        Assert.Equal(1, list.SeeThrough.Length);
+        Assert.Equal([Color.Gray, Color.Green, Color.Blue, Color.Red], list.Quads.ToArray().Chunk(4).Select(quad => quad[0].Color));
+    }
+
+    [Fact]
+    public void A_field_shows_the_copies_in_view_and_in_reach_while_those_out_of_view_still_cast_shadows()
+    {
+        var field = Show(0, new InstanceField(Primitives.Cube) { DrawDistance = 42 });
+        for (var z = -100; z <= 100; z += 10)
+            field.Add(new(0, 0, z + 5));
+        var sun = Scene.Add("Sun").Add(new Light { ShadowRange = 12, ShadowFocus = camera.Object });
+        sun.Object.EulerAngles = new(90, 0, 0);
+
+        list.Gather(camera.View);
+        Assert.Equal([5f, 15, 25, 35], list.Instances[1..].ToArray().Select(instance => instance.Z.W));
+        list.GatherShadowCasters(sun.ShadowView(camera.View, 1024));
+        Assert.Equal([-5f, 5, 15], list.Instances[1..].ToArray().Select(instance => instance.Z.W).Order());
+    }
+
+    [Fact]
+    public void Every_primitive_faces_the_way_its_normals_point() => Assert.All(Enum.GetValues<PrimitiveShape>(), shape =>
+    {
+        var mesh = Primitives.MeshOf(shape);
+        Assert.All(mesh.Indices.Chunk(3), corners =>
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[corners[0]]) > -1e-7f);
+            Assert.True(Vector3.Dot(a, mesh.Normals[corners[0]]) >= 0);
+        });
+    });
+
+    private static T Show<T>(float distance, T renderer) where T : Renderer => Scene.Add("Shown", new(0, 0, distance)).Add(renderer);
+}
