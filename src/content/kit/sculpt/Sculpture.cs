@@ -73,7 +73,8 @@ public sealed class Sculpture
     }
 
     /// <summary>The finished surface in about so many triangles. No feature thinner than two cells survives.</summary>
-    public Shell Cast(int triangles, float cell, int bones = 0)
+    /// <param name="focus">Where triangles are best spent.</param>
+    public Shell Cast(int triangles, float cell, int bones = 0, Shape? focus = null)
     {
         var shell = SurfaceNets.Build(this, cell);
         if (bones > 0)
@@ -81,7 +82,7 @@ public sealed class Sculpture
             Skinning.Bind(shell, this, bones);
         }
 
-        shell = Simplifier.Reduce(shell, triangles);
+        shell = Simplifier.Reduce(shell, triangles, focus);
         var shadeReach = Vector3.Distance(Extent.Min, Extent.Max) * 0.06f;
         shell.Change(vertex => vertex with { Colour = Occlusion.Shade(this, vertex, ColourAt(vertex.Position), shadeReach) });
         return shell;

@@ -15,6 +15,9 @@ internal sealed class Simplifier
     /// <summary>The price of folding together vertices that different bones move.</summary>
     private const float Stiffness = 0.02f;
 
+    /// <summary>A vertex in focus counts as this many.</summary>
+    private const float FocusMass = 10;
+
     private readonly ShellVertex[] vertices;
     private readonly Vector3[] positions;
 
@@ -24,19 +27,19 @@ internal sealed class Simplifier
     private readonly List<int> triangles;
     private Fans fans;
 
-    private Simplifier(Shell shell)
+    private Simplifier(Shell shell, Shape? focus)
     {
         vertices = [.. shell.Vertices];
         positions = Array.ConvertAll(vertices, vertex => vertex.Position);
-        errors = Array.ConvertAll(vertices, PlaneError);
-        masses = Array.ConvertAll(vertices, _ => 1f);
+        masses = Array.ConvertAll(positions, position => focus?.Distance(position) < 0 ? FocusMass : 1);
+        errors = [.. vertices.Zip(masses, (vertex, mass) => PlaneError(vertex) * mass)];
         triangles = [.. shell.Triangles];
         fans = new(CollectionsMarshal.AsSpan(triangles), vertices.Length);
     }
 
-    public static Shell Reduce(Shell shell, int triangleCount)
+    public static Shell Reduce(Shell shell, int triangleCount, Shape? focus = null)
     {
-        var simplifier = new Simplifier(shell);
+        var simplifier = new Simplifier(shell, focus);
         var folded = int.MaxValue;
         while (folded > 0 && simplifier.triangles.Count / 3 > triangleCount)
         {

@@ -114,8 +114,8 @@ internal sealed class SurfaceNets
         }
 
         var position = sum / crossings;
-        var normal = sculpture.Normal(position, cell * 0.4f);
-        return new(position - normal * Math.Clamp(sculpture.Distance(position), -cell / 2, cell / 2), normal, Color.White);
+        position -= sculpture.Normal(position, cell * 0.2f) * Math.Clamp(sculpture.Distance(position), -cell / 2, cell / 2);
+        return new(position, sculpture.Normal(position, cell * 0.4f), Color.White);
     }
 
     private List<int> Stitch(Point[] cells, ShellVertex[] vertices)

@@ -35,7 +35,7 @@ internal static class Expression
         foreach (var side in Side.Both)
         {
             var scowl = pose.Scowl + anatomy.Plan.Head.Scowl;
-            var squint = Maths.Clamp01(pose.Squint + MathF.Max(pose.Wink * side.Sign, 0));
+            var squint = Maths.SmoothRamp(0.25f, 0.7f, pose.Squint + MathF.Max(pose.Wink * side.Sign, 0));
             var (upper, lower) = LidAngles(pose, scowl, squint);
             var slant = scowl * 16 * (1 - MathF.Max(squint, Maths.Clamp01(pose.Lids)));
             bones[(int)side.Of(Bone.RightUpperLid)].Rotation = side.Of(Rotations.Euler(0, 0, slant) * Rotations.Euler(-upper, 0, 0));
@@ -48,7 +48,7 @@ internal static class Expression
             var slide = Rotations.Euler(-(pose.Brows * 6 + pose.Wide * 5 - scowl * 4 - squint * 2), 0, 0);
             var outward = anatomy.Skeleton[side.Of(Bone.RightBrow)] - anatomy.Plan.Head.Centre;
             brow.Position += slide * outward * (1 + 0.035f * MathF.Abs(scowl)) - outward;
-            brow.Rotation = slide * Rotations.Around(outward.Normalized, side.Sign * scowl * 26);
+            brow.Rotation = slide * Rotations.Around(outward.Normalized, side.Sign * scowl * (scowl > 0 ? 26 : 32));
         }
     }
 
@@ -58,6 +58,6 @@ internal static class Expression
         var lower = LowerOpen + Maths.Clamp01(pose.Smile) * 18;
         var lids = Maths.Clamp01(pose.Lids);
         (upper, lower) = (Maths.Lerp(upper, Asleep, lids), Maths.Lerp(lower, Asleep, lids * lids));
-        return (Maths.Lerp(upper, Laughing, squint * squint), Maths.Lerp(lower, Laughing, squint));
+        return (Maths.Lerp(upper, Laughing, squint), Maths.Lerp(lower, Laughing, squint));
     }
 }

@@ -44,7 +44,7 @@ internal sealed record Footwork(string Name, float Period, float Contact, float 
             Sway = over * 0.06f * (1 - 0.6f * Vigour) * waddle,
             Tilt = -over * 4.5f * waddle,
             Twist = stride * 8 * waddle,
-            Lean = Maths.Lerp(5, 22, Vigour) * waddle + jolt * 2,
+            Lean = Maths.Lerp(5, 27, Vigour) * waddle + jolt * 2,
             HeadPitch = -8 * Vigour * waddle + jolt * 2.5f,
             HeadYaw = -stride * 6 * waddle,
             HeadTilt = MathF.Cos((phase - Contact / 2 - 0.1f) * MathF.Tau) * 3,

@@ -6,7 +6,7 @@ public static partial class Moves
     /// <summary>Bonked: it squashes, sees stars and shakes its head clear.</summary>
     public static Move TouchHead { get; } = new Move("TouchHead", 2)
         .To(0.09f, new() { Squash = 0.2f, Crouch = 0.5f, HeadPitch = 14, Lids = 1, Smile = -0.6f, Cheeks = 0.8f, ArmsUp = 35, TailLift = 50 }, Ease.OutQuad)
-        .To(0.32f, new() { Squash = -0.06f, HeadPitch = -10, Wide = 0.7f, CrossEyes = 16, Jaw = 0.3f, Tongue = 0.8f, Scowl = -0.7f, ArmsUp = 10 })
+        .To(0.32f, new() { Squash = -0.06f, HeadPitch = -10, Wide = 0.7f, CrossEyes = 24, Jaw = 0.3f, Tongue = 0.8f, Scowl = -0.7f, ArmsUp = 10 })
         .Hold(1.15f)
         .Wiggle(0.3f, 1.25f, 2.1f, new() { HeadTilt = 13, Tilt = 5, LookRight = 10 })
         .Wiggle(0.3f, 1.25f, 2.1f, new() { HeadPitch = 9, LookUp = 10 }, 0.25f)
@@ -71,7 +71,7 @@ public static partial class Moves
 
     public static Pose Laughing => new() { Squint = 1, Smile = 1, Jaw = 0.45f, Brows = 0.6f, ArmsForward = 28, Elbows = 25, TailLift = 25 };
 
-    public static Pose Dazed => new() { CrossEyes = 16, Lids = 0.25f, Jaw = 0.25f, Tongue = 0.8f, Scowl = -0.6f, Crouch = 0.2f, Spread = 0.4f };
+    public static Pose Dazed => new() { CrossEyes = 24, Wide = 0.3f, Jaw = 0.25f, Tongue = 0.8f, Scowl = -0.6f, Crouch = 0.2f, Spread = 0.4f };
 
     public static Pose Sitting => new() { Crouch = 1, Lean = -8, Feet = new(0.18f, 0.04f, 0.62f), Toes = 55, Paws = new(0.08f, 0, 0.4f) };
 

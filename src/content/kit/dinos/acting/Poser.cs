@@ -24,14 +24,19 @@ internal sealed class Poser
         turns[(int)Bone.Root] = Quaternion.Identity;
         var spread = 1 / MathF.Sqrt(1 - pose.Squash);
         squash = new(spread, 1 - pose.Squash, spread);
+        PoseNeck(PoseTrunk());
     }
 
     private bool IsUpright => plan.Stance is Stance.TwoLegs or Stance.Winged;
 
+    /// <summary>How far the mouth and the skull are above the ground.</summary>
+    private float HeadClearance => MathF.Min(
+        Posed(Bone.Head, plan.Head.At(plan.Head.Snout.Centre + Vector3.Forward * (plan.Head.Snout.Radii.Z - 0.45f))).Y - plan.Head.Size * 0.5f,
+        Posed(Bone.Head, plan.Head.Centre).Y - plan.Head.Size * 0.95f);
+
     public static BonePose[] Solve(Anatomy anatomy, Pose pose)
     {
-        var poser = new Poser(anatomy, pose);
-        poser.PoseNeck(poser.PoseTrunk());
+        var poser = StoopingAsFarAsItCan(anatomy, pose);
         poser.PoseTail();
         foreach (var side in Side.Both)
         {
@@ -44,6 +49,23 @@ internal sealed class Poser
         return poser.bones;
     }
 
+    private static Poser StoopingAsFarAsItCan(Anatomy anatomy, Pose pose)
+    {
+        const float Precision = 0.002f;
+        var poser = new Poser(anatomy, pose);
+        var (clear, buried) = (0f, poser.HeadClearance < 0 ? pose.Stoop : 0);
+        while (buried - clear > Precision)
+        {
+            poser = new Poser(anatomy, pose with { Stoop = (clear + buried) / 2 });
+            (clear, buried) = poser.HeadClearance < 0 ? (clear, poser.pose.Stoop) : (poser.pose.Stoop, buried);
+        }
+
+        return poser;
+    }
+
+    /// <summary>Where a bone has taken a point of the sculpted body.</summary>
+    private Vector3 Posed(Bone bone, Vector3 point) => places[(int)bone] + turns[(int)bone] * (point - skeleton[bone]);
+
     private void Turn(Bone bone, Quaternion local)
     {
         var (index, parent) = ((int)bone, (int)skeleton.ParentOf(bone));
@@ -54,6 +76,9 @@ internal sealed class Poser
 
     private void TurnInRoot(Bone bone, Quaternion turn) => Turn(bone, turns[(int)skeleton.ParentOf(bone)].Inverted * turn);
 
+    /// <summary>A small gesture of the arms leaves all four feet on the ground.</summary>
+    private static float PawLift(float armUp) => Maths.SmoothRamp(FullRaise * 0.4f, FullRaise, armUp);
+
     /// <summary>Gives the degrees that the chest is pitched.</summary>
     private float PoseTrunk()
     {
@@ -62,7 +87,7 @@ internal sealed class Poser
         var lean = IsUpright ? pose.Lean + pose.Stoop * 52 : pose.Lean * (pose.Lean > 0 ? 0.4f : 0.6f) + pose.Stoop * 8;
         if (plan.Stance == Stance.FourLegs)
         {
-            lean -= Maths.Clamp01(pose.ArmsUp / FullRaise) * 30;
+            lean -= PawLift(pose.ArmsUp) * 32;
         }
 
         var counterweight = IsUpright ? -lean * 0.002f : 0;
@@ -83,7 +108,7 @@ internal sealed class Poser
             Turn(bone, Rotations.Euler(look * neckShare / 3 + Vector3.UnitX * stoop * (3 - index) / 6));
         }
 
-        var level = -lean * 0.45f - MathF.Max(stoop - 25 * pose.Stoop, 0) * 0.85f - pose.Jaw * Expression.JawAngle * 0.3f;
+        var level = -lean * (IsUpright ? 0.5f : 0.8f) - MathF.Max(stoop - 25 * pose.Stoop, 0) * 0.85f - pose.Jaw * Expression.JawAngle * 0.3f;
         Turn(Bone.Head, Rotations.Euler(look * (1 - neckShare) + Vector3.UnitX * level));
     }
 
@@ -115,7 +140,7 @@ internal sealed class Poser
         switch (plan.Stance)
         {
             case Stance.FourLegs:
-                var raised = Maths.Clamp01(up / FullRaise);
+                var raised = PawLift(up);
                 var held = side.Of(new Vector3(0.15f + up * 0.003f - forward * 0.003f, -0.3f + up * 0.003f, 0.62f)) * plan.LegLength;
                 var shoulder = places[(int)Bone.Chest] + turns[(int)Bone.Chest] * bones[(int)side.Of(Bone.RightArm)].Position;
                 var target = Maths.Lerp(Planted(side.Of(Bone.RightHand), paw), shoulder + turns[(int)Bone.Chest] * held, raised);
@@ -123,16 +148,21 @@ internal sealed class Poser
                 break;
             case Stance.Winged:
                 var folded = 1 - Maths.Clamp01(pose.Spread + up / FullRaise);
-                var elbow = Rotations.Euler(0, -pose.Elbows, -folded * 22);
-                Swing(side, Bone.RightArm, up * 0.45f - folded * 36, forward * (1 - 0.5f * folded) - folded * 22, elbow, elbow);
-                bones[(int)side.Of(Bone.RightArm)].Scale = new(1 - 0.24f * folded);
+                var elbow = Rotations.Euler(0, -pose.Elbows, -folded * 16);
+                Swing(side, Bone.RightArm, up * 0.45f - folded * 30, forward * (1 - 0.5f * folded) - folded * 22, elbow, elbow);
+                bones[(int)side.Of(Bone.RightArm)].Scale = new(1 - 0.2f * folded);
                 break;
             case Stance.Swimmer:
                 var flex = Rotations.Euler(0, 0, up * 0.15f - pose.Elbows * 0.5f);
                 Swing(side, Bone.RightArm, up * 0.7f + paw.Y * 60, forward * 0.8f, flex, flex);
                 break;
             default:
-                Swing(side, Bone.RightArm, up, forward, Rotations.Euler(-pose.Elbows * 0.7f - up * 0.5f, -pose.Elbows * 0.7f, 0), Quaternion.Identity);
+                // So short an arm has to open out and stretch as it rises, or it would be lost against the cheek.
+                var rise = Maths.Clamp01(up / FullRaise);
+                var bend = Rotations.Euler(-pose.Elbows * 0.7f - rise * 12, rise * 42 - pose.Elbows * 0.7f, rise * 14);
+                Swing(side, Bone.RightArm, up * 0.88f, forward - rise * 12, bend, Rotations.Euler(-rise * 40, 0, 0));
+                bones[(int)side.Of(Bone.RightForearm)].Position *= 1 + rise * 0.4f;
+                bones[(int)side.Of(Bone.RightHand)].Position *= 1 + rise * 0.3f;
                 break;
         }
     }
@@ -209,7 +239,6 @@ internal sealed class Poser
             (Bone.LeftFoot, skeleton[Bone.LeftFoot], plan.Leg.End.Y),
             (Bone.RightFoot, skeleton[Bone.RightFoot], plan.Leg.End.Y),
         ];
-        return balls.Min(ball =>
-            (turn * ((places[(int)ball.Bone] + turns[(int)ball.Bone] * (ball.Centre - skeleton[ball.Bone])) * squash)).Y - ball.Radius);
+        return balls.Min(ball => (turn * (Posed(ball.Bone, ball.Centre) * squash)).Y - ball.Radius);
     }
 }

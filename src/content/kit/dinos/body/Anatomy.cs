@@ -72,7 +72,7 @@ internal sealed class Anatomy
     {
         var size = Plan.Head.Size;
         Clay.Add(Face.Solid, 0.05f, bones: new(Face.Mouth.BonesAt));
-        foreach (var side in Side.Both)
+        foreach (var side in Plan.Head.HasBeak ? [] : Side.Both)
         {
             Clay.Add(Shape.Ball(side.Of(Face.Nostril) - new Vector3(0, 0.09f, 0.07f) * size, 0.125f * size), 0.1f * size, bones: To(Bone.Head));
         }
@@ -87,6 +87,9 @@ internal sealed class Anatomy
         {
             var turn = new Vector3(18, -float.RadiansToDegrees(MathF.Atan2(outward.Z, outward.X)), float.RadiansToDegrees(MathF.Asin(outward.Y)));
             Clay.Add(side.Of(Shape.Egg(limb.End.AsVector3() - outward * 0.06f, limb.Paw, turn)), 0.08f, bones: bones);
+            var tip = limb.End.AsVector3() + outward * limb.Paw.X;
+            var dipped = Shape.Ball(tip, limb.Paw.X * 0.75f).Without(Shape.Ball(tip - outward * limb.Paw.X * 1.3f, limb.Paw.X * 0.8f));
+            Marks.Add((side.Of(dipped), Swatch.Marking));
         }
         else if (upper == Bone.RightThigh || Plan.Stance == Stance.FourLegs)
         {

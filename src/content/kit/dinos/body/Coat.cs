@@ -6,8 +6,9 @@ internal sealed class Coat
     private const float RibSpacing = 0.095f;
 
     private static readonly Color Blush = Color.Hex(0xFF8B94);
-    private static readonly Color Gums = Color.Hex(0xB8324E);
-    private static readonly Color Throat = Color.Hex(0x5C1230);
+    private static readonly Color Lips = Color.Hex(0x5E1A2C);
+    private static readonly Color Gums = Color.Hex(0xE2506A);
+    private static readonly Color Throat = Color.Hex(0x8E2142);
 
     private readonly Anatomy anatomy;
     private readonly HeadPlan head;
@@ -19,6 +20,7 @@ internal sealed class Coat
     private readonly Shape beak;
     private readonly Shape slit;
     private readonly Shape hollow;
+    private readonly Shape[] freckles;
     private readonly float pixel;
 
     public Coat(Anatomy anatomy, ColourScheme scheme, float pixel, float mouthGap)
@@ -27,9 +29,12 @@ internal sealed class Coat
         swatches = [.. Enum.GetValues<Swatch>().Select(swatch => scheme[swatch])];
         markings = new(anatomy, scheme.Pattern);
         belly = Shape.Tube([.. Enumerable.Range(1, 12).Select(i => BellyKnot(anatomy.Spine.At(i * 0.075f)))]);
-        bib = head.Egg(new(head.Chin.Centre - new Vector3(0, 0.1f, 0.1f), head.Chin.Radii * new Vector3(1.22f, 1.9f, 1.5f)));
-        beak = head.Egg(new(head.Snout.Centre + new Vector3(0, -0.16f, 0.42f), new(0.78f, 0.52f, 1)));
+        bib = head.Egg(new(head.Chin.Centre + new Vector3(0, 0.05f, 0.2f), new(head.Chin.Radii.X + 0.2f, 0.72f, head.Chin.Radii.Z + 0.3f)));
+        beak = head.Egg(new(head.Snout.Centre + new Vector3(0, -0.16f, 0.42f), new(0.74f, 0.54f, 1)));
+        freckles = scheme.Pattern is Pattern.Spots or Pattern.Diamonds ? [Freckle(64, 27, 0.1f), Freckle(68, 12, 0.065f), Freckle(57, 42, 0.06f)] : [];
         (slit, hollow) = (anatomy.Face.Mouth.Slit(mouthGap), anatomy.Face.Mouth.Hollow);
+
+        Shape Freckle(float yaw, float pitch, float radius) => Shape.Ball(anatomy.Face.Toward(yaw, pitch), radius * head.Size);
     }
 
     public IReadOnlyList<Color> Swatches => swatches;
@@ -104,11 +109,16 @@ internal sealed class Coat
             colour = Maths.Lerp(colour, Blush, 0.85f * (1 - Ease.InOutSine.Between(0.13f, 0.24f, fromBlush)));
         }
 
+        foreach (var freckle in freckles)
+        {
+            colour = Over(colour, swatches[(int)Swatch.Marking], freckle.Distance(p));
+        }
+
         var dark = colour * swatches[(int)Swatch.Brow];
         colour = Over(colour, dark, ((p - face.Nostril) * new Vector3(1, 0.9f, 0.6f)).Length() - 0.05f * size);
-        var inside = Ease.Linear.Between(0.01f, 0.05f, -anatomy.Face.Solid.Distance(p));
+        var inside = Ease.Linear.Between(0.012f, 0.035f, -anatomy.Face.Solid.Distance(p));
         var deep = 1 - Ease.InOutSine.Between(0, 0.5f * size, -face.Mouth.Behind(p));
-        var mouth = Maths.Lerp(Throat, Maths.Lerp(Gums, Throat, deep), inside);
-        return Over(colour, mouth, MathF.Min(slit.Distance(p) - 0.006f, hollow.Distance(p) - 0.02f));
+        var mouth = Maths.Lerp(Lips, Maths.Lerp(Gums, Throat, deep), inside);
+        return Over(colour, mouth, MathF.Min(slit.Distance(p) - 0.011f, hollow.Distance(p) - 0.02f));
     }
 }

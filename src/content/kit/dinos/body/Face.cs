@@ -16,9 +16,17 @@ internal sealed class Face
         var size = head.Size;
         clay.Add(head.Egg(new(Vector3.Zero, head.Skull)))
             .Add(head.Egg(head.Cheek), 0.2f * size)
-            .Add(head.Egg(head.Cheek).Mirrored, 0.2f * size)
-            .Add(head.Egg(head.Snout), 0.22f * size)
-            .Add(head.Egg(head.Chin), 0.12f * size);
+            .Add(head.Egg(head.Cheek).Mirrored, 0.2f * size);
+        if (head.HasBeak)
+        {
+            var (middle, width, length) = (head.Snout.Centre, head.Snout.Radii.X, head.Snout.Radii.Z);
+            var tip = head.At(middle + new Vector3(0, -0.1f, length - 0.14f));
+            clay.Add(Shape.Limb(head.At(middle - Vector3.UnitZ * length * 0.3f), width * size, tip, 0.14f * size), 0.1f * size);
+        }
+        else
+        {
+            clay.Add(head.Egg(head.Snout), 0.22f * size).Add(head.Egg(head.Chin), 0.12f * size);
+        }
 
         var (yaw, pitch) = (head.EyePlace.X, head.EyePlace.Y);
         EyeTurn = Rotations.Euler(new Vector3(-pitch * 0.75f, yaw * 0.88f, 0));

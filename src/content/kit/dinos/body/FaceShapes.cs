@@ -26,7 +26,7 @@ public static class FaceShapes
         return names;
     }
 
-    /// <summary>Only the first <paramref name="softVertices"/> move: trimmings are hard.</summary>
+    /// <summary>Only the first <paramref name="softVertices"/> move; eyes, horns and the like keep their shape.</summary>
     internal static IEnumerable<BlendShape> Make(Anatomy anatomy, Vector3[] positions, int softVertices) =>
         Of(anatomy.Plan).AsParallel().AsOrdered().Select(name =>
         {
@@ -51,8 +51,8 @@ public static class FaceShapes
         return name switch
         {
             Smile => Pull(face.MouthCorner, 0.55f, new(0.04f, 0.13f, -0.04f)),
-            Frown => Pull(face.MouthCorner, 0.62f, new(-0.02f, -0.25f, 0.02f)),
-            PuffedCheeks => p => (p - cheek) * 0.36f * Near(p, cheek + new Vector3(0.55f, -0.1f, 0.25f) * head.Size, 0.7f * head.Size),
+            Frown => Pull(face.MouthCorner, 0.7f, new(0, -0.27f, 0.02f)),
+            PuffedCheeks => p => (p - cheek) * 0.3f * MathF.Min(1.15f * Near(p, cheek + new Vector3(0.42f, -0.15f, 0.25f) * head.Size, 0.85f * head.Size), 1),
             FullBelly => p => (p - tummy) * 0.3f * Near(p, tummy + new Vector3(0, -0.2f, 0.8f) * hips.W, 1.35f * hips.W),
             Sniff => Pull(face.Nostril, 0.45f, new(0, 0.09f, -0.03f)),
             Pucker => Pull(face.Lip(0), 0.6f, new(0, 0, 0.14f)),

@@ -7,7 +7,7 @@ internal static class FaceTrimmings
     private const float IrisAngle = 54;
 
     private static readonly Color Ink = Color.Hex(0x1C1220);
-    private static readonly Color Tongue = Color.Hex(0xFF7488);
+    private static readonly Color Tongue = Color.Hex(0xFF8C9C);
 
     /// <summary>Brighter than white, so that a catch-light still shines in the shade.</summary>
     private static readonly Color Glint = new(1.6f, 1.6f, 1.6f);
@@ -15,7 +15,7 @@ internal static class FaceTrimmings
     public static void AddEyeballs(Trimmer trimmer)
     {
         var iris = trimmer.Anatomy.Plan.Head.Iris;
-        var columns = trimmer.Segments(32, 8);
+        var columns = trimmer.Segments(36, 8);
         foreach (var side in Side.Both)
         {
             var socket = trimmer.Anatomy.Skeleton.ToBody(side.Of(Bone.RightSocket));
@@ -26,7 +26,7 @@ internal static class FaceTrimmings
                 Maths.Lerp(Maths.Lerp(iris, Ink, 0.72f), Maths.Lerp(iris, Color.White, 0.16f), 0.5f - 0.55f * MathF.Sin(around * MathF.Tau)));
             Band(IrisAngle - 3, IrisAngle, 1, (_, _) => Maths.Lerp(iris, Ink, 0.8f));
             Band(IrisAngle, 125, trimmer.Segments(6, 2), (_, along) => Maths.Lerp(Color.White, Color.Hex(0xD5D8EA), along * 1.2f));
-            CatchLight(new(-21, 17 - side.Sign * 12, 0), 14);
+            CatchLight(new(-17, 19 - side.Sign * 12, 0), 14);
             if (trimmer.ShowsSmallParts)
             {
                 CatchLight(new(20, -17 - side.Sign * 12, 0), 6.5f);
@@ -44,7 +44,7 @@ internal static class FaceTrimmings
     /// <summary>Each lid is half a ball with its edge level, so that turning it opens and shuts the eye.</summary>
     public static void AddLidsAndBrows(Trimmer trimmer)
     {
-        const float LashLine = 82;
+        const float LashLine = 81;
         var (face, head) = (trimmer.Anatomy.Face, trimmer.Anatomy.Plan.Head);
         var (columns, rows) = (trimmer.Segments(16, 5), trimmer.Segments(7, 3));
         var clearance = 1.04f / MathF.Cos(MathF.PI / 2 / columns) / MathF.Cos(MathF.PI / 4 / rows);
@@ -76,19 +76,26 @@ internal static class FaceTrimmings
 
     public static void AddTeethAndTongue(Trimmer trimmer)
     {
+        if (!trimmer.ShowsSmallParts)
+            return;
+
         var (face, head) = (trimmer.Anatomy.Face, trimmer.Anatomy.Plan.Head);
         var (root, tip) = (trimmer.Anatomy.Skeleton[Bone.Tongue], face.Lip(0) - new Vector3(0, 0.03f, 0.24f) * head.Size);
-        var width = head.Chin.Radii.X * head.Size * 0.52f;
+        var width = head.Chin.Radii.X * head.Size * 0.66f;
         Vector4[] tongue = [new(root - Vector3.UnitZ * 0.25f * head.Size, width), new(Maths.Lerp(root, tip, 0.4f), width), new(tip, width)];
-        trimmer.Add(trimmer.Sausage(tongue, thinness: 0.36f, flat: Vector3.UnitY, colour: Tongue), Swatch.White, Bone.Tongue);
+        trimmer.Add(trimmer.Sausage(tongue, thinness: 0.3f, flat: Vector3.UnitY, colour: Tongue), Swatch.White, Bone.Tongue);
         foreach (var side in Side.Both)
         {
+            if (head.Fangs > 0)
+            {
+                Tooth(side, 0.5f, Bone.Jaw, 0.08f, 0.22f);
+            }
+
             for (var tooth = 0; tooth < head.Teeth; tooth++)
             {
-                var round = 0.66f * (tooth + 0.5f) / head.Teeth;
-                var isFang = head.Fangs > 0 && tooth == head.Teeth / 2;
-                Tooth(side, round, Bone.Head, isFang ? -head.Fangs : -0.11f, isFang ? 0.06f : 0.2f);
-                Tooth(side, round, Bone.Jaw, 0.08f, 0.24f);
+                var round = (head.Fangs > 0 ? 0.42f / head.Teeth : 0.19f) * (tooth + 0.55f);
+                var isFang = head.Fangs > 0 && tooth == head.Teeth - 1;
+                Tooth(side, round, Bone.Head, isFang ? -head.Fangs : -0.075f, isFang ? 0.05f : 0.2f);
             }
         }
 
@@ -99,7 +106,7 @@ internal static class FaceTrimmings
             var outward = ((lip - face.Mouth.Middle) with { Y = 0 }).Normalized;
             var gum = face.Mouth.OnLips(lip - outward * inset * head.Size) - Vector3.UnitY * MathF.CopySign(Gum, length) * head.Size;
             var reach = Vector3.UnitY * (length + MathF.CopySign(Gum, length)) * head.Size;
-            var shape = trimmer.Spike(side.Of(gum), reach, 0.07f * head.Size, bluntness: head.Fangs > 0 ? 0.7f : 0.4f);
+            var shape = trimmer.Spike(side.Of(gum), reach, 0.074f * head.Size, bluntness: head.Fangs > 0 ? 0.62f : 0.35f);
             trimmer.Add(shape, Swatch.White, bone);
         }
     }

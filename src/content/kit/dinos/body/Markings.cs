@@ -45,7 +45,7 @@ internal sealed class Markings
     private float ToFace(Vector3 p)
     {
         var head = anatomy.Plan.Head;
-        return head.Size * 1.42f - Vector3.Distance(p, head.At(new(0, -0.25f, 0.95f)));
+        return head.Size * (pattern == Pattern.Spots ? 1.5f : 1.3f) - Vector3.Distance(p, head.At(new(0, -0.25f, 0.95f)));
     }
 
     private float ToSeam(Vector3 p)

@@ -3,14 +3,14 @@ namespace Murrel.Content;
 /// <summary>A long finger from each wrist to <paramref name="Tip"/>, and a scalloped sail from there to the waist.</summary>
 public sealed record Wings(Vector3 Tip) : Feature
 {
-    private const float Thickness = 0.07f;
+    private const float Thickness = 0.066f;
 
     internal override void Model(Anatomy anatomy)
     {
         var arm = anatomy.Plan.Arm;
         var (shoulder, elbow, wrist) = (arm.Root.AsVector3(), arm.Middle.AsVector3(), arm.End.AsVector3());
-        var waist = new Vector3(shoulder.X + 0.1f, shoulder.Y - 0.27f, -0.03f);
-        Vector3[] hem = [Tip, new(wrist.X + 0.13f, wrist.Y - 0.6f, -0.03f), new(elbow.X + 0.07f, elbow.Y - 0.47f, -0.03f), waist];
+        var waist = new Vector3(shoulder.X + 0.1f, shoulder.Y - 0.3f, 0);
+        Vector3[] hem = [Tip, new(wrist.X + 0.2f, wrist.Y - 0.64f, 0), new(elbow.X + 0.1f, elbow.Y - 0.5f, 0), waist];
         var sheet = new Sculpture()
             .Add(Shape.Plate(wrist, hem[0], hem[1], Thickness))
             .Add(Shape.Plate(wrist, hem[1], hem[2], Thickness))
@@ -26,15 +26,14 @@ public sealed record Wings(Vector3 Tip) : Feature
 
         var sail = new Shape(sheet.Distance, (shoulder + Tip) / 2, Vector3.Distance(shoulder, Tip) * 0.7f);
         var finger = Shape.Tube(Knots.Smooth([arm.End, new((wrist + Tip) / 2 + Vector3.UnitY * 0.05f, 0.052f), new(Tip, 0.04f)], 4));
-        var panel = sail.Grown(0.02f).Without(finger.Grown(0.018f))
+        var ribs = Shape.Tube([new(hem[1], 0.042f), new(wrist, 0.046f), new(hem[2], 0.042f)]);
+        var panel = sail.Grown(0.02f).Without(finger.Grown(0.018f)).Without(ribs.Grown(0.004f))
             .Without(Shape.Tube([arm.Root, arm.Middle, arm.End]).Grown(0.02f))
-            .Without(Shape.Tube([anatomy.Plan.Hips, anatomy.Plan.Chest]).Grown(0.05f))
-            .Without(Shape.Limb(wrist, 0.045f, hem[1], 0.038f))
-            .Without(Shape.Limb(wrist, 0.045f, hem[2], 0.038f));
+            .Without(Shape.Tube([anatomy.Plan.Hips, anatomy.Plan.Chest]).Grown(0.05f));
         foreach (var side in Side.Both)
         {
             var bones = anatomy.AlongLimb(side, Bone.RightArm, Tip);
-            anatomy.Clay.Add(side.Of(finger), 0.02f, bones: bones).Add(side.Of(sail), 0.02f, bones: bones);
+            anatomy.Clay.Add(side.Of(finger), 0.02f, bones: bones).Add(side.Of(sail), 0.02f, bones: bones).Add(side.Of(ribs), bones: bones);
             anatomy.Marks.Add((side.Of(panel), Swatch.Accent));
             anatomy.Claws.Add((side.Of(Bone.RightHand), side.Of(wrist), side.Of(new Vector3(0, 0.13f, 0.06f)), 0.04f));
         }

@@ -20,13 +20,13 @@ public sealed record HeadPlan(Vector3 Centre, float Size)
     /// <summary>How far the lips curve up toward the corners.</summary>
     public float Grin { get; init; } = 0.27f;
 
-    /// <summary>Teeth on each side of each jaw.</summary>
+    /// <summary>Teeth on each side of the upper jaw.</summary>
     public int Teeth { get; init; } = 3;
 
     /// <summary>The length of the pair of upper teeth that show when the mouth is shut; 0 for none.</summary>
     public float Fangs { get; init; }
 
-    /// <summary>Paints snout and chin in the accent colour.</summary>
+    /// <summary>Makes the snout come to a point, in the accent colour, with no chin under it.</summary>
     public bool HasBeak { get; init; }
 
     /// <summary>Degrees out from the middle of the face, and up.</summary>

@@ -60,39 +60,41 @@ public static class Species
     {
         Name = nameof(Quenlith),
         Stance = Stance.Winged,
-        Hips = new(0, 0.58f, 0, 0.33f),
-        Chest = new(0, 0.86f, 0.03f, 0.27f),
-        Neck = [new(0, 0.98f, 0.02f, 0.2f), new(0, 1.22f, 0.03f, 0.18f)],
+        Hips = new(0, 0.55f, 0, 0.36f),
+        Chest = new(0, 0.84f, 0.03f, 0.28f),
+        Neck = [new(0, 0.98f, 0.02f, 0.2f), new(0, 1.18f, 0.03f, 0.19f)],
         Tail = [new(0, 0.48f, -0.17f, 0.19f), new(0, 0.34f, -0.48f, 0.085f), new(0, 0.4f, -0.82f, 0.045f)],
-        Head = new(new(0, 1.47f, 0.06f), 0.42f)
+        Head = new(new(0, 1.43f, 0.06f), 0.44f)
         {
             Cheek = new(new(0.4f, -0.36f, 0.18f), new(0.6f, 0.5f, 0.6f)),
-            Snout = new(new(0, -0.32f, 0.95f), new(0.46f, 0.29f, 0.95f)),
-            Chin = new(new(0, -0.57f, 0.8f), new(0.42f, 0.22f, 0.85f)),
-            MouthHeight = -0.5f,
+            Snout = new(new(0, -0.4f, 0.95f), new(0.47f, 0.4f, 0.95f)),
+            Chin = new(new(0, -0.57f, 0.8f), new(0.34f, 0.22f, 0.85f)),
+            MouthHeight = -0.53f,
             MouthCorner = 0.8f,
-            Grin = 0.18f,
+            Grin = 0.25f,
             Teeth = 0,
             HasBeak = true,
             EyePlace = new(31, 13),
             Iris = Color.Hex(0x35B88A),
             Lashes = true,
         },
-        Arm = new(new(0.22f, 0.95f, 0, 0.085f), new(0.56f, 1, -0.02f, 0.062f), new(0.88f, 1.14f, 0.02f, 0.055f))
+        Arm = new(new(0.22f, 0.95f, 0, 0.085f), new(0.56f, 1, 0, 0.066f), new(0.88f, 1.14f, 0, 0.058f))
         {
             Paw = new(0.06f),
             Digits = 0,
         },
-        Leg = new(new(0.18f, 0.44f, -0.01f, 0.15f), new(0.21f, 0.27f, 0.05f, 0.085f), new(0.21f, 0.1f, -0.01f, 0.07f))
+        Leg = new(new(0.2f, 0.41f, -0.01f, 0.17f), new(0.23f, 0.25f, 0.05f, 0.1f), new(0.23f, 0.1f, -0.01f, 0.08f))
         {
-            Paw = new(0.12f, 0.075f, 0.17f),
+            Paw = new(0.135f, 0.08f, 0.18f),
             ClawLength = 0.06f,
         },
         Colours = new("Violet", 0x9C7BF2, 0xFFEFE0, 0x7757D6, 0xFFB547, Pattern.Diamonds),
         Features =
         [
-            new Wings(new(1.42f, 0.92f, -0.02f)),
-            new Prong(new(0, 0.9f, -0.3f), new(0, 0.7f, -0.8f), 0.95f, 0.42f) { Swatch = Swatch.Accent, Thinness = 0.5f, Curl = new(0, 0.2f, 0.1f) },
+            new Wings(new(1.46f, 0.94f, 0)),
+            Crest(new(0, 1, 0.1f), new(0, 1, -0.2f), 0.62f, 0.26f),
+            Crest(new(0, 0.9f, -0.35f), new(0, 0.8f, -0.7f), 1.05f, 0.34f),
+            Crest(new(0, 0.5f, -0.8f), new(0, 0.3f, -1), 0.55f, 0.24f),
             new TailFin(0.17f),
         ],
         Tempo = 1.15f,
@@ -118,7 +120,7 @@ public static class Species
         },
         Arm = FrontLeg(new(0.27f, 0.56f, 0.1f)),
         Leg = HindLeg(new(0.28f, 0.54f, -0.5f)),
-        Colours = new("Sky", 0x58BDF5, 0xF0FBFF, 0x3C8DE0, 0xFF9EC4, Pattern.Spots),
+        Colours = new("Sky", 0x58BDF5, 0xFFF8E4, 0x3C8DE0, 0xFF9EC4, Pattern.Spots),
         Features = [new Ridge(0, 0.94f, 19, 0.1f) { Plates = true }],
         StoopAngle = 125,
         Tempo = 0.85f,
@@ -129,13 +131,13 @@ public static class Species
     {
         Name = nameof(Zuvek),
         Stance = Stance.TwoLegs,
-        Hips = new(0, 0.72f, -0.08f, 0.27f),
-        Chest = new(0, 0.84f, 0.14f, 0.235f),
-        Neck = [new(0, 0.94f, 0.2f, 0.16f), new(0, 1.08f, 0.24f, 0.135f), new(0, 1.24f, 0.24f, 0.14f)],
-        Tail = [new(0, 0.72f, -0.24f, 0.2f), new(0, 0.72f, -0.6f, 0.12f), new(0, 0.8f, -0.95f, 0.075f), new(0, 0.96f, -1.24f, 0.04f)],
-        Head = new(new(0, 1.43f, 0.28f), 0.36f)
+        Hips = new(0, 0.64f, -0.08f, 0.3f),
+        Chest = new(0, 0.77f, 0.14f, 0.255f),
+        Neck = [new(0, 0.87f, 0.2f, 0.175f), new(0, 1.01f, 0.25f, 0.145f), new(0, 1.16f, 0.25f, 0.15f)],
+        Tail = [new(0, 0.64f, -0.26f, 0.22f), new(0, 0.6f, -0.6f, 0.135f), new(0, 0.64f, -0.93f, 0.08f), new(0, 0.76f, -1.2f, 0.042f)],
+        Head = new(new(0, 1.36f, 0.29f), 0.385f)
         {
-            Cheek = new(new(0.4f, -0.36f, 0.2f), new(0.58f, 0.48f, 0.62f)),
+            Cheek = new(new(0.44f, -0.36f, 0.2f), new(0.62f, 0.48f, 0.62f)),
             Snout = new(new(0, -0.34f, 0.9f), new(0.56f, 0.37f, 0.8f)),
             Chin = new(new(0, -0.62f, 0.72f), new(0.5f, 0.27f, 0.8f)),
             MouthHeight = -0.55f,
@@ -144,17 +146,17 @@ public static class Species
             Fangs = 0.14f,
             Iris = Color.Hex(0x58B83A),
         },
-        Arm = new(new(0.18f, 0.87f, 0.2f, 0.07f), new(0.31f, 0.75f, 0.24f, 0.055f), new(0.34f, 0.74f, 0.4f, 0.05f))
+        Arm = new(new(0.2f, 0.81f, 0.22f, 0.075f), new(0.33f, 0.71f, 0.28f, 0.06f), new(0.35f, 0.71f, 0.42f, 0.055f))
         {
-            Paw = new(0.062f),
+            Paw = new(0.066f),
             ClawLength = 0.045f,
         },
-        Leg = new(new(0.19f, 0.65f, -0.08f, 0.175f), new(0.23f, 0.39f, 0.07f, 0.09f), new(0.23f, 0.11f, -0.07f, 0.07f))
+        Leg = new(new(0.22f, 0.56f, -0.1f, 0.2f), new(0.27f, 0.34f, 0.03f, 0.11f), new(0.26f, 0.11f, -0.09f, 0.075f))
         {
-            Paw = new(0.125f, 0.08f, 0.2f),
+            Paw = new(0.14f, 0.085f, 0.22f),
             ClawLength = 0.08f,
         },
-        Colours = new("Coral", 0xFF6652, 0xFFEBC8, 0xC23A48, 0xFFD23F, Pattern.Stripes),
+        Colours = new("Coral", 0xFF6F55, 0xFFEBC8, 0xC93C46, 0xFFD23F, Pattern.Stripes),
         Features = [new Plume(0.03f, 5, 0.34f), new Plume(1, 5, 0.3f), new Ridge(0.22f, 0.8f, 8, 0.08f)],
         StoopAngle = 55,
         Tempo = 1.3f,
@@ -177,7 +179,8 @@ public static class Species
             MouthHeight = -0.55f,
             EyePlace = new(33, 13),
             EyeSize = new(0.35f, 0.38f),
-            Fangs = 0.11f,
+            Fangs = 0.12f,
+            Teeth = 2,
             Iris = Color.Hex(0x3E7BE0),
         },
         Arm = new(new(0.3f, 0.56f, 0.12f, 0.12f), new(0.5f, 0.51f, 0.15f, 0.075f), new(0.72f, 0.45f, 0.12f, 0.04f)) { Paw = new(0.34f, 0.06f, 0.18f) },
@@ -198,6 +201,9 @@ public static class Species
 
     public static BodyPlan Named(string name) =>
         All.FirstOrDefault(plan => plan.Name == name) ?? throw new ArgumentException($"There is no species called {name}.", nameof(name));
+
+    private static Prong Crest(Vector3 place, Vector3 direction, float length, float radius) =>
+        new(place, direction, length, radius) { Swatch = Swatch.Accent, Thinness = 0.62f, Bluntness = 0.58f, Curl = new(0, -0.12f, -0.25f) };
 
     private static LimbPlan FrontLeg(Vector3 shoulder) => Pillar(shoulder, 0.175f, kneeForward: -0.05f);
 
