@@ -4,7 +4,7 @@ namespace Murrel.Content;
 internal static class DinoAssembly
 {
     /// <summary>A little light of their own keeps the eyes bright under the brow and at night.</summary>
-    private static readonly Material EyeGlass = new() { Name = "Eyes", Gloss = 0.9f, Emission = new(0.3f, 0.3f, 0.3f) };
+    private static readonly Material EyeGlass = new() { Name = "Eyes", Gloss = 1, Emission = new(0.3f, 0.3f, 0.3f) };
 
     public static Dino Assemble(DinoKit kit, ColourScheme? scheme)
     {

@@ -9,6 +9,8 @@ namespace Murrel.Content;
 /// <example><c>new Move("Nod", 1).To(0.2f, new() { HeadPitch = -10 }).To(0.4f, new() { HeadPitch = 25, Squint = 1 }).Hold(0.6f)</c></example>
 public sealed partial record Move(string Name, float Length, WrapMode WrapMode = WrapMode.Once)
 {
+    public const float JoinSeconds = 0.25f;
+
     private const float TrailSeconds = 0.05f;
     private const float TailTipSeconds = 0.14f;
     private const float SettleHertz = 2.6f;
@@ -75,19 +77,19 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
     /// <summary>Sends a named message to the dinosaur's object.</summary>
     public Move Event(float time, string message) => this with { Events = Events.Add((time, message)) };
 
-    /// <summary>Adds another move, events and all, from a time on. A looping one runs until <paramref name="until"/>.</summary>
-    public Move Play(float time, Move move, float? until = null)
-    {
-        var end = until ?? (move.WrapMode == WrapMode.Once ? float.PositiveInfinity : Length);
-        var fadeIn = move.WrapMode == WrapMode.Loop ? 0.25f : 0.01f;
-        var played = With((now, plan) => now < time || now > end
-            ? default
-            : move.Blend(now - time, plan) * (Maths.SmoothRamp(time, time + fadeIn, now) * Maths.SmoothRamp(0, 0.25f, MathF.Min(end - now, 1))));
-        return played with { Events = Events.AddRange(move.Events.Select(sent => (sent.Time + time, sent.Message)).Where(sent => sent.Item1 <= end)) };
-    }
+    /// <summary>
+    /// Adds another move, events and all, from a time on; one that loops or holds its last pose runs until <paramref name="until"/>.
+    /// What does not start or end at ease is faded over <see cref="JoinSeconds"/>.
+    /// </summary>
+    public Move Play(float time, Move move, float? until = null) => Join(time, move, until ?? EndOf(move, Length), fadesIn: true);
 
     /// <summary>This move and then another, overlapping a little.</summary>
-    public Move Then(Move next, float overlap = 0.1f) => new Move(Name, Length + next.Length - overlap).Play(0, this).Play(Length - overlap, next);
+    public Move Then(Move next, float overlap = JoinSeconds)
+    {
+        var holds = next.WrapMode == WrapMode.HoldLast;
+        var both = new Move(Name, Length + next.Length - overlap, holds ? WrapMode.HoldLast : WrapMode.Once);
+        return both.Join(0, this, EndOf(this, Length), fadesIn: false).Play(Length - overlap, next, holds ? float.PositiveInfinity : null);
+    }
 
     /// <summary>The same move, taking another time.</summary>
     public Move Lasting(float seconds) => Through((time, plan) => Blend(time * Length / seconds, plan)) with
@@ -97,7 +99,8 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
         Events = [.. Events.Select(sent => (sent.Time * seconds / Length, sent.Message))],
     };
 
-    public Move Mirrored(string name) => Through((time, plan) => Blend(time, plan).Mirrored()) with { Name = name };
+    public Move Mirrored(string name) =>
+        Through((time, plan) => Blend(time, plan).Mirrored()) with { Name = name, Place = Shape.Mirror(Place), Facing = -Facing };
 
     /// <summary>The pose at a time.</summary>
     public Pose At(float time, BodyPlan plan)
@@ -108,6 +111,28 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
 
     private static float Window(float time, float from, float to, float fade) =>
         Maths.SmoothRamp(from, from + fade, time) * (1 - Maths.SmoothRamp(to - fade, to, time));
+
+    /// <summary>A move that plays once is never faded out, so that the animal stays wherever that move took it.</summary>
+    private static float EndOf(Move move, float otherwise) => move.WrapMode == WrapMode.Once ? float.PositiveInfinity : otherwise;
+
+    private Move Join(float start, Move move, float end, bool fadesIn)
+    {
+        var startsAtEase = move.WrapMode != WrapMode.Loop && (move.Keys.IsEmpty || move.Keys[0].Time > 0);
+        var sent = move.Events.Select(sent => sent with { Time = sent.Time + start }).Where(sent => sent.Time <= end);
+        var joined = this with { Events = Events.AddRange(sent), Place = Place + move.Place, Facing = Facing + move.Facing };
+        return joined.With((time, plan) =>
+        {
+            if (time < start || time > end)
+                return default;
+
+            var rise = fadesIn && !startsAtEase ? Maths.SmoothRamp(0, JoinSeconds, time - start) : 1;
+            var fall = Maths.SmoothRamp(0, JoinSeconds, MathF.Min(end - time, JoinSeconds));
+            var pose = move.Blend(time - start, plan);
+
+            // Whole turns are dropped, or fading them would spin the animal back.
+            return (fall < 1 ? pose with { Spin = Maths.DeltaAngle(0, pose.Spin), Flip = Maths.DeltaAngle(0, pose.Flip) } : pose) * (rise * fall);
+        });
+    }
 
     private Move Through(Strand strand) => this with { Keys = [], Strands = [strand] };
 

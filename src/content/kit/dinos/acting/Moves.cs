@@ -3,6 +3,11 @@ namespace Murrel.Content;
 /// <summary>The moves that every species knows. This part is standing about; gaits are in <see cref="Gaits"/>.</summary>
 public static partial class Moves
 {
+    /// <summary>Every move of this class.</summary>
+    public static IEnumerable<Move> All => typeof(Moves).GetProperties()
+        .Where(property => property.PropertyType == typeof(Move))
+        .Select(property => (Move)property.GetValue(null)!);
+
     public static Move Idle { get; } = new Move("Idle", 6, WrapMode.Loop)
         .Holding(new() { Smile = 0.35f, Crouch = 0.05f, TailSwing = 22, TailLift = 6 })
         .Cycle(1, new() { Sway = 0.035f, Tilt = -1.5f, Twist = 3 })

@@ -64,8 +64,8 @@ internal sealed class Anatomy
         var tummy = Skeleton[Bone.Belly] + new Vector3(0, -0.08f, Plan.Stance == Stance.TwoLegs ? 0.33f : 0.25f) * hips.W;
         Clay.Add(Shape.Tube(Knots.Smooth([hips, waist, chest], 4)), bones: trunk)
             .Add(Shape.Ball(tummy, hips.W * 0.84f), 0.08f, bones: To(Bone.Belly))
-            .Add(Shape.Tube(Knots.Smooth(Plan.Tail, 9)), 0.1f, bones: Skeleton.Along(Skeleton.TailBones, Plan.Tail[^1].AsVector3()))
-            .Add(Shape.Tube(Knots.Smooth(Plan.Neck, 2 * Plan.Neck.Length - 2)), 0.07f, bones: Skeleton.Along(Skeleton.NeckBones, Skeleton[Bone.Head]));
+            .Add(Shape.Tube(Knots.Smooth(Plan.Tail, 12)), 0.1f, bones: Skeleton.Along(Skeleton.TailBones, Plan.Tail[^1].AsVector3()))
+            .Add(Shape.Tube(Knots.Smooth(Plan.Neck, 3 * Plan.Neck.Length - 3)), 0.07f, bones: Skeleton.Along(Skeleton.NeckBones, Skeleton[Bone.Head]));
     }
 
     private void ModelHead()
@@ -82,7 +82,7 @@ internal sealed class Anatomy
     {
         var outward = (limb.End - limb.Middle).AsVector3().Normalized;
         var bones = AlongLimb(side, upper, limb.End.AsVector3() + outward * limb.End.W);
-        Clay.Add(side.Of(Shape.Tube(Knots.Smooth([limb.Root, limb.Middle, limb.End], 4))), limb.Root.W * 0.32f, bones: bones);
+        Clay.Add(side.Of(Shape.Tube(Knots.Smooth([limb.Root, limb.Middle, limb.End], 8))), limb.Root.W * 0.32f, bones: bones);
         if (Plan.Stance == Stance.Swimmer)
         {
             var turn = new Vector3(18, -float.RadiansToDegrees(MathF.Atan2(outward.Z, outward.X)), float.RadiansToDegrees(MathF.Asin(outward.Y)));

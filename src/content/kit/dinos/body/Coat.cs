@@ -29,8 +29,8 @@ internal sealed class Coat
         swatches = [.. Enum.GetValues<Swatch>().Select(swatch => scheme[swatch])];
         markings = new(anatomy, scheme.Pattern);
         belly = Shape.Tube([.. Enumerable.Range(1, 12).Select(i => BellyKnot(anatomy.Spine.At(i * 0.075f)))]);
-        bib = head.Egg(new(head.Chin.Centre + new Vector3(0, 0.05f, 0.2f), new(head.Chin.Radii.X + 0.2f, 0.72f, head.Chin.Radii.Z + 0.3f)));
-        beak = head.Egg(new(head.Snout.Centre + new Vector3(0, -0.16f, 0.42f), new(0.74f, 0.54f, 1)));
+        bib = head.Egg(new(head.Chin.Centre + new Vector3(0, 0.05f, 0.2f), new(head.Chin.Radii.X + 0.16f, 0.72f, head.Chin.Radii.Z + 0.26f)));
+        beak = head.Egg(new(head.Snout.Centre + new Vector3(0, -0.16f, 0.42f), new(0.76f, 0.54f, 1)));
         freckles = scheme.Pattern is Pattern.Spots or Pattern.Diamonds ? [Freckle(64, 27, 0.1f), Freckle(68, 12, 0.065f), Freckle(57, 42, 0.06f)] : [];
         (slit, hollow) = (anatomy.Face.Mouth.Slit(mouthGap), anatomy.Face.Mouth.Hollow);
 
@@ -83,7 +83,7 @@ internal sealed class Coat
     private Color Belly(Vector3 p, float along, Color colour)
     {
         var pale = swatches[(int)Swatch.Belly];
-        var toBib = MathF.Max(bib.Distance(p), anatomy.Face.Mouth.Above(p));
+        var toBib = head.HasBeak ? 1 : MathF.Max(bib.Distance(p), anatomy.Face.Mouth.Above(p));
         var toBelly = MathF.Max(belly.Distance(p), anatomy.Face.Mouth.Above(p));
         if (MathF.Min(toBelly, toBib) > 0.05f)
         {

@@ -95,7 +95,7 @@ internal static class FaceTrimmings
             {
                 var round = (head.Fangs > 0 ? 0.42f / head.Teeth : 0.19f) * (tooth + 0.55f);
                 var isFang = head.Fangs > 0 && tooth == head.Teeth - 1;
-                Tooth(side, round, Bone.Head, isFang ? -head.Fangs : -0.075f, isFang ? 0.05f : 0.2f);
+                Tooth(side, round, Bone.Head, isFang ? -head.Fangs : -0.075f, isFang ? 0.05f : 0.23f);
             }
         }
 

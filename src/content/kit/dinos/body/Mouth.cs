@@ -28,7 +28,7 @@ internal sealed class Mouth(HeadPlan head)
     public float Above(Vector3 p)
     {
         var local = (p - head.Centre) / head.Size;
-        var sideways = MathF.Min(MathF.Abs(local.X) / halfWidth, 1.3f);
+        var sideways = MathF.Min(MathF.Abs(local.X) / halfWidth, 1.25f);
         var back = Math.Clamp((front - local.Z) / (front - head.MouthCorner), 0, 1.1f);
         return (local.Y - head.MouthHeight - head.Grin * (0.72f * sideways * sideways + 0.28f * back * back * back * back)) * head.Size;
     }

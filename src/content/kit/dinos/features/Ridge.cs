@@ -38,9 +38,10 @@ public sealed record Ridge(float From, float To, int Count, float Height) : Feat
     internal static Route Outline(Anatomy anatomy)
     {
         const float Step = 0.04f;
+        const int MostSteps = 400;
         var (clay, tip) = (anatomy.Trunk, anatomy.Plan.Tail[^1]);
         List<Vector3> points = [anatomy.Face.Toward(0, 70)];
-        while (Vector3.Distance(points[^1], tip.AsVector3()) > tip.W + Step)
+        while (points.Count < MostSteps && Vector3.Distance(points[^1], tip.AsVector3()) > tip.W + Step)
         {
             var normal = clay.Normal(points[^1]);
             var next = points[^1] + new Vector3(0, normal.Z, -normal.Y) * Step;
