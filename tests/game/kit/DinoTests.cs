@@ -118,7 +118,7 @@ public sealed class DinoTests
         var voice = dino.Voice = dino.Object.Add(new AudioSource());
         using var game = Watching(dino);
 
-        voice.Play(Recording.Tone(220, 1));
+        voice.Play(Recording.Tone());
         game.Seconds(0.5f);
         Assert.InRange(Turned(Bone.Jaw), 20, 35);
 

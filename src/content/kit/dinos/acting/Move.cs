@@ -112,7 +112,7 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
     private static float Window(float time, float from, float to, float fade) =>
         Maths.SmoothRamp(from, from + fade, time) * (1 - Maths.SmoothRamp(to - fade, to, time));
 
-    /// <summary>A move that plays once is never faded out, so that the animal stays wherever that move took it.</summary>
+    /// <summary>A move that plays once comes to rest by itself.</summary>
     private static float EndOf(Move move, float otherwise) => move.WrapMode == WrapMode.Once ? float.PositiveInfinity : otherwise;
 
     private Move Join(float start, Move move, float end, bool fadesIn)
@@ -122,15 +122,18 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
         var joined = this with { Events = Events.AddRange(sent), Place = Place + move.Place, Facing = Facing + move.Facing };
         return joined.With((time, plan) =>
         {
-            if (time < start || time > end)
+            if (time < start)
                 return default;
 
             var rise = fadesIn && !startsAtEase ? Maths.SmoothRamp(0, JoinSeconds, time - start) : 1;
             var fall = Maths.SmoothRamp(0, JoinSeconds, MathF.Min(end - time, JoinSeconds));
-            var pose = move.Blend(time - start, plan);
+            if (fall == 1)
+                return move.Blend(time - start, plan) * rise;
 
-            // Whole turns are dropped, or fading them would spin the animal back.
-            return (fall < 1 ? pose with { Spin = Maths.DeltaAngle(0, pose.Spin), Flip = Maths.DeltaAngle(0, pose.Flip) } : pose) * (rise * fall);
+            // It stays where the move took it, and whole turns are dropped, or fading them would spin it back.
+            var arrived = new Pose { Shift = move.Place, Spin = move.Facing };
+            var pose = fall > 0 ? move.Blend(time - start, plan) - arrived : default;
+            return arrived + (pose with { Spin = Maths.DeltaAngle(0, pose.Spin), Flip = Maths.DeltaAngle(0, pose.Flip) }) * (rise * fall);
         });
     }
 

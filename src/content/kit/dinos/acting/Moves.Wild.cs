@@ -74,7 +74,7 @@ public static partial class Moves
         .Pulse(2.4f, 4.2f, 5, new() { Jaw = 0.2f, HeadTilt = 3 })
         .Cycle(2, new() { TailSwing = 35 });
 
-    public static Move Hop { get; } = new Move("Hop", 0.9f).Jump(0.24f, 0.6f, 0.3f).During(0.15f, 0.85f, new() { Smile = 0.8f, ArmsUp = 20 });
+    public static Move Hop { get; } = new Move("Hop", 1.1f).Jump(0.24f, 0.6f, 0.3f).During(0.15f, 0.85f, new() { Smile = 0.8f, ArmsUp = 20 });
 
     /// <summary>Stands tall and looks to both sides.</summary>
     public static Move LookAround { get; } = new Move("LookAround", 3)
