@@ -11,7 +11,8 @@ public sealed class DinoTests
     public void Each_level_of_detail_is_the_stated_size_and_within_its_budget(string species)
     {
         using var game = Play.Stage();
-        (DinoDetail, int)[] budgets = [(DinoDetail.CloseUp, 30_000), (DinoDetail.Hero, 7000), (DinoDetail.World, 4000), (DinoDetail.Far, 1500)];
+        (DinoDetail, int)[] budgets =
+            [(DinoDetail.CloseUp, 30_000), (DinoDetail.Hero, 7000), (DinoDetail.World, 4000), (DinoDetail.Far, 1500)];
         foreach (var (detail, most) in budgets)
         {
             var dino = new DinoKit(Species.Named(species), detail, height: 5).Create();
@@ -28,7 +29,8 @@ public sealed class DinoTests
         var plan = Species.Named(species);
         var dino = new DinoKit(plan).Create().Touchable(TouchLayer);
         using var game = Watching(dino);
-        var (left, right) = plan.Stance is Stance.FourLegs or Stance.Swimmer ? (Bone.LeftHand, Bone.RightHand) : (Bone.LeftFoot, Bone.RightFoot);
+        var (left, right) = plan.Stance is Stance.FourLegs or Stance.Swimmer
+            ? (Bone.LeftHand, Bone.RightHand) : (Bone.LeftFoot, Bone.RightFoot);
 
         Assert.Equal(["Head", "Belly", "LeftFeet", "RightFeet"], new[] { dino.Nose, dino.Tummy, dino[left], dino[right] }.Select(Touched));
 

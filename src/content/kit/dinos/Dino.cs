@@ -61,17 +61,13 @@ public sealed class Dino : Component
         Add("Belly", Bone.Hips, Plan.Hips.AsVector3(), Plan.Hips.W * 1.1f);
         Add("Belly", Bone.Chest, Plan.Chest.AsVector3(), Plan.Chest.W * 1.1f);
         foreach (var (index, bone) in Skeleton.NeckBones.Index())
-        {
             Add("Belly", bone, skeleton[bone], Knots.At(Plan.Neck, index / 3f).W * 1.15f);
-        }
 
         foreach (var side in Side.Both)
         {
             AddFoot(side, Bone.RightFoot, Plan.Leg);
             if (Plan.Stance is Stance.FourLegs or Stance.Swimmer)
-            {
                 AddFoot(side, Bone.RightHand, Plan.Arm);
-            }
         }
 
         return this;

@@ -13,7 +13,8 @@ internal static class DinoAssembly
         var figure = root.AddChild("Figure");
         figure.LocalScale = new(kit.Scale);
         var bones = MakeBones(anatomy, figure);
-        var skin = figure.AddChild(Dino.SkinName).Add(new SkinnedMeshRenderer(model.Body, bones, kit.Skin(scheme)) { ShadowMesh = model.Shadow });
+        var skin = figure.AddChild(Dino.SkinName)
+            .Add(new SkinnedMeshRenderer(model.Body, bones, kit.Skin(scheme)) { ShadowMesh = model.Shadow });
         if (model.Eyes != null)
         {
             // Acted scenes carry a close-up far from its origin.
@@ -29,11 +30,8 @@ internal static class DinoAssembly
         }
 
         if (kit.FarFrom is { } distance)
-        {
             skin.Object.Add(new DistantLook(skin, distance, kit.Far.Model.Body, kit.Far.Skin(scheme)));
-        }
 
-        var head = plan.Head;
         Anchor(Dino.MouthName, Bone.Head, anatomy.Face.Mouth.Front);
         Anchor(Dino.NoseName, Bone.Head, anatomy.Face.Nostril with { X = 0 });
         Anchor(Dino.CrownName, Bone.Head, anatomy.Face.Toward(0, 90));
@@ -52,7 +50,8 @@ internal static class DinoAssembly
         var bones = new SceneObject[atEase.Length];
         foreach (var bone in Skeleton.Bones)
         {
-            var made = bones[(int)bone] = (bone == Bone.Root ? figure : bones[(int)anatomy.Skeleton.ParentOf(bone)]).AddChild(bone.ToString());
+            var parent = bone == Bone.Root ? figure : bones[(int)anatomy.Skeleton.ParentOf(bone)];
+            var made = bones[(int)bone] = parent.AddChild(bone.ToString());
             (made.LocalPosition, made.LocalRotation, made.LocalScale) = atEase[(int)bone];
         }
 

@@ -25,7 +25,9 @@ public sealed class DinoKit(BodyPlan plan, DinoDetail detail = DinoDetail.CloseU
     /// <summary>From the snout to the tip of the tail.</summary>
     public float Length => plan.Length * Scale;
 
-    /// <summary>From this far off, the main camera sees it at <see cref="DinoDetail.Far"/>. Leave it out where rules swap the material.</summary>
+    /// <summary>
+    /// From this far off, the main camera sees it at <see cref="DinoDetail.Far"/>. Leave it out where rules swap the material.
+    /// </summary>
     public float? FarFrom { get; init; }
 
     public IEnumerable<Asset> Assets => FarFrom is null ? [Skin()] : [Skin(), Far.Skin()];

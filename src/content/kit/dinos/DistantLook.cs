@@ -11,9 +11,13 @@ internal sealed class DistantLook(SkinnedMeshRenderer renderer, float distance, 
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is { } camera && Vector3.Distance(camera.Object.Position, Object.Position) > distance * (isFar ? Slack : 1) != isFar)
+        if (Camera.Main is not { } camera)
+            return;
+
+        var isBeyond = Vector3.Distance(camera.Object.Position, Object.Position) > distance * (isFar ? Slack : 1);
+        if (isBeyond != isFar)
         {
-            isFar = !isFar;
+            isFar = isBeyond;
             (spare, renderer.Mesh, renderer.Material) = ((renderer.Mesh, renderer.Material), spare.Mesh, spare.Material);
         }
     }

@@ -17,12 +17,12 @@ internal sealed class Liveliness(Dino dino) : Component
     private static readonly Bone[] Touched =
     [
         Bone.Hips, Bone.Chest, Bone.Head, Bone.Jaw, .. Skeleton.TailBones,
-        .. Side.Both.SelectMany(side => new[] { Bone.RightEye, Bone.RightUpperLid, Bone.RightLowerLid, Bone.RightArm, Bone.RightThigh }.Select(side.Of)),
+        .. Side.Both.SelectMany(side =>
+            new[] { Bone.RightEye, Bone.RightUpperLid, Bone.RightLowerLid, Bone.RightArm, Bone.RightThigh }.Select(side.Of)),
     ];
 
     private readonly Quaternion[] untouched = new Quaternion[Touched.Length];
-    private readonly int[] eyeShapes = [.. new[] { FaceShapes.EyesClosed, FaceShapes.Blink, FaceShapes.WinkLeft, FaceShapes.WinkRight }
-        .Select(name => FaceShapes.Of(dino.Plan).IndexOf(name))];
+    private readonly List<string> shapes = FaceShapes.Of(dino.Plan);
 
     private bool isTouched;
     private float clock;
@@ -51,9 +51,7 @@ internal sealed class Liveliness(Dino dino) : Component
         }
 
         for (var i = 0; i < Touched.Length; i++)
-        {
             untouched[i] = dino[Touched[i]].LocalRotation;
-        }
 
         isTouched = true;
         clock += Time.Delta;
@@ -63,17 +61,13 @@ internal sealed class Liveliness(Dino dino) : Component
         Speak();
         TrailTail();
         if (dino.Plan.Stance == Stance.Swimmer)
-        {
             Paddle();
-        }
     }
 
     private void Untouch()
     {
         for (var i = 0; i < Touched.Length && isTouched; i++)
-        {
             dino[Touched[i]].LocalRotation = untouched[i];
-        }
 
         isTouched = false;
     }
@@ -113,9 +107,8 @@ internal sealed class Liveliness(Dino dino) : Component
     private void Blink()
     {
         const float BlinkSeconds = 0.2f;
-        var skin = dino.Skin;
-        var shut = MathF.Max(skin.GetBlendShapeWeight(eyeShapes[0]), skin.GetBlendShapeWeight(eyeShapes[1])) / SkinnedMeshRenderer.FullWeight;
-        if (skin.Mesh is { BlendShapes.Count: 0 })
+        var shut = MathF.Max(Share(FaceShapes.EyesClosed), Share(FaceShapes.Blink));
+        if (dino.Skin.Mesh is { BlendShapes.Count: 0 })
         {
             // A mesh without blend shapes has nothing for an EyeBlink to drive.
             nextBlink = clock > nextBlink + BlinkSeconds ? clock + Rng.Looks.Range(2f, 5f) : nextBlink;
@@ -124,7 +117,7 @@ internal sealed class Liveliness(Dino dino) : Component
 
         foreach (var side in Side.Both)
         {
-            var amount = MathF.Max(shut, skin.GetBlendShapeWeight(eyeShapes[side.Pick(2, 3)]) / SkinnedMeshRenderer.FullWeight);
+            var amount = MathF.Max(shut, Share(side.Pick(FaceShapes.WinkLeft, FaceShapes.WinkRight)));
             var (upper, lower) = (dino[side.Of(Bone.RightUpperLid)], dino[side.Of(Bone.RightLowerLid)]);
 
             // Eyes that a clip has already shut stay as they are.
@@ -133,6 +126,8 @@ internal sealed class Liveliness(Dino dino) : Component
             lower.LocalRotation = Rotations.Slerp(lower.LocalRotation, Expression.ShutLid, amount);
         }
     }
+
+    private float Share(string shape) => dino.Skin.GetBlendShapeWeight(shapes.IndexOf(shape)) / SkinnedMeshRenderer.FullWeight;
 
     private void Speak()
     {
@@ -158,9 +153,7 @@ internal sealed class Liveliness(Dino dino) : Component
         tail += tailVelocity * Time.Delta;
         var lag = hips.ToLocalDirection(tail - posed);
         foreach (var bone in Skeleton.TailBones)
-        {
             dino[bone].Rotate(new(MathF.Max(lag.Y, -0.15f) * 16, -lag.X * 20, 0));
-        }
     }
 
     private void Paddle()

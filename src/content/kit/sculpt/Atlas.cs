@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Murrel.Content;
 
-/// <summary>Lays a shell out flat on a square picture, so that it can be painted by a rule in space, crisply however few its triangles.</summary>
+/// <summary>
+/// Lays a shell out flat on a square picture, so that it can be painted by a rule in space, crisply however few its triangles.
+/// </summary>
 public sealed class Atlas
 {
     /// <summary>The picture's first rows hold this many patches of plain colour, for parts that need no painting.</summary>
@@ -29,9 +31,7 @@ public sealed class Atlas
         {
             pixelsPerMetre *= 0.97f;
             if (pixelsPerMetre < 1)
-            {
                 throw new ArgumentException($"{islands.Count} islands do not fit on {size} pixels", nameof(size));
-            }
         }
     }
 
@@ -68,9 +68,7 @@ public sealed class Atlas
         var texture = new Texture(size, size);
         MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(swatches[0].Packed);
         for (var i = 0; i < size * SwatchHeight; i++)
-        {
             Put(i % size, i / size, swatches[Math.Min(i % size * SwatchCount / size, swatches.Count - 1)]);
-        }
 
         Parallel.ForEach(islands, island =>
         {
@@ -81,16 +79,15 @@ public sealed class Atlas
                 for (var x = 0; x < width; x++)
                 {
                     if (points[y * width + x] is { W: < Margin } point)
-                    {
                         Put(island.Left + x, island.Bottom + y, colourAt(point.AsVector3()));
-                    }
                 }
             });
         });
         return texture;
 
         // Not SetPixel, whose record of the changed area is not for many threads.
-        void Put(int x, int y, Color colour) => MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(size - 1 - y) * size + x] = colour.Packed;
+        void Put(int x, int y, Color colour) =>
+            MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(size - 1 - y) * size + x] = colour.Packed;
     }
 
     private Vector2 InIsland(Island island, int vertex) =>
@@ -109,14 +106,10 @@ public sealed class Atlas
         {
             var (width, height) = PixelSize(island);
             if (left + width > size)
-            {
                 (left, bottom, shelf) = (0, bottom + shelf, 0);
-            }
 
             if (width > size || bottom + height > size)
-            {
                 return false;
-            }
 
             (island.Left, island.Bottom) = (left, bottom);
             (left, shelf) = (left + width, Math.Max(shelf, height));

@@ -24,9 +24,7 @@ public sealed class Binding(Func<Vector3, (int First, int Second, float Share)> 
             var along = Math.Clamp(Vector3.Dot(p - joints[i], axis) / axis.LengthSquared(), 0, 1);
             var distance = Vector3.DistanceSquared(p, joints[i] + axis * along);
             if (distance < nearest)
-            {
                 (place, nearest) = (i + along, distance);
-            }
         }
 
         return place;

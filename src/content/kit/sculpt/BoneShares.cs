@@ -14,9 +14,7 @@ internal static class BoneShares
         {
             var heaviest = 0;
             for (var bone = 1; bone < weights.Length; bone++)
-            {
                 heaviest = weights[bone] > weights[heaviest] ? bone : heaviest;
-            }
 
             (bones[slot], shares[slot], weights[heaviest]) = ((byte)heaviest, weights[heaviest], 0);
         }

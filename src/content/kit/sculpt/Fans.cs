@@ -11,14 +11,10 @@ internal sealed class Fans
         starts = new int[vertexCount + 1];
         blades = new Blade[triangles.Length];
         foreach (var vertex in triangles)
-        {
             starts[vertex]++;
-        }
 
         for (var vertex = 1; vertex <= vertexCount; vertex++)
-        {
             starts[vertex] += starts[vertex - 1];
-        }
 
         for (var i = 0; i < triangles.Length; i += 3)
         {

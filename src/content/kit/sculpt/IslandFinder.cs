@@ -43,9 +43,7 @@ internal sealed class IslandFinder(ShellVertex[] vertices, int[] corners)
                 foreach (var (_, _, triangle) in fans[corner])
                 {
                     if (!taken[triangle] && Facing(triangle)[axis] * sign > LeastFacing)
-                    {
                         TryJoin(island, triangle, depths);
-                    }
                 }
             }
         }
@@ -65,9 +63,7 @@ internal sealed class IslandFinder(ShellVertex[] vertices, int[] corners)
             for (var y = (int)MathF.Floor(first.Y); y <= last.Y; y++)
             {
                 if (depths.TryGetValue((x, y), out var known) && MathF.Max(near - known.Far, known.Near - far) > 1.5f * square)
-                {
                     return;
-                }
 
                 squares.Add((x, y));
             }

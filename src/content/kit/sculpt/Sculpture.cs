@@ -45,9 +45,7 @@ public sealed class Sculpture
         {
             var atLeast = Vector3.Distance(p, lump.Shape.Centre) - lump.Shape.Reach;
             if (atLeast < (lump.Carves ? -distance : distance) + lump.Blend)
-            {
                 distance = lump.Join(distance, lump.Shape.Distance(p));
-            }
         }
 
         return distance;
@@ -65,9 +63,7 @@ public sealed class Sculpture
         const float Precision = 0.001f;
         direction = direction.Normalized;
         for (var depth = -Distance(inside); depth > 0; depth = -Distance(inside))
-        {
             inside += direction * MathF.Max(depth * 0.7f, Precision);
-        }
 
         return inside;
     }
@@ -78,9 +74,7 @@ public sealed class Sculpture
     {
         var shell = SurfaceNets.Build(this, cell);
         if (bones > 0)
-        {
             Skinning.Bind(shell, this, bones);
-        }
 
         shell = Simplifier.Reduce(shell, triangles, focus);
         var shadeReach = Vector3.Distance(Extent.Min, Extent.Max) * 0.06f;
@@ -99,9 +93,7 @@ public sealed class Sculpture
         foreach (var lump in lumps)
         {
             if (lump is not { Carves: false, Bones: { } bones })
-            {
                 continue;
-            }
 
             var own = lump.Shape.Distance(p);
             var share = Share(distance, own, lump.Blend + BoneSpread);
@@ -109,9 +101,7 @@ public sealed class Sculpture
             if (share > 0)
             {
                 foreach (ref var weight in weights)
-                {
                     weight *= 1 - share;
-                }
 
                 var (first, second, handOver) = bones.At(p);
                 weights[first] += share * (1 - handOver);
@@ -127,9 +117,7 @@ public sealed class Sculpture
         {
             var own = lump.Shape.Distance(p);
             if (lump.Colour is { } paint)
-            {
                 colour = Maths.Lerp(colour, paint, Share(lump.Carves ? -distance : distance, own, lump.Blend / 2));
-            }
 
             distance = lump.Join(distance, own);
         }
@@ -141,6 +129,7 @@ public sealed class Sculpture
 
     private sealed record Lump(Shape Shape, float Blend, bool Carves, Color? Colour, Binding? Bones)
     {
-        public float Join(float distance, float own) => Carves ? -Shape.SmoothMin(-distance, own, Blend) : Shape.SmoothMin(distance, own, Blend);
+        public float Join(float distance, float own) =>
+            Carves ? -Shape.SmoothMin(-distance, own, Blend) : Shape.SmoothMin(distance, own, Blend);
     }
 }

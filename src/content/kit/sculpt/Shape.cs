@@ -46,9 +46,7 @@ public sealed class Shape(Func<Vector3, float> distance, Vector3 centre, float r
         {
             var nearest = float.MaxValue;
             for (var i = 1; i < knots.Length; i++)
-            {
                 nearest = MathF.Min(nearest, ToTaperedCapsule(p, knots[i - 1], knots[i]));
-            }
 
             return nearest;
         }

@@ -10,7 +10,9 @@ public sealed class Shell(List<ShellVertex> vertices, List<int> triangles)
     /// <summary>Three entries a triangle.</summary>
     public List<int> Triangles { get; } = triangles;
 
-    /// <summary>A smooth sheet through the points given for (around, along), each 0..1; seen from outside, "along" lies clockwise of "around".</summary>
+    /// <summary>
+    /// A smooth sheet through the points given for (around, along), each 0..1; seen from outside, "along" lies clockwise of "around".
+    /// </summary>
     public static Shell Sheet(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Color>? colour = null)
     {
         const float Step = 0.004f;
@@ -67,9 +69,8 @@ public sealed class Shell(List<ShellVertex> vertices, List<int> triangles)
 
     private void AddUnlessFlat(int a, int b, int c)
     {
-        if (Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position).LengthSquared() > 1e-16f)
-        {
+        var face = Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
+        if (face.LengthSquared() > 1e-16f)
             Triangles.AddRange([a, b, c]);
-        }
     }
 }

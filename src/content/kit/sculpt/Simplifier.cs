@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Murrel.Content;
 
-/// <summary>Thins a closed shell by folding vertices into their neighbours where that shows least, so that detail stays in toes and lips.</summary>
+/// <summary>
+/// Thins a closed shell by folding vertices into their neighbours where that shows least, so that detail stays in toes and lips.
+/// </summary>
 internal sealed class Simplifier
 {
     /// <summary>Only the cheaper part of each round's folds is made; the others may be needless by the next round.</summary>
@@ -42,9 +44,7 @@ internal sealed class Simplifier
         var simplifier = new Simplifier(shell, focus);
         var folded = int.MaxValue;
         while (folded > 0 && simplifier.triangles.Count / 3 > triangleCount)
-        {
             folded = simplifier.FoldRound((simplifier.triangles.Count / 3 - triangleCount + 1) / 2);
-        }
 
         return simplifier.Remains();
     }
@@ -79,14 +79,10 @@ internal sealed class Simplifier
         {
             var (from, into) = folds[i];
             if (touched[from] || touched[into])
-            {
                 continue;
-            }
 
             foreach (var blade in fans[from])
-            {
                 touched[blade.Next] = true;
-            }
 
             heirs[from] = into;
             errors[into] += errors[from];
@@ -110,9 +106,7 @@ internal sealed class Simplifier
             var cost = Vector4.Dot(Vector4.Transform(place, errors[from] + errors[into]), place)
                 + masses[from] * span * (Evenness + Stiffness * bend * bend);
             if (cost < least && KeepsFacing(from, into) && SharedNeighbours(from, into) == 2)
-            {
                 (best, least) = (into, cost);
-            }
         }
 
         return ((from, best), least);
@@ -126,9 +120,7 @@ internal sealed class Simplifier
             var face = Vector3.Cross(positions[next] - positions[into], positions[last] - positions[into]);
             var wanted = vertices[into].Normal + vertices[next].Normal + vertices[last].Normal;
             if (next != into && last != into && Vector3.Dot(face, wanted) <= 0.5f * face.Length() * wanted.Length())
-            {
                 return false;
-            }
         }
 
         return true;
@@ -143,9 +135,7 @@ internal sealed class Simplifier
         foreach (var mine in fans[a])
         {
             foreach (var theirs in around)
-            {
                 shared += mine.Next == theirs.Next ? 1 : 0;
-            }
         }
 
         return shared;

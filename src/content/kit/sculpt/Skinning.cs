@@ -34,9 +34,7 @@ internal static class Skinning
         {
             var sum = Vector<float>.Zero;
             foreach (var blade in fan)
-            {
                 sum += new Vector<float>(weights, blade.Next * result.Length + bone);
-            }
 
             (sum / Math.Max(fan.Length, 1)).CopyTo(result[bone..]);
         }

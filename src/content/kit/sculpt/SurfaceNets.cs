@@ -1,6 +1,8 @@
 namespace Murrel.Content;
 
-/// <summary>Turns a sculpture into triangles: a vertex in each grid cell that the surface crosses, a quad across each crossed edge.</summary>
+/// <summary>
+/// Turns a sculpture into triangles: a vertex in each grid cell that the surface crosses, a quad across each crossed edge.
+/// </summary>
 internal sealed class SurfaceNets
 {
     /// <summary>The grid is sampled in blocks of this many points a side; a block clear of the surface costs one sample.</summary>
@@ -63,15 +65,11 @@ internal sealed class SurfaceNets
         blockDistances[block] = sculpture.Distance(Place(corner) + new Vector3(cell * Block / 2));
         var isLast = corner.X / Block == width - 1 || corner.Y / Block == height - 1 || corner.Z / Block == depth - 1;
         if (isLast || MathF.Abs(blockDistances[block]) > cell * Block * 1.1f)
-        {
             return;
-        }
 
         var values = samples[block] = new float[Block * Block * Block];
         for (var i = 0; i < values.Length; i++)
-        {
             values[i] = sculpture.Distance(Place(InBlock(corner, i)));
-        }
     }
 
     private List<Point> CrossedCells(int block)
@@ -83,14 +81,10 @@ internal sealed class SurfaceNets
             var point = InBlock(corner, i);
             var inside = 0;
             for (var c = 0; c < 8; c++)
-            {
                 inside += Sample(point + CubeCorner(c)) < 0 ? 1 : 0;
-            }
 
             if (inside is > 0 and < 8)
-            {
                 crossed.Add(point);
-            }
         }
 
         return crossed;

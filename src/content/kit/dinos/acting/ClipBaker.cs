@@ -25,7 +25,8 @@ internal static class ClipBaker
         var shapes = FaceShapes.Of(anatomy.Plan);
         foreach (var (name, amount) in Expression.Shapes.Where(shape => poses.Any(pose => shape.Amount(pose) > 0)))
         {
-            clip.Add(Dino.SkinName, ClipChannel.BlendShape(shapes.IndexOf(name)), i => new(Maths.Clamp01(amount(poses[i])) * SkinnedMeshRenderer.FullWeight));
+            clip.Add(Dino.SkinName, ClipChannel.BlendShape(shapes.IndexOf(name)), i =>
+                new(Maths.Clamp01(amount(poses[i])) * SkinnedMeshRenderer.FullWeight));
         }
 
         move.Events.ForEach(sent => clip.Event(sent.Time, sent.Message));
@@ -34,9 +35,7 @@ internal static class ClipBaker
         void Track(Bone bone, ClipChannel channel, Func<BonePose, Vector4> read)
         {
             if (frames.Any(frame => Vector4.DistanceSquared(read(frame[(int)bone]), read(atEase[(int)bone])) > 1e-9f))
-            {
                 clip.Add(bone.ToString(), channel, i => read(frames[i][(int)bone]));
-            }
         }
     }
 }

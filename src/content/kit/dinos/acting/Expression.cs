@@ -40,7 +40,8 @@ internal static class Expression
             var slant = scowl * 16 * (1 - MathF.Max(squint, Maths.Clamp01(pose.Lids)));
             bones[(int)side.Of(Bone.RightUpperLid)].Rotation = side.Of(Rotations.Euler(0, 0, slant) * Rotations.Euler(-upper, 0, 0));
             bones[(int)side.Of(Bone.RightLowerLid)].Rotation = Rotations.Euler(-lower, 0, 0);
-            bones[(int)side.Of(Bone.RightEye)].Rotation = Rotations.Euler(-pose.LookUp, pose.LookRight - side.Sign * (TurnIn + pose.CrossEyes), 0);
+            bones[(int)side.Of(Bone.RightEye)].Rotation =
+                Rotations.Euler(-pose.LookUp, pose.LookRight - side.Sign * (TurnIn + pose.CrossEyes), 0);
             bones[(int)side.Of(Bone.RightSocket)].Scale *= 1 + pose.Wide * 0.16f;
 
             // A brow slides over the skull, so it turns about the skull's middle.

@@ -11,7 +11,9 @@ internal sealed record Footwork(string Name, float Period, float Contact, float 
 
     public float SpeedOn(BodyPlan plan) => Reach * plan.LegLength / (Contact * Period);
 
-    /// <summary>Fitted to a body and a speed: slower by shorter and calmer steps, faster by quicker ones and longer flights between.</summary>
+    /// <summary>
+    /// Fitted to a body and a speed: slower by shorter and calmer steps, faster by quicker ones and longer flights between.
+    /// </summary>
     public Footwork For(BodyPlan plan, float? speed)
     {
         var own = this with { Period = Period / plan.Tempo, Reach = Reach * (plan.Stance == Stance.FourLegs ? 0.8f : 1) };
@@ -64,9 +66,7 @@ internal sealed record Footwork(string Name, float Period, float Contact, float 
     {
         phase = Maths.Repeat(phase, 1);
         if (phase < Contact)
-        {
             return (new(0, 0, Reach * (0.5f - phase / Contact)), 0);
-        }
 
         var swing = (phase - Contact) / (1 - Contact);
 

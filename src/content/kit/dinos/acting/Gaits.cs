@@ -12,6 +12,8 @@ public static class Gaits
     private static readonly Footwork Walking = new("Walk", Period: 0.72f, Contact: 0.56f, Reach: 0.92f, Lift: 0.24f, Vigour: 0);
     private static readonly Footwork Running = new("Run", Period: 0.46f, Contact: 0.3f, Reach: 1.05f, Lift: 0.42f, Vigour: 1);
 
+    private static readonly Pose Ramming = new() { Lean = 16, HeadPitch = 10, Scowl = 0.9f, Jaw = -0.15f, ArmsForward = -45 };
+
     private static readonly Pose Airborne = new()
     {
         Spread = 1,
@@ -28,7 +30,8 @@ public static class Gaits
         .Cycle(1, new() { Elbows = 26, ArmsUp = -6 }, -0.2f)
         .Cycle(1, new() { Shift = new(0, 0.08f, 0), HeadPitch = 4, TailLift = -9 }, -0.12f);
 
-    public static Move Glide { get; } = new Move("Glide", 3, WrapMode.Loop).Holding(Airborne + new Pose { Flip = 10, HeadPitch = -8, ArmsForward = -10 })
+    public static Move Glide { get; } = new Move("Glide", 3, WrapMode.Loop)
+        .Holding(Airborne + new Pose { Flip = 10, HeadPitch = -8, ArmsForward = -10 })
         .Cycle(1, new() { Tilt = 4, Twist = 7, HeadYaw = -6, TailSwing = 12 })
         .Cycle(2, new() { ArmsForward = 4, Shift = new(0, 0.03f, 0) })
         .Cycle(9, new() { Elbows = 2 });
@@ -61,10 +64,7 @@ public static class Gaits
 
     /// <summary>A run with the head down, to ram things.</summary>
     public static Move Dash(BodyPlan plan, float? speed = null) =>
-        Run(plan, speed ?? Run(plan).Speed * 1.7f).Holding(new() { Lean = 18, HeadPitch = 12, Scowl = 0.9f, Jaw = -0.15f, ArmsForward = -45 }) with
-        {
-            Name = "Dash",
-        };
+        Run(plan, speed ?? Run(plan).Speed * 1.7f).Holding(Ramming) with { Name = "Dash" };
 
     public static Move Swim(float vigour = 0) =>
         new Move("Swim", Maths.Lerp(1.5f, 0.8f, vigour), WrapMode.Loop) { Speed = Maths.Lerp(1.1f, 3.2f, vigour) }

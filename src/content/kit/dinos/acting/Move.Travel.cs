@@ -22,11 +22,14 @@ public sealed partial record Move
             var lift = MathF.Sin(share * steps * MathF.Tau) * MathF.Min(MathF.Abs(angle) / 45, 1) * 0.16f;
             var (left, right) = (Vector3.Up * MathF.Max(lift, 0), Vector3.Up * MathF.Max(-lift, 0));
             var lead = MathF.Sin(share * MathF.PI) * Math.Clamp(angle * 0.3f, -25, 25);
-            return new() { Spin = angle * Ease.InOutSine.At(share), HeadYaw = lead, LeftFoot = left, RightFoot = right, LeftPaw = right, RightPaw = left };
+            var feet = new Pose { LeftFoot = left, RightFoot = right, LeftPaw = right, RightPaw = left };
+            return feet with { Spin = angle * Ease.InOutSine.At(share), HeadYaw = lead };
         });
     }
 
-    /// <summary>Walks, runs or swims to a place, as the time allows, and faces that way unless told to keep its facing and step backward.</summary>
+    /// <summary>
+    /// Walks, runs or swims to a place, as the time allows, and faces that way unless told to keep its facing and step backward.
+    /// </summary>
     public Move Go(float from, float to, Vector3 place, bool backward = false)
     {
         var way = place - Place;
@@ -37,7 +40,9 @@ public sealed partial record Move
             var share = Ease.Linear.Between(from, to, time);
             var gone = Maths.Lerp(share, Ease.InOutSine.At(share), 0.6f);
             var stepping = Window(time, from - 0.05f, to + 0.1f, 0.2f);
-            var stride = stepping > 0 && distance > 0 ? Gaits.Covering(plan, gone * distance * (backward ? -1 : 1), distance / (to - from)) : default;
+            var stride = stepping > 0 && distance > 0
+                ? Gaits.Covering(plan, gone * distance * (backward ? -1 : 1), distance / (to - from))
+                : default;
             return stride * stepping + new Pose { Shift = way * gone };
         });
     }

@@ -6,7 +6,7 @@ namespace Murrel.Content;
 /// Poses over time, for any species; <see cref="DinoKit.Clip(Move)"/> makes a clip of it. Every method gives a new move. Key poses
 /// overshoot and settle, head, arms and tail trail the trunk, and after the last key the animal comes back to ease by the end.
 /// </summary>
-/// <example><c>new Move("Nod", 1).To(0.2f, new() { HeadPitch = -10 }).To(0.4f, new() { HeadPitch = 25, Squint = 1 }).Hold(0.6f)</c></example>
+/// <example><c>new Move("Nod", 1).To(0.2f, new() { HeadPitch = -10 }).To(0.4f, new() { HeadPitch = 25 }).Hold(0.6f)</c></example>
 public sealed partial record Move(string Name, float Length, WrapMode WrapMode = WrapMode.Once)
 {
     public const float JoinSeconds = 0.25f;
@@ -54,14 +54,17 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
         With((time, _) => pose * (0.5f - 0.5f * MathF.Cos(Maths.InverseLerp(from, to, time) * times * MathF.Tau)));
 
     /// <summary>Swings a whole number of times in the length of a loop.</summary>
-    public Move Cycle(int times, Pose pose, float phase = 0) => With((time, _) => pose * MathF.Sin((time / Length * times + phase) * MathF.Tau));
+    public Move Cycle(int times, Pose pose, float phase = 0) =>
+        With((time, _) => pose * MathF.Sin((time / Length * times + phase) * MathF.Tau));
 
-    /// <summary>Leaves the ground at <paramref name="from"/> and lands at <paramref name="to"/>, gathering itself before and squashing after.</summary>
+    /// <summary>
+    /// Leaves the ground at <paramref name="from"/> and lands at <paramref name="to"/>, gathering itself before and squashing after.
+    /// </summary>
     public Move Jump(float from, float to, float height, Vector3 by = default)
     {
         var effort = Math.Clamp(height * 1.6f, 0.3f, 1);
         var gathered = new Pose { Crouch = 0.5f, Squash = 0.13f, Lean = 7, ArmsUp = -12 } * effort;
-        var aloft = new Pose { Feet = new(0.05f, 0.16f, -0.05f), Paws = new(0, 0.16f, 0), Toes = -25, TailLift = -14, Spread = 0.6f } * effort;
+        var aloft = new Pose { Feet = new(0.05f, 0.16f, -0.05f), Paws = new(0, 0.16f, 0), Toes = -25, TailLift = -14, Spread = 0.6f };
         return (this with { Place = Place + by }).With((time, _) =>
         {
             var flight = Maths.InverseLerp(from, to, time);
@@ -70,7 +73,8 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
             var since = MathF.Max(time - to, 0);
             var landing = 1.9f * MathF.Sin(since * 17) * MathF.Exp(-since * 8);
             var stretch = -0.11f * effort * MathF.Abs(1 - 2 * flight) * Window(time, from - 0.03f, to + 0.02f, 0.05f);
-            return gathered * (gather + landing) + aloft * arc + new Pose { Shift = by * flight + Vector3.Up * height * arc, Squash = stretch };
+            return gathered * (gather + landing) + aloft * (arc * effort)
+                + new Pose { Shift = by * flight + Vector3.Up * height * arc, Squash = stretch };
         });
     }
 
@@ -144,9 +148,7 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
         time = WrapMode == WrapMode.Loop ? Maths.Repeat(time, Length) : Math.Clamp(time, 0, Length);
         var pose = Keys.IsEmpty ? default : Keyed(time).Trailing(Keyed(time - TrailSeconds * Maths.SmoothRamp(0, 0.3f, Length - time)));
         foreach (var strand in Strands)
-        {
             pose += strand(time, plan);
-        }
 
         return pose;
     }
@@ -154,7 +156,8 @@ public sealed partial record Move(string Name, float Length, WrapMode WrapMode =
     private Pose Keyed(float time)
     {
         var (pose, last) = (default(Pose), default(Key));
-        foreach (var key in WrapMode == WrapMode.HoldLast || Keys[^1].Time >= Length ? Keys : Keys.Add(new(Length, default, Ease.InOutSine)))
+        var endsOnLastKey = WrapMode == WrapMode.HoldLast || Keys[^1].Time >= Length;
+        foreach (var key in endsOnLastKey ? Keys : Keys.Add(new(Length, default, Ease.InOutSine)))
         {
             var (change, span) = (key.Pose - last.Pose, key.Time - last.Time);
             pose += change * (span > 0 ? key.Ease.Between(last.Time, key.Time, time) : 1);

@@ -22,7 +22,8 @@ public static partial class Moves
         .To(0.8f, Inhaling * 0.25f)
         .To(1.3f, Inhaling)
         .Hold(1.4f)
-        .To(1.5f, new() { Lean = 30, HeadPitch = 24, Squash = 0.14f, Lids = 1, Jaw = 0.5f, Cheeks = 1, ArmsForward = -45, Spread = 1, TailLift = 70 }, Ease.InQuad)
+        .To(1.5f, new Pose { Lean = 30, HeadPitch = 24, Squash = 0.14f, ArmsForward = -45, Spread = 1, TailLift = 70 }
+            + new Pose { Lids = 1, Jaw = 0.5f, Cheeks = 1 }, Ease.InQuad)
         .Hold(1.65f)
         .Jump(1.53f, 1.83f, 0.16f)
         .To(2.05f, new() { Wide = 0.8f, Brows = 1, Pucker = 0.6f })
@@ -55,14 +56,15 @@ public static partial class Moves
         .With((time, _) =>
         {
             var step = MathF.Sin(time * MathF.Tau);
-            var (left, right) = (MathF.Max(step, 0), MathF.Max(-step, 0));
-            return new() { LeftFoot = new Vector3(-0.12f, 0.26f, 0.15f) * left, RightFoot = new Vector3(0.12f, 0.26f, 0.15f) * right, LeftToes = 30 * left, RightToes = 30 * right };
+            var kick = new Pose { LeftFoot = new(-0.12f, 0.26f, 0.15f), LeftToes = 30 } * MathF.Abs(step);
+            return step > 0 ? kick : kick.Mirrored();
         });
 
     /// <summary>Two turns on the spot, from 0.35 s to 1.35 s, and a flourish.</summary>
     public static Move Spin { get; } = new Move("Spin", 2.1f)
         .To(0.3f, new() { Twist = -35, HeadYaw = -20, Crouch = 0.35f, Smile = 0.7f })
-        .To(0.55f, new() { Crouch = -0.15f, Squash = -0.06f, ArmsUp = 30, Spread = 1, LeftFoot = new(0, 0.3f, -0.1f), Squint = 1, Smile = 1, TailSwing = 60 })
+        .To(0.55f, new Pose { Crouch = -0.15f, Squash = -0.06f, ArmsUp = 30, Spread = 1, LeftFoot = new(0, 0.3f, -0.1f), TailSwing = 60 }
+            + new Pose { Squint = 1, Smile = 1 })
         .Hold(1.2f)
         .To(1.5f, new() { ArmsUp = 50, Jaw = 0.6f, Smile = 1, Brows = 1, HeadTilt = 10 })
         .With((time, _) => new() { Spin = 720 * Ease.InOutSine.Between(0.35f, 1.35f, time) });
@@ -99,7 +101,8 @@ public static partial class Moves
     /// <summary>Widest at 1.1 s.</summary>
     public static Move Yawn { get; } = new Move("Yawn", 2.8f)
         .To(0.4f, new() { Lids = 0.5f, Jaw = 0.2f, Crouch = 0.15f })
-        .To(1.1f, new() { Lids = 1, Jaw = 1.1f, HeadPitch = -20, Lean = -10, Squash = -0.07f, ArmsUp = 40, Scowl = -0.7f, Tongue = 0.25f, TailLift = 40 })
+        .To(1.1f, new Pose { HeadPitch = -20, Lean = -10, Squash = -0.07f, ArmsUp = 40, TailLift = 40 }
+            + new Pose { Lids = 1, Jaw = 1.1f, Scowl = -0.7f, Tongue = 0.25f })
         .Hold(1.5f)
         .To(1.95f, new() { Lids = 0.6f, Crouch = 0.2f, Squash = 0.04f, Smile = 0.6f })
         .Pulse(2, 2.6f, 2, new() { Jaw = 0.18f });
@@ -136,7 +139,8 @@ public static partial class Moves
 
     public static Move Wave { get; } = new Move("Wave", 2.2f)
         .To(0.15f, new() { Crouch = 0.2f, Smile = 0.6f })
-        .To(0.45f, new() { RightArmUp = 62, RightArmForward = 8, Tilt = 9, Sway = -0.06f, HeadTilt = 13, Smile = 1, Jaw = 0.5f, Brows = 0.9f, TailLift = 25 })
+        .To(0.45f, new Pose { RightArmUp = 62, RightArmForward = 8, Tilt = 9, Sway = -0.06f, HeadTilt = 13, TailLift = 25 }
+            + new Pose { Smile = 1, Jaw = 0.5f, Brows = 0.9f })
         .Hold(1.7f)
         .Wiggle(0.4f, 1.8f, 2.9f, new() { RightArmUp = 18, RightArmForward = -16, Tilt = 1.5f, TailSwing = 40 })
         .During(1.15f, 1.75f, new() { Wink = -1 }, 0.12f);
@@ -181,33 +185,40 @@ public static partial class Moves
         .To(1.3f, new() { Scowl = -0.9f, Smile = 0.9f, HeadTilt = 12, LookRight = 16, ArmsUp = 15, ArmsForward = 45, Elbows = 40 })
         .Hold(1.8f);
 
-    public static Move Nod { get; } = new Move("Nod", 1.2f).During(0, 1.2f, new() { Smile = 1, Brows = 0.6f }).Wiggle(0.05f, 1.1f, 2.6f, new() { HeadPitch = -16, Lean = -3 });
+    public static Move Nod { get; } = new Move("Nod", 1.2f)
+        .During(0, 1.2f, new() { Smile = 1, Brows = 0.6f })
+        .Wiggle(0.05f, 1.1f, 2.6f, new() { HeadPitch = -16, Lean = -3 });
 
     public static Move ShakeHead { get; } = new Move("ShakeHead", 1.3f)
         .During(0, 1.3f, new() { Smile = -0.8f, Lids = 0.7f, Scowl = 0.4f })
         .Wiggle(0.05f, 1.2f, 2.7f, new() { HeadYaw = 26, Twist = -4 });
 
     public static Move Puzzled { get; } = new Move("Puzzled", 2.2f)
-        .To(0.35f, new() { HeadTilt = 20, Brows = 0.8f, Scowl = -0.5f, Pucker = 0.6f, LookUp = 10, LookRight = 10, RightArmUp = 35, Elbows = 40 })
+        .To(0.35f,
+            new() { HeadTilt = 20, Brows = 0.8f, Scowl = -0.5f, Pucker = 0.6f, LookUp = 10, LookRight = 10, RightArmUp = 35, Elbows = 40 })
         .Hold(0.95f)
         .To(1.25f, new() { HeadTilt = -18, Brows = 0.8f, Scowl = -0.5f, Smile = -0.5f, LookUp = 10, LookRight = -10, TailLift = 30 })
         .Hold(1.75f);
 
     public static Move Sulk { get; } = new Move("Sulk", 2.6f)
         .To(0.35f, new() { Squash = -0.04f, Scowl = -1, Smile = -0.6f })
-        .To(0.95f, new() { Scowl = -1, Smile = -1, Lids = 0.3f, HeadPitch = 16, Lean = 8, Crouch = 0.3f, Squash = 0.05f, ArmsUp = -20, TailLift = -25 })
+        .To(0.95f, new Pose { HeadPitch = 16, Lean = 8, Crouch = 0.3f, Squash = 0.05f, ArmsUp = -20, TailLift = -25 }
+            + new Pose { Scowl = -1, Smile = -1, Lids = 0.3f })
         .Hold(2.05f)
         .Pulse(1.1f, 1.9f, 3, new() { Sniff = 1, Squash = -0.02f });
 
     public static Move Proud { get; } = new Move("Proud", 2)
         .To(0.2f, new() { Crouch = 0.25f })
-        .To(0.5f, new() { Lean = -13, Squash = -0.05f, HeadPitch = -14, HeadYaw = 18, Squint = 1, Smile = 1, Belly = 0.6f, ArmsForward = -30, Spread = 0.7f, TailLift = 45 })
+        .To(0.5f,
+            new Pose { Lean = -13, Squash = -0.05f, HeadPitch = -14, HeadYaw = 18, Belly = 0.6f, ArmsForward = -30, Spread = 0.7f, TailLift = 45 }
+            + new Pose { Squint = 1, Smile = 1 })
         .Hold(1.5f)
         .Wiggle(0.5f, 1.6f, 2.7f, new() { TailSwing = 35 });
 
     public static Move Bow { get; } = new Move("Bow", 1.9f)
         .To(0.3f, new() { Lean = -8, ArmsUp = 35, Smile = 1 })
-        .To(0.75f, new() { Lean = 36, HeadPitch = 24, Crouch = 0.25f, Lids = 1, Smile = 1, ArmsForward = -35, Spread = 0.8f, TailLift = 50 })
+        .To(0.75f,
+            new() { Lean = 36, HeadPitch = 24, Crouch = 0.25f, Lids = 1, Smile = 1, ArmsForward = -35, Spread = 0.8f, TailLift = 50 })
         .Hold(1.2f);
 
     /// <summary>Lands on its bottom at 0.4 s, sits dazed, and is up by the end.</summary>
@@ -221,11 +232,14 @@ public static partial class Moves
         .To(2.05f, new() { Smile = 0.7f })
         .Jump(1.75f, 2.05f, 0.2f);
 
-    private static Pose Inhaling => new() { Lean = -16, HeadPitch = -24, Squash = -0.09f, Jaw = 0.75f, Lids = 0.75f, Sniff = 1, Scowl = -0.9f, Belly = 0.6f, ArmsUp = 28 };
+    private static Pose Inhaling => new Pose { Lean = -16, HeadPitch = -24, Squash = -0.09f, Belly = 0.6f, ArmsUp = 28 }
+        + new Pose { Jaw = 0.75f, Lids = 0.75f, Sniff = 1, Scowl = -0.9f };
 
-    private static Pose FootRaised => OnRightFoot + new Pose { LeftFoot = new(-0.15f, 0.1f, -0.2f), Lean = -8, Tilt = -5, Scowl = 0.8f, Cheeks = 0.6f, ArmsUp = 20 };
+    private static Pose FootRaised =>
+        OnRightFoot + new Pose { LeftFoot = new(-0.15f, 0.1f, -0.2f), Lean = -8, Tilt = -5, Scowl = 0.8f, Cheeks = 0.6f, ArmsUp = 20 };
 
     private static Pose Stamping => new() { Crouch = 0.5f, Squash = 0.12f, Lean = 10, Scowl = 1, Jaw = 0.5f, TailLift = 45 };
 
-    private static Pose Sleeping => Sitting + new Pose { Lean = 14, HeadPitch = 12, HeadTilt = 12, Lids = 1, Smile = 0.4f, Jaw = 0.1f, Belly = 0.35f, TailSwing = 70 };
+    private static Pose Sleeping =>
+        Sitting + new Pose { Lean = 14, HeadPitch = 12, HeadTilt = 12, Lids = 1, Smile = 0.4f, Jaw = 0.1f, Belly = 0.35f, TailSwing = 70 };
 }

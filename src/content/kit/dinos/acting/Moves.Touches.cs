@@ -5,8 +5,11 @@ public static partial class Moves
 {
     /// <summary>Bonked: it squashes, sees stars and shakes its head clear.</summary>
     public static Move TouchHead { get; } = new Move("TouchHead", 2)
-        .To(0.09f, new() { Squash = 0.2f, Crouch = 0.5f, HeadPitch = 14, Lids = 1, Smile = -0.6f, Cheeks = 0.8f, ArmsUp = 35, TailLift = 50 }, Ease.OutQuad)
-        .To(0.32f, new() { Squash = -0.06f, HeadPitch = -10, Wide = 0.7f, CrossEyes = 24, Jaw = 0.3f, Tongue = 0.8f, Scowl = -0.7f, ArmsUp = 10 })
+        .To(0.09f,
+            new() { Squash = 0.2f, Crouch = 0.5f, HeadPitch = 14, Lids = 1, Smile = -0.6f, Cheeks = 0.8f, ArmsUp = 35, TailLift = 50 },
+            Ease.OutQuad)
+        .To(0.32f,
+            new() { Squash = -0.06f, HeadPitch = -10, Wide = 0.7f, CrossEyes = 24, Jaw = 0.3f, Tongue = 0.8f, Scowl = -0.7f, ArmsUp = 10 })
         .Hold(1.15f)
         .Wiggle(0.3f, 1.25f, 2.1f, new() { HeadTilt = 13, Tilt = 5, LookRight = 10 })
         .Wiggle(0.3f, 1.25f, 2.1f, new() { HeadPitch = 9, LookUp = 10 }, 0.25f)
@@ -25,8 +28,10 @@ public static partial class Moves
 
     /// <summary>Trodden on: it yelps and hops on the other foot.</summary>
     public static Move TouchLeftFoot { get; } = new Move("TouchLeftFoot", 2)
-        .To(0.12f, OnRightFoot + new Pose { Squash = -0.1f, Wide = 1, Jaw = 0.9f, ArmsUp = 40, HeadPitch = -12, Smile = -0.5f }, Ease.OutQuad)
-        .To(0.45f, OnRightFoot + new Pose { HeadPitch = 14, HeadYaw = -18, LookUp = -14, Scowl = -1, Smile = -1, Jaw = 0.3f, RightArmUp = 35 })
+        .To(0.12f, OnRightFoot + new Pose { Squash = -0.1f, Wide = 1, Jaw = 0.9f, ArmsUp = 40, HeadPitch = -12, Smile = -0.5f },
+            Ease.OutQuad)
+        .To(0.45f,
+            OnRightFoot + new Pose { HeadPitch = 14, HeadYaw = -18, LookUp = -14, Scowl = -1, Smile = -1, Jaw = 0.3f, RightArmUp = 35 })
         .Hold(1.45f)
         .Jump(0.4f, 0.66f, 0.14f, new(0.08f, 0, 0))
         .Jump(0.78f, 1.04f, 0.14f, new(-0.14f, 0, 0))
@@ -58,7 +63,8 @@ public static partial class Moves
     /// <summary>Swiped toward the right: it is knocked off balance, windmills on one leg, and is cross about it.</summary>
     public static Move SwipeRight { get; } = new Move("SwipeRight", 2.1f)
         .To(0.1f, new() { HeadYaw = -48, HeadTilt = 14, Twist = -22, Tilt = 10, Lids = 1, Cheeks = 1, Tongue = 0.8f }, Ease.OutQuad)
-        .To(0.4f, new() { Roll = 17, Tilt = 8, RightFoot = new(0.25f, 0.2f, 0), ArmsUp = 28, Spread = 1, Wide = 1, Jaw = 0.7f, Scowl = -0.8f, TailSwing = 60 })
+        .To(0.4f, new Pose { Roll = 17, Tilt = 8, RightFoot = new(0.25f, 0.2f, 0), ArmsUp = 28, Spread = 1, TailSwing = 60 }
+            + new Pose { Wide = 1, Jaw = 0.7f, Scowl = -0.8f })
         .Hold(0.95f)
         .Wiggle(0.25f, 1.1f, 4.5f, new() { ArmsUp = 26, Roll = 2.5f })
         .Wiggle(0.25f, 1.1f, 4.5f, new() { ArmsForward = 38 }, 0.25f)
@@ -71,7 +77,8 @@ public static partial class Moves
 
     public static Pose Laughing => new() { Squint = 1, Smile = 1, Jaw = 0.45f, Brows = 0.6f, ArmsForward = 28, Elbows = 25, TailLift = 25 };
 
-    public static Pose Dazed => new() { CrossEyes = 24, Wide = 0.3f, Jaw = 0.25f, Tongue = 0.8f, Scowl = -0.6f, Crouch = 0.2f, Spread = 0.4f };
+    public static Pose Dazed =>
+        new() { CrossEyes = 24, Wide = 0.3f, Jaw = 0.25f, Tongue = 0.8f, Scowl = -0.6f, Crouch = 0.2f, Spread = 0.4f };
 
     public static Pose Sitting => new() { Crouch = 1, Lean = -8, Feet = new(0.18f, 0.04f, 0.62f), Toes = 55, Paws = new(0.08f, 0, 0.4f) };
 

@@ -8,7 +8,8 @@ public static partial class Moves
 
     /// <summary>A lunging bite, which strikes at 0.42 s.</summary>
     public static Move Attack { get; } = new Move("Attack", 0.9f)
-        .To(0.27f, new() { Lean = -16, Push = -0.2f, Crouch = 0.25f, HeadPitch = -16, Jaw = 1.1f, Scowl = 1, ArmsUp = 28, Spread = 0.8f, TailLift = -10 })
+        .To(0.27f, new Pose { Lean = -16, Push = -0.2f, Crouch = 0.25f, HeadPitch = -16, ArmsUp = 28, Spread = 0.8f, TailLift = -10 }
+            + new Pose { Jaw = 1.1f, Scowl = 1 })
         .To(0.41f, Lunging + new Pose { Jaw = 0.9f, Stoop = 0.2f }, Ease.InQuad)
         .To(0.46f, Lunging + new Pose { Squash = 0.06f, Lids = 0.6f, Stoop = 0.25f })
         .Wiggle(0.44f, 0.72f, 7, new() { HeadYaw = 9 })
@@ -33,7 +34,8 @@ public static partial class Moves
 
     /// <summary>Draws breath, and roars from 0.55 s to 1.6 s.</summary>
     public static Move Roar { get; } = new Move("Roar", 2.1f)
-        .To(0.45f, new() { Lean = -16, HeadPitch = -14, Squash = -0.07f, Cheeks = 0.7f, Belly = 0.8f, Lids = 0.5f, ArmsUp = 20, ArmsForward = -25 })
+        .To(0.45f, new Pose { Lean = -16, HeadPitch = -14, Squash = -0.07f, Belly = 0.8f, ArmsUp = 20, ArmsForward = -25 }
+            + new Pose { Cheeks = 0.7f, Lids = 0.5f })
         .To(0.62f, Roaring)
         .To(1.55f, Roaring + new Pose { HeadTilt = 8 })
         .Wiggle(0.6f, 1.65f, 1, new() { HeadYaw = 17, Twist = 7 })
@@ -43,12 +45,14 @@ public static partial class Moves
     /// <summary>Points its nose at the sky and calls, from 0.5 s to 1.7 s.</summary>
     public static Move Howl { get; } = new Move("Howl", 2.2f)
         .To(0.35f, new() { Crouch = 0.45f, Squash = 0.07f, HeadPitch = 16, Lean = 10, Lids = 0.6f, Cheeks = 0.6f })
-        .To(0.62f, new() { Squash = -0.08f, Lean = -16, HeadPitch = -42, Jaw = 0.9f, Pucker = 1, Lids = 1, ArmsUp = 30, Spread = 1, TailLift = 40 })
+        .To(0.62f, new Pose { Squash = -0.08f, Lean = -16, HeadPitch = -42, ArmsUp = 30, Spread = 1, TailLift = 40 }
+            + new Pose { Jaw = 0.9f, Pucker = 1, Lids = 1 })
         .Hold(1.65f)
         .Wiggle(0.6f, 1.75f, 5, new() { Jaw = 0.1f, HeadTilt = 3, TailSwing = 14 });
 
     public static Move Flinch { get; } = new Move("Flinch", 0.55f)
-        .To(0.07f, new() { Lean = -20, Push = -0.22f, Squash = 0.12f, HeadPitch = -14, HeadTilt = 12, Lids = 1, Jaw = 0.6f, Smile = -1, ArmsUp = 35, TailLift = 45 }, Ease.OutQuad)
+        .To(0.07f, new Pose { Lean = -20, Push = -0.22f, Squash = 0.12f, HeadPitch = -14, HeadTilt = 12, ArmsUp = 35, TailLift = 45 }
+            + new Pose { Lids = 1, Jaw = 0.6f, Smile = -1 }, Ease.OutQuad)
         .To(0.26f, new() { Lean = 6, Crouch = 0.2f, Scowl = -0.8f, Smile = -0.8f, Lids = 0.3f });
 
     /// <summary>Reels and flops on its side, out cold; it hits the ground at 0.85 s and stays there.</summary>
@@ -74,7 +78,9 @@ public static partial class Moves
         .Pulse(2.4f, 4.2f, 5, new() { Jaw = 0.2f, HeadTilt = 3 })
         .Cycle(2, new() { TailSwing = 35 });
 
-    public static Move Hop { get; } = new Move("Hop", 1.1f).Jump(0.24f, 0.6f, 0.3f).During(0.15f, 0.85f, new() { Smile = 0.8f, ArmsUp = 20 });
+    public static Move Hop { get; } = new Move("Hop", 1.1f)
+        .Jump(0.24f, 0.6f, 0.3f)
+        .During(0.15f, 0.85f, new() { Smile = 0.8f, ArmsUp = 20 });
 
     /// <summary>Stands tall and looks to both sides.</summary>
     public static Move LookAround { get; } = new Move("LookAround", 3)
@@ -84,10 +90,13 @@ public static partial class Moves
         .Hold(2.3f)
         .Pulse(1.2f, 1.45f, 1, new() { Lids = 1 });
 
-    private static Pose Lunging => new() { Lean = 30, Push = 0.42f, Crouch = 0.2f, HeadPitch = -12, Scowl = 1, ArmsForward = -35, TailLift = 35 };
+    private static Pose Lunging =>
+        new() { Lean = 30, Push = 0.42f, Crouch = 0.2f, HeadPitch = -12, Scowl = 1, ArmsForward = -35, TailLift = 35 };
 
     private static Pose Roaring =>
-        new() { Lean = 20, Push = 0.1f, Crouch = 0.3f, HeadPitch = -20, Jaw = 1.15f, Scowl = 1, ArmsUp = 26, Elbows = 30, Spread = 1, TailLift = 50 };
+        new Pose { Lean = 20, Push = 0.1f, Crouch = 0.3f, HeadPitch = -20, ArmsUp = 26, Elbows = 30, Spread = 1, TailLift = 50 }
+        + new Pose { Jaw = 1.15f, Scowl = 1 };
 
-    private static Pose KnockedOut => new() { Roll = 84, Lids = 1, Jaw = 0.3f, Tongue = 1, Scowl = -0.6f, HeadTilt = -8, Feet = new(0, 0.1f, 0.25f), Toes = 20 };
+    private static Pose KnockedOut =>
+        new() { Roll = 84, Lids = 1, Jaw = 0.3f, Tongue = 1, Scowl = -0.6f, HeadTilt = -8, Feet = new(0, 0.1f, 0.25f), Toes = 20 };
 }

@@ -37,7 +37,9 @@ public record struct Pose
     /// <summary>Negative is a frown.</summary>
     public float Smile;
 
-    /// <summary>Lids droop shut; a squint shuts them in happy arches; wide eyes pop; a wink shuts the right one (negative: the left).</summary>
+    /// <summary>
+    /// Lids droop shut; a squint shuts them in happy arches; wide eyes pop; a wink shuts the right one (negative: the left).
+    /// </summary>
     public float Lids, Squint, Wide, Wink;
 
     /// <summary>Brows go up; a scowl knits them (negative is worried).</summary>
@@ -69,7 +71,7 @@ public record struct Pose
     /// <summary>Both arms at once.</summary>
     public float ArmsUp { readonly get => MathF.Min(LeftArmUp, RightArmUp); set => LeftArmUp = RightArmUp = value; }
 
-    public float ArmsForward { readonly get => MathF.Min(LeftArmForward, RightArmForward); set => LeftArmForward = RightArmForward = value; }
+    public float ArmsForward { readonly get => RightArmForward; set => LeftArmForward = RightArmForward = value; }
 
     /// <summary>Both feet at once: given for the right, mirrored for the left.</summary>
     public Vector3 Feet { readonly get => RightFoot; set => (LeftFoot, RightFoot) = (Shape.Mirror(value), value); }
@@ -83,9 +85,7 @@ public record struct Pose
         var sum = Numbers(ref a);
         var added = Numbers(ref b);
         for (var i = 0; i < sum.Length; i++)
-        {
             sum[i] += added[i];
-        }
 
         return a;
     }
@@ -93,9 +93,7 @@ public record struct Pose
     public static Pose operator *(Pose pose, float factor)
     {
         foreach (ref var number in Numbers(ref pose))
-        {
             number *= factor;
-        }
 
         return pose;
     }
@@ -129,7 +127,8 @@ public record struct Pose
     };
 
     /// <summary>Without what must stop dead where it is put, such as a foot.</summary>
-    internal readonly Pose Springy() => this with { Shift = default, Spin = 0, Feet = default, Paws = default, Lids = 0, Squint = 0, Wink = 0 };
+    internal readonly Pose Springy() =>
+        this with { Shift = default, Spin = 0, Feet = default, Paws = default, Lids = 0, Squint = 0, Wink = 0 };
 
     /// <summary>With the head, arms and tail of a pose from a moment earlier, since they trail the trunk.</summary>
     internal readonly Pose Trailing(Pose earlier) => this with

@@ -1,6 +1,8 @@
 namespace Murrel.Content;
 
-/// <summary>Turns a pose into the bones of one plan. It works outward from the hips, keeping each bone's place and turn within the root.</summary>
+/// <summary>
+/// Turns a pose into the bones of one plan. It works outward from the hips, keeping each bone's place and turn within the root.
+/// </summary>
 internal sealed class Poser
 {
     /// <summary>A leg gives this much, like rubber, before its foot leaves the ground.</summary>
@@ -31,8 +33,8 @@ internal sealed class Poser
 
     /// <summary>How far the mouth and the skull are above the ground.</summary>
     private float HeadClearance => MathF.Min(
-        Posed(Bone.Head, plan.Head.At(plan.Head.Snout.Centre + Vector3.Forward * (plan.Head.Snout.Radii.Z - 0.45f))).Y - plan.Head.Size * 0.5f,
-        Posed(Bone.Head, plan.Head.Centre).Y - plan.Head.Size * 0.95f);
+        Clearance(plan.Head.Snout.Centre + Vector3.Forward * (plan.Head.Snout.Radii.Z - 0.45f), 0.5f),
+        Clearance(Vector3.Zero, 0.95f));
 
     public static BonePose[] Solve(Anatomy anatomy, Pose pose)
     {
@@ -63,6 +65,8 @@ internal sealed class Poser
         return poser;
     }
 
+    private float Clearance(Vector3 inHead, float radius) => Posed(Bone.Head, plan.Head.At(inHead)).Y - radius * plan.Head.Size;
+
     /// <summary>Where a bone has taken a point of the sculpted body.</summary>
     private Vector3 Posed(Bone bone, Vector3 point) => places[(int)bone] + turns[(int)bone] * (point - skeleton[bone]);
 
@@ -86,9 +90,7 @@ internal sealed class Poser
         var drop = crouch * (plan.Hips.Y - plan.Hips.W);
         var lean = IsUpright ? pose.Lean + pose.Stoop * 52 : pose.Lean * (pose.Lean > 0 ? 0.4f : 0.6f) + pose.Stoop * 8;
         if (plan.Stance == Stance.FourLegs)
-        {
             lean -= PawLift(pose.ArmsUp) * 32;
-        }
 
         var counterweight = IsUpright ? -lean * 0.002f : 0;
         bones[(int)Bone.Hips].Position += new Vector3(pose.Sway * plan.LegLength, -drop, pose.Push * plan.LegLength + counterweight);
@@ -104,12 +106,11 @@ internal sealed class Poser
         var look = new Vector3(pose.HeadPitch, pose.HeadYaw, pose.HeadTilt);
         var stoop = pose.Stoop * plan.StoopAngle;
         foreach (var (index, bone) in Skeleton.NeckBones.Index())
-        {
             Turn(bone, Rotations.Euler(look * neckShare / 3 + Vector3.UnitX * stoop * (3 - index) / 6));
-        }
 
-        var level = -lean * (IsUpright ? 0.5f : 0.8f) - MathF.Max(stoop - 25 * pose.Stoop, 0) * 0.85f - pose.Jaw * Expression.JawAngle * 0.3f;
-        Turn(Bone.Head, Rotations.Euler(look * (1 - neckShare) + Vector3.UnitX * level));
+        var level = -lean * (IsUpright ? 0.5f : 0.8f) - MathF.Max(stoop - 25 * pose.Stoop, 0) * 0.85f;
+        var thrownBack = pose.Jaw * Expression.JawAngle * 0.3f;
+        Turn(Bone.Head, Rotations.Euler(look * (1 - neckShare) + Vector3.UnitX * (level - thrownBack)));
     }
 
     private void PoseTail()
@@ -127,9 +128,7 @@ internal sealed class Poser
             var reach = turns[(int)bone] * (end.AsVector3() - skeleton[bone]);
             var sunk = end.W - pose.Shift.Y - (places[(int)bone] + reach).Y;
             if (sunk > 0)
-            {
                 TurnInRoot(bone, Rotations.FromTo(reach, reach + Vector3.Up * sunk) * turns[(int)bone]);
-            }
         }
     }
 
@@ -221,7 +220,8 @@ internal sealed class Poser
         var place = pivot - turn * pivot;
         if (plan.Stance != Stance.Swimmer && pose.Spread < 0.9f)
         {
-            var lying = Maths.Clamp01((1 - (tumble * Vector3.Up).Y) * 60) * Maths.Clamp01(1 - pose.Shift.Y * 4) * Maths.Clamp01(1 - pose.Spread / 0.9f);
+            var lying = Maths.Clamp01((1 - (tumble * Vector3.Up).Y) * 60) * Maths.Clamp01(1 - pose.Shift.Y * 4)
+                * Maths.Clamp01(1 - pose.Spread / 0.9f);
             place.Y -= lying * (place.Y + LowestPoint(turn));
         }
 

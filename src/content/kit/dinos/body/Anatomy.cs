@@ -19,9 +19,7 @@ internal sealed class Anatomy
         }
 
         foreach (var feature in plan.Features)
-        {
             feature.Model(this);
-        }
     }
 
     public BodyPlan Plan { get; }
@@ -46,7 +44,8 @@ internal sealed class Anatomy
 
     public static Binding To(Bone bone) => Binding.To((int)bone);
 
-    public Binding AlongLimb(Side side, Bone upper, Vector3 end) => Skeleton.Along([side.Of(upper), side.Of(upper + 1), side.Of(upper + 2)], side.Of(end));
+    public Binding AlongLimb(Side side, Bone upper, Vector3 end) =>
+        Skeleton.Along([side.Of(upper), side.Of(upper + 1), side.Of(upper + 2)], side.Of(end));
 
     /// <summary>How the clay at a point is bound, for what is stuck on there.</summary>
     public BoneWeight BonesAt(Vector3 p)
@@ -60,12 +59,14 @@ internal sealed class Anatomy
     {
         var (hips, chest) = (Plan.Hips, Plan.Chest);
         var waist = (hips + chest) / 2 + Vector4.UnitW * 0.015f;
-        var trunk = Binding.Along([(int)Bone.Hips, (int)Bone.Chest], [(2 * hips - waist).AsVector3(), waist.AsVector3(), (2 * chest - waist).AsVector3()]);
+        var trunk = Binding.Along([(int)Bone.Hips, (int)Bone.Chest],
+            [(2 * hips - waist).AsVector3(), waist.AsVector3(), (2 * chest - waist).AsVector3()]);
         var tummy = Skeleton[Bone.Belly] + new Vector3(0, -0.08f, Plan.Stance == Stance.TwoLegs ? 0.33f : 0.25f) * hips.W;
         Clay.Add(Shape.Tube(Knots.Smooth([hips, waist, chest], 4)), bones: trunk)
             .Add(Shape.Ball(tummy, hips.W * 0.84f), 0.08f, bones: To(Bone.Belly))
             .Add(Shape.Tube(Knots.Smooth(Plan.Tail, 12)), 0.1f, bones: Skeleton.Along(Skeleton.TailBones, Plan.Tail[^1].AsVector3()))
-            .Add(Shape.Tube(Knots.Smooth(Plan.Neck, 3 * Plan.Neck.Length - 3)), 0.07f, bones: Skeleton.Along(Skeleton.NeckBones, Skeleton[Bone.Head]));
+            .Add(Shape.Tube(Knots.Smooth(Plan.Neck, 3 * Plan.Neck.Length - 3)), 0.07f,
+                bones: Skeleton.Along(Skeleton.NeckBones, Skeleton[Bone.Head]));
     }
 
     private void ModelHead()
@@ -74,7 +75,8 @@ internal sealed class Anatomy
         Clay.Add(Face.Solid, 0.05f, bones: new(Face.Mouth.BonesAt));
         foreach (var side in Plan.Head.HasBeak ? [] : Side.Both)
         {
-            Clay.Add(Shape.Ball(side.Of(Face.Nostril) - new Vector3(0, 0.09f, 0.07f) * size, 0.125f * size), 0.1f * size, bones: To(Bone.Head));
+            Clay.Add(Shape.Ball(side.Of(Face.Nostril) - new Vector3(0, 0.09f, 0.07f) * size, 0.125f * size), 0.1f * size,
+                bones: To(Bone.Head));
         }
     }
 
@@ -85,7 +87,8 @@ internal sealed class Anatomy
         Clay.Add(side.Of(Shape.Tube(Knots.Smooth([limb.Root, limb.Middle, limb.End], 8))), limb.Root.W * 0.32f, bones: bones);
         if (Plan.Stance == Stance.Swimmer)
         {
-            var turn = new Vector3(18, -float.RadiansToDegrees(MathF.Atan2(outward.Z, outward.X)), float.RadiansToDegrees(MathF.Asin(outward.Y)));
+            var turn =
+                new Vector3(18, -float.RadiansToDegrees(MathF.Atan2(outward.Z, outward.X)), float.RadiansToDegrees(MathF.Asin(outward.Y)));
             Clay.Add(side.Of(Shape.Egg(limb.End.AsVector3() - outward * 0.06f, limb.Paw, turn)), 0.08f, bones: bones);
             var tip = limb.End.AsVector3() + outward * limb.Paw.X;
             var dipped = Shape.Ball(tip, limb.Paw.X * 0.75f).Without(Shape.Ball(tip - outward * limb.Paw.X * 1.3f, limb.Paw.X * 0.8f));
@@ -113,7 +116,8 @@ internal sealed class Anatomy
             var tip = (centre + direction * paw * 0.82f) with { Y = radius * 0.95f };
             foot.Add(Shape.Ball(tip, radius), 0.03f);
             var pointing = (direction + Vector3.UnitZ - Vector3.UnitY * 0.35f).Normalized;
-            Claws.Add((bone, side.Of(tip + pointing * radius * 0.6f), side.Of(pointing * (leg.ClawLength + radius * 0.4f)), radius * 0.68f));
+            Claws.Add((bone, side.Of(tip + pointing * radius * 0.6f), side.Of(pointing * (leg.ClawLength + radius * 0.4f)),
+                radius * 0.68f));
         }
 
         var flatSoled = new Shape(p => -Shape.SmoothMin(-foot.Distance(p), p.Y, 0.03f), centre, MathF.Max(paw.X, paw.Z) + radius);
@@ -130,7 +134,8 @@ internal sealed class Anatomy
             var direction = Rotations.Euler(new Vector3(14, (finger - (arm.Digits - 1) / 2f) * 44, 0)) * outward;
             var tip = palm + direction * size * 1.05f;
             Clay.Add(side.Of(Shape.Limb(palm, size * 0.5f, tip, size * 0.44f)), 0.012f, bones: To(bone));
-            Claws.Add((bone, side.Of(tip + direction * size * 0.2f), side.Of((direction - Vector3.UnitY * 0.3f) * (arm.ClawLength + size * 0.2f)), size * 0.33f));
+            Claws.Add((bone, side.Of(tip + direction * size * 0.2f),
+                side.Of((direction - Vector3.UnitY * 0.3f) * (arm.ClawLength + size * 0.2f)), size * 0.33f));
         }
     }
 }

@@ -29,9 +29,11 @@ internal sealed class Coat
         swatches = [.. Enum.GetValues<Swatch>().Select(swatch => scheme[swatch])];
         markings = new(anatomy, scheme.Pattern);
         belly = Shape.Tube([.. Enumerable.Range(1, 12).Select(i => BellyKnot(anatomy.Spine.At(i * 0.075f)))]);
-        bib = head.Egg(new(head.Chin.Centre + new Vector3(0, 0.05f, 0.2f), new(head.Chin.Radii.X + 0.16f, 0.72f, head.Chin.Radii.Z + 0.26f)));
+        bib = head.Egg(new(head.Chin.Centre + new Vector3(0, 0.05f, 0.2f),
+            new(head.Chin.Radii.X + 0.16f, 0.72f, head.Chin.Radii.Z + 0.26f)));
         beak = head.Egg(new(head.Snout.Centre + new Vector3(0, -0.16f, 0.42f), new(0.76f, 0.54f, 1)));
-        freckles = scheme.Pattern is Pattern.Spots or Pattern.Diamonds ? [Freckle(64, 27, 0.1f), Freckle(68, 12, 0.065f), Freckle(57, 42, 0.06f)] : [];
+        freckles = scheme.Pattern is Pattern.Spots or Pattern.Diamonds
+            ? [Freckle(64, 27, 0.1f), Freckle(68, 12, 0.065f), Freckle(57, 42, 0.06f)] : [];
         (slit, hollow) = (anatomy.Face.Mouth.Slit(mouthGap), anatomy.Face.Mouth.Hollow);
 
         Shape Freckle(float yaw, float pitch, float radius) => Shape.Ball(anatomy.Face.Toward(yaw, pitch), radius * head.Size);
@@ -48,9 +50,7 @@ internal sealed class Coat
         foreach (var (shape, swatch) in anatomy.Marks)
         {
             if (Vector3.Distance(point, shape.Centre) < shape.Reach + pixel)
-            {
                 colour = Over(colour, swatches[(int)swatch], shape.Distance(point));
-            }
         }
 
         return Vector3.Distance(p, head.Centre) < head.Size * 2.2f ? Face(p, colour) : colour;
@@ -86,9 +86,7 @@ internal sealed class Coat
         var toBib = head.HasBeak ? 1 : MathF.Max(bib.Distance(p), anatomy.Face.Mouth.Above(p));
         var toBelly = MathF.Max(belly.Distance(p), anatomy.Face.Mouth.Above(p));
         if (MathF.Min(toBelly, toBib) > 0.05f)
-        {
             return colour;
-        }
 
         // The belly stops where a limb begins.
         toBelly = -Shape.SmoothMin(-toBelly, 0.035f - anatomy.Trunk.Distance(p), 0.03f);
@@ -110,9 +108,7 @@ internal sealed class Coat
         }
 
         foreach (var freckle in freckles)
-        {
             colour = Over(colour, swatches[(int)Swatch.Marking], freckle.Distance(p));
-        }
 
         var dark = colour * swatches[(int)Swatch.Brow];
         colour = Over(colour, dark, ((p - face.Nostril) * new Vector3(1, 0.9f, 0.6f)).Length() - 0.05f * size);

@@ -57,7 +57,8 @@ internal sealed class DinoModel
         // The mouth is painted as dark as it should be; shaded as the narrow slit it is cast as, it would be black.
         ShellVertex Brighten(ShellVertex vertex)
         {
-            var outside = Maths.SmoothRamp(LipWidth, 2 * LipWidth, MathF.Min(slit.Distance(vertex.Position), hollow.Distance(vertex.Position)));
+            var outside =
+                Maths.SmoothRamp(LipWidth, 2 * LipWidth, MathF.Min(slit.Distance(vertex.Position), hollow.Distance(vertex.Position)));
             return vertex with { Colour = Maths.Lerp(Color.White, vertex.Colour, outside) };
         }
     }

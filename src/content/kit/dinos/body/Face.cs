@@ -68,12 +68,11 @@ internal sealed class Face
     public Vector3 Lip(float round)
     {
         var start = Mouth.OnLips(head.At(new(0, 0, head.MouthCorner)));
-        var direction = new Vector3(MathF.Sin(round * MathF.PI / 2) * head.Snout.Radii.X, 0, MathF.Cos(round * MathF.PI / 2) * -Mouth.Behind(Mouth.Front));
+        var direction = new Vector3(MathF.Sin(round * MathF.PI / 2) * head.Snout.Radii.X, 0,
+            MathF.Cos(round * MathF.PI / 2) * -Mouth.Behind(Mouth.Front));
         var lip = start;
         for (var attempt = 0; attempt < 3; attempt++)
-        {
             lip = Mouth.OnLips(clay.Exit(start with { Y = lip.Y }, direction));
-        }
 
         return lip;
     }

@@ -1,6 +1,8 @@
 namespace Murrel.Content;
 
-/// <summary>The blend shapes of a close-up, by name. Those that close the eyes lift the cheeks, and <see cref="Dino"/> turns the lids with them.</summary>
+/// <summary>
+/// The blend shapes of a close-up, by name. Those that close the eyes lift the cheeks, and <see cref="Dino"/> turns the lids with them.
+/// </summary>
 public static class FaceShapes
 {
     public const string Smile = nameof(Smile);
@@ -52,7 +54,8 @@ public static class FaceShapes
         {
             Smile => Pull(face.MouthCorner, 0.55f, new(0.04f, 0.13f, -0.04f)),
             Frown => Pull(face.MouthCorner, 0.7f, new(0, -0.27f, 0.02f)),
-            PuffedCheeks => p => (p - cheek) * 0.3f * MathF.Min(1.15f * Near(p, cheek + new Vector3(0.42f, -0.15f, 0.25f) * head.Size, 0.85f * head.Size), 1),
+            PuffedCheeks => p => (p - cheek) * 0.3f
+                * MathF.Min(1.15f * Near(p, cheek + new Vector3(0.42f, -0.15f, 0.25f) * head.Size, 0.85f * head.Size), 1),
             FullBelly => p => (p - tummy) * 0.3f * Near(p, tummy + new Vector3(0, -0.2f, 0.8f) * hips.W, 1.35f * hips.W),
             Sniff => Pull(face.Nostril, 0.45f, new(0, 0.09f, -0.03f)),
             Pucker => Pull(face.Lip(0), 0.6f, new(0, 0, 0.14f)),

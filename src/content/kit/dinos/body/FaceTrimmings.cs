@@ -23,14 +23,13 @@ internal static class FaceTrimmings
 
             // Light gathers in the bottom of an iris, opposite the catch-light.
             Band(PupilAngle, IrisAngle - 3, trimmer.Segments(2, 1), (around, _) =>
-                Maths.Lerp(Maths.Lerp(iris, Ink, 0.72f), Maths.Lerp(iris, Color.White, 0.16f), 0.5f - 0.55f * MathF.Sin(around * MathF.Tau)));
+                Maths.Lerp(Maths.Lerp(iris, Ink, 0.72f), Maths.Lerp(iris, Color.White, 0.16f),
+                    0.5f - 0.55f * MathF.Sin(around * MathF.Tau)));
             Band(IrisAngle - 3, IrisAngle, 1, (_, _) => Maths.Lerp(iris, Ink, 0.8f));
             Band(IrisAngle, 125, trimmer.Segments(6, 2), (_, along) => Maths.Lerp(Color.White, Color.Hex(0xD5D8EA), along * 1.2f));
             CatchLight(new(-17, 19 - side.Sign * 12, 0), 14);
             if (trimmer.ShowsSmallParts)
-            {
                 CatchLight(new(20, -17 - side.Sign * 12, 0), 6.5f);
-            }
 
             void Band(float from, float to, int rows, Func<float, float, Color> colour) =>
                 trimmer.Add(Zone(socket, columns, rows, from, to, colour), Swatch.White, side.Of(Bone.RightEye));
@@ -56,13 +55,12 @@ internal static class FaceTrimmings
             trimmer.Add(Zone(upper, columns * 2, rows, 0, LashLine, (_, _) => Color.White), Swatch.Body, lid);
             trimmer.Add(Zone(upper, columns * 2, 1, LashLine, 91, (_, _) => Ink), Swatch.White, lid);
             if (!trimmer.ShowsSmallParts)
-            {
                 continue;
-            }
 
             var lower = Turned(new(90, 0, 0), clearance) * socket;
             trimmer.Add(Zone(lower, columns * 2, rows, 0, 90, (_, _) => Color.White), Swatch.Body, side.Of(Bone.RightLowerLid));
-            Vector4[] brow = [.. face.Brow.Zip([0.062f, 0.062f, 0.045f], (point, radius) => new Vector4(side.Of(point), radius * head.Size))];
+            Vector4[] brow =
+                [.. face.Brow.Zip([0.062f, 0.062f, 0.045f], (point, radius) => new Vector4(side.Of(point), radius * head.Size))];
             trimmer.Add(trimmer.Sausage(brow, 0.3f, flat: Vector3.UnitY), Swatch.Brow, side.Of(Bone.RightBrow));
             for (var lash = 0; lash < (head.Lashes ? 2 : 0); lash++)
             {
@@ -87,9 +85,7 @@ internal static class FaceTrimmings
         foreach (var side in Side.Both)
         {
             if (head.Fangs > 0)
-            {
                 Tooth(side, 0.5f, Bone.Jaw, 0.08f, 0.22f);
-            }
 
             for (var tooth = 0; tooth < head.Teeth; tooth++)
             {
@@ -111,7 +107,8 @@ internal static class FaceTrimmings
         }
     }
 
-    private static Matrix4x4 Turned(Vector3 turn, float scale) => Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn));
+    private static Matrix4x4 Turned(Vector3 turn, float scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn));
 
     /// <summary>The band of a unit ball between two angles from its +z pole.</summary>
     private static Shell Zone(Matrix4x4 place, int columns, int rows, float from, float to, Func<float, float, Color> colour) =>

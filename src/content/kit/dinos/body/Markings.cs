@@ -1,6 +1,8 @@
 namespace Murrel.Content;
 
-/// <summary>A pattern on the right side of a body, as the distance to its nearest mark (negative inside one). The face is kept clear.</summary>
+/// <summary>
+/// A pattern on the right side of a body, as the distance to its nearest mark (negative inside one). The face is kept clear.
+/// </summary>
 internal sealed class Markings
 {
     private const float StripeSpacing = 0.23f;
@@ -17,9 +19,7 @@ internal sealed class Markings
     {
         (this.anatomy, this.pattern) = (anatomy, pattern);
         if (pattern is Pattern.Spots or Pattern.Patches or Pattern.Cracks)
-        {
             Scatter();
-        }
     }
 
     public float Distance(Vector3 p, float along, float round) => pattern switch
@@ -78,12 +78,11 @@ internal sealed class Markings
             var (sin, cos) = MathF.SinCos(rng.Range(0.3f, isSpotted ? 1.65f : 3));
             var overCrown = station.Tailward * MathF.Min(station.Along, 0) * 6;
             var place = anatomy.Clay.Exit(station.Centre, station.Back * cos + Vector3.UnitX * sin + overCrown);
-            var radius = isSpotted ? Maths.Lerp(0.095f, 0.03f, MathF.Sqrt(i / (float)Throws)) * MathF.Min(1, 0.3f + station.Radius * 2.4f) : 0;
+            var radius = isSpotted
+                ? Maths.Lerp(0.095f, 0.03f, MathF.Sqrt(i / (float)Throws)) * MathF.Min(1, 0.3f + station.Radius * 2.4f) : 0;
             var hasRoom = NearestTwo(place).First > (isSpotted ? radius + 0.065f : PatchSize * 0.8f);
             if (hasRoom && (!isSpotted || (ToFace(place) < -radius && place.X > radius + 0.02f)))
-            {
                 dots.Add(new(place, radius));
-            }
         }
     }
 }

@@ -38,7 +38,8 @@ internal sealed class Mouth(HeadPlan head)
 
     public Vector3 OnLips(Vector3 p) => p - Vector3.UnitY * Above(p);
 
-    public Shape Slit(float gap) => new(p => -Shape.SmoothMin(gap / 2 - MathF.Abs(Above(p)), -Behind(p), gap / 2), Middle, head.Size * 1.5f);
+    public Shape Slit(float gap) =>
+        new(p => -Shape.SmoothMin(gap / 2 - MathF.Abs(Above(p)), -Behind(p), gap / 2), Middle, head.Size * 1.5f);
 
     /// <summary>Where a point of the cast head goes when the slit is pressed shut.</summary>
     public Vector3 Shut(Vector3 p, float gap)

@@ -1,6 +1,8 @@
 namespace Murrel.Content;
 
-/// <summary>Where a plan's joints lie as it is sculpted. Only the eye sockets are turned and scaled, so that a round eye rolls in an oval.</summary>
+/// <summary>
+/// Where a plan's joints lie as it is sculpted. Only the eye sockets are turned and scaled, so that a round eye rolls in an oval.
+/// </summary>
 internal sealed class Skeleton
 {
     public static readonly Bone[] Bones = Enum.GetValues<Bone>();
@@ -16,7 +18,8 @@ internal sealed class Skeleton
         var head = plan.Head;
         Place(Bone.Root, Bone.Root, Vector3.Zero);
         Place(Bone.Hips, Bone.Root, plan.Hips.AsVector3());
-        Place(Bone.Belly, Bone.Hips, Maths.Lerp(plan.Hips.AsVector3(), plan.Chest.AsVector3(), plan.Stance is Stance.FourLegs or Stance.Swimmer ? 0.8f : 0.15f));
+        Place(Bone.Belly, Bone.Hips,
+            Maths.Lerp(plan.Hips.AsVector3(), plan.Chest.AsVector3(), plan.Stance is Stance.FourLegs or Stance.Swimmer ? 0.8f : 0.15f));
         Place(Bone.Chest, Bone.Hips, ((plan.Hips + plan.Chest) / 2).AsVector3());
         Chain(NeckBones, Bone.Chest, plan.Neck);
         Place(Bone.Head, Bone.Neck3, plan.Neck[^1].AsVector3());
@@ -45,10 +48,12 @@ internal sealed class Skeleton
 
     public Matrix4x4 ToBody(Bone bone) => ToBody(bone, rest);
 
-    public Matrix4x4[] BindPoses() => [.. Bones.Select(bone => Matrix4x4.Invert(ToBody(bone), out var inverse) ? inverse : Matrix4x4.Identity)];
+    public Matrix4x4[] BindPoses() =>
+        [.. Bones.Select(bone => Matrix4x4.Invert(ToBody(bone), out var inverse) ? inverse : Matrix4x4.Identity)];
 
     /// <summary>Binds what lies along a chain of bones that ends at <paramref name="end"/>.</summary>
-    public Binding Along(Bone[] chain, Vector3 end) => Binding.Along([.. chain.Select(bone => (int)bone)], [.. chain.Select(bone => this[bone]), end]);
+    public Binding Along(Bone[] chain, Vector3 end) =>
+        Binding.Along([.. chain.Select(bone => (int)bone)], [.. chain.Select(bone => this[bone]), end]);
 
     private void Place(Bone bone, Bone parent, Vector3 joint)
     {
@@ -59,9 +64,7 @@ internal sealed class Skeleton
     private void Chain(Bone[] chain, Bone parent, Vector4[] knots)
     {
         for (var i = 0; i < chain.Length; i++)
-        {
             Place(chain[i], i == 0 ? parent : chain[i - 1], Knots.At(knots, i / (float)chain.Length).AsVector3());
-        }
     }
 
     private void PlaceEye(Side side, Face face)
@@ -70,9 +73,7 @@ internal sealed class Skeleton
         Place(socket, Bone.Head, side.Of(face.EyeCentre));
         rest[(int)socket] = rest[(int)socket] with { Rotation = side.Of(face.EyeTurn), Scale = face.EyeRadii };
         foreach (var part in new[] { Bone.RightEye, Bone.RightUpperLid, Bone.RightLowerLid })
-        {
             Place(side.Of(part), socket, this[socket]);
-        }
 
         Place(side.Of(Bone.RightBrow), Bone.Head, side.Of(face.Brow[1]));
     }

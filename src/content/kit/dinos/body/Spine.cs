@@ -19,7 +19,8 @@ internal sealed class Spine
             // A wide difference, so that the direction turns gradually through the bend at the hips.
             const float Span = 0.09f;
             var next = Enumerable.Range(1, knots.Length - 1).First(knot => line.ShareAt(knot) >= share);
-            var radius = Maths.Lerp(knots[next - 1].W, knots[next].W, Ease.Linear.Between(line.ShareAt(next - 1), line.ShareAt(next), share));
+            var radius =
+                Maths.Lerp(knots[next - 1].W, knots[next].W, Ease.Linear.Between(line.ShareAt(next - 1), line.ShareAt(next), share));
             return new(line.At(share), (line.At(share + Span) - line.At(share - Span)).Normalized, radius, share * Length);
         }
     }
@@ -31,7 +32,8 @@ internal sealed class Spine
     {
         var place = Math.Clamp(share, 0, 0.9999f) * Pieces;
         var (a, b, t) = (stations[(int)place], stations[(int)place + 1], place % 1);
-        return new(Maths.Lerp(a.Centre, b.Centre, t), Maths.Lerp(a.Tailward, b.Tailward, t).Normalized, Maths.Lerp(a.Radius, b.Radius, t), share * Length);
+        return new(Maths.Lerp(a.Centre, b.Centre, t), Maths.Lerp(a.Tailward, b.Tailward, t).Normalized, Maths.Lerp(a.Radius, b.Radius, t),
+            share * Length);
     }
 
     /// <summary>How many metres along the spine a point lies, and how far round from the back (0) to the belly (1).</summary>

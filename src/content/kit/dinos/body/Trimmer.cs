@@ -21,7 +21,8 @@ internal sealed class Trimmer(Anatomy anatomy, Atlas atlas, DetailBudget budget)
     /// <summary>A round-tipped cone from <paramref name="root"/>, whose tip is pushed aside by <paramref name="curl"/>.</summary>
     /// <param name="bluntness">0.5 is a dome, 1 a sharp cone.</param>
     /// <param name="thinness">Its thickness from side to side as a share of its width.</param>
-    public Shell Spike(Vector3 root, Vector3 reach, float radius, Vector3 curl = default, float bluntness = 0.75f, float thinness = 1, Vector3? flat = null)
+    public Shell Spike(Vector3 root, Vector3 reach, float radius, Vector3 curl = default, float bluntness = 0.75f, float thinness = 1,
+        Vector3? flat = null)
     {
         var size = radius > 0.05f ? 14 : 10;
         return Sweep(Segments(size, 4), Segments(size / 2, 2), thinness, flat ?? Vector3.UnitX, along =>

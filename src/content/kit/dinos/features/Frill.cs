@@ -14,9 +14,7 @@ public sealed record Frill(float Radius, int Scallops) : Feature
         var shield = new Sculpture().Add(head.Egg(new(Centre, new(Radius, Radius * 0.95f, 0.2f)), Rake));
         var lobe = Radius * 2.1f / Scallops;
         foreach (var spoke in Spokes())
-        {
             shield.Add(head.Egg(new(Centre + spoke * (Radius - lobe * 0.45f), new(lobe, lobe, 0.15f)), Rake), 0.03f);
-        }
 
         // Cut away below the cheeks, where it would be in the shoulders.
         var hem = head.At(new(0, -0.55f, 0)).Y;

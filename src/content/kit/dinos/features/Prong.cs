@@ -1,6 +1,9 @@
 namespace Murrel.Content;
 
-/// <summary>A horn, crest or ear fin, in the head's own measure. It grows where the line to <paramref name="Place"/> leaves the head; off the middle, as a pair.</summary>
+/// <summary>
+/// A horn, crest or ear fin, in the head's own measure. It grows where the line to <paramref name="Place"/> leaves the head; off the
+/// middle, as a pair.
+/// </summary>
 public sealed record Prong(Vector3 Place, Vector3 Direction, float Length, float Radius) : Feature
 {
     /// <summary>How far the tip is bent aside, in lengths.</summary>
@@ -20,7 +23,7 @@ public sealed record Prong(Vector3 Place, Vector3 Direction, float Length, float
     /// <summary>A fan of soft fins on each side of the head.</summary>
     public static IEnumerable<Prong> Fan(Vector3 place, int count, float length) => Enumerable.Range(0, count)
         .Select(i => i - (count - 1) / 2f)
-        .Select(step => new Prong(place + Vector3.UnitY * step * 0.2f, new(1, 0.35f + step * 0.6f, -0.3f), length * (1 + step * 0.15f), 0.17f)
+        .Select(step => new Prong(place + Vector3.Up * step * 0.2f, new(1, 0.35f + step * 0.6f, -0.3f), length * (1 + step * 0.15f), 0.17f)
         {
             Swatch = Swatch.Accent,
             Thinness = 0.45f,
@@ -37,7 +40,8 @@ public sealed record Prong(Vector3 Place, Vector3 Direction, float Length, float
         foreach (var side in Place.X == 0 ? [Side.Right] : Side.Both)
         {
             var curl = side.Of(Curl) * Length * head.Size;
-            trimmer.Add(trimmer.Spike(side.Of(root), side.Of(reach), Radius * head.Size, curl, Bluntness, Thinness, side.Of(Flat)), Swatch, Bone.Head);
+            trimmer.Add(trimmer.Spike(side.Of(root), side.Of(reach), Radius * head.Size, curl, Bluntness, Thinness, side.Of(Flat)), Swatch,
+                Bone.Head);
         }
     }
 }

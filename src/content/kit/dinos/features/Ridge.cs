@@ -22,7 +22,8 @@ public sealed record Ridge(float From, float To, int Count, float Height) : Feat
                 var point = outline.At(share);
                 var tailward = (outline.At(share + 0.02f) - outline.At(share - 0.02f)).Normalized;
                 var up = new Vector3(0, -tailward.Z, tailward.Y);
-                var outward = up * MathF.Cos(float.DegreesToRadians(Splay)) + side.Of(Vector3.UnitX) * MathF.Sin(float.DegreesToRadians(Splay));
+                var outward = up * MathF.Cos(float.DegreesToRadians(Splay))
+                    + side.Of(Vector3.UnitX) * MathF.Sin(float.DegreesToRadians(Splay));
                 var girth = MathF.Min(0.3f, 0.05f + 0.8f * (1 - share));
                 point = Splay > 0 ? trimmer.Anatomy.Clay.Exit(point - up * girth, outward) : point;
 

@@ -32,8 +32,10 @@ public sealed class GalleryScene : SceneDefinition
         var screen = stage.Canvas();
         screen.BackButton(() => SceneLoader.Load(GameContent.HomeScene));
         show.Title = screen.Label("Move", Moves.Idle.Name).At(Anchor.LowerCentre, 0, 50);
-        screen.IconButton("Previous", Icon.Left, Candy.Blue, () => show.Step(-1)).At(Anchor.LowerCentre, -170, 50).WithKey(Key.Left, badge: false);
-        screen.IconButton("Next", Icon.Right, Candy.Blue, () => show.Step(1)).At(Anchor.LowerCentre, 170, 50).WithKey(Key.Right, badge: false);
+        screen.IconButton("Previous", Icon.Left, Candy.Blue, () => show.Step(-1))
+            .At(Anchor.LowerCentre, -170, 50).WithKey(Key.Left, badge: false);
+        screen.IconButton("Next", Icon.Right, Candy.Blue, () => show.Step(1))
+            .At(Anchor.LowerCentre, 170, 50).WithKey(Key.Right, badge: false);
         screen.IconButton("Skin", Icon.Star, Candy.Pink, show.NextSkin).At(Anchor.LowerRight, -Ui.Corner, 50);
     }
 

@@ -191,8 +191,14 @@ public static class Species
             Teeth = 2,
             Iris = Color.Hex(0x3E7BE0),
         },
-        Arm = new(new(0.3f, 0.56f, 0.12f, 0.12f), new(0.5f, 0.51f, 0.15f, 0.075f), new(0.72f, 0.45f, 0.12f, 0.04f)) { Paw = new(0.34f, 0.06f, 0.18f) },
-        Leg = new(new(0.25f, 0.45f, -0.44f, 0.11f), new(0.43f, 0.37f, -0.5f, 0.07f), new(0.6f, 0.28f, -0.58f, 0.04f)) { Paw = new(0.27f, 0.055f, 0.15f) },
+        Arm = new(new(0.3f, 0.56f, 0.12f, 0.12f), new(0.5f, 0.51f, 0.15f, 0.075f), new(0.72f, 0.45f, 0.12f, 0.04f))
+        {
+            Paw = new(0.34f, 0.06f, 0.18f),
+        },
+        Leg = new(new(0.25f, 0.45f, -0.44f, 0.11f), new(0.43f, 0.37f, -0.5f, 0.07f), new(0.6f, 0.28f, -0.58f, 0.04f))
+        {
+            Paw = new(0.27f, 0.055f, 0.15f),
+        },
         Colours = new("Lagoon", 0x35D0BE, 0xFFF7DA, 0x1B9DB0, 0xFF7F8E, Pattern.Spots),
         Features =
         [
@@ -210,8 +216,13 @@ public static class Species
     public static BodyPlan Named(string name) =>
         All.FirstOrDefault(plan => plan.Name == name) ?? throw new ArgumentException($"There is no species called {name}.", nameof(name));
 
-    private static Prong Crest(Vector3 place, Vector3 direction, float length, float radius) =>
-        new(place, direction, length, radius) { Swatch = Swatch.Accent, Thinness = 0.62f, Bluntness = 0.58f, Curl = new(0, -0.12f, -0.25f) };
+    private static Prong Crest(Vector3 place, Vector3 direction, float length, float radius) => new(place, direction, length, radius)
+    {
+        Swatch = Swatch.Accent,
+        Thinness = 0.62f,
+        Bluntness = 0.58f,
+        Curl = new(0, -0.12f, -0.25f),
+    };
 
     private static LimbPlan FrontLeg(Vector3 shoulder) => Pillar(shoulder, 0.175f, kneeForward: -0.05f);
 
