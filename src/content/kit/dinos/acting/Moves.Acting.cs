@@ -210,7 +210,7 @@ public static partial class Moves
     public static Move Proud { get; } = new Move("Proud", 2)
         .To(0.2f, new() { Crouch = 0.25f })
         .To(0.5f,
-            new Pose { Lean = -13, Squash = -0.05f, HeadPitch = -14, HeadYaw = 18, Belly = 0.6f, ArmsForward = -30, Spread = 0.7f, TailLift = 45 }
+            new Pose { Lean = -13, Squash = -0.05f, HeadPitch = -14, HeadYaw = 18, ArmsForward = -30, Spread = 0.7f, TailLift = 45 }
             + new Pose { Squint = 1, Smile = 1 })
         .Hold(1.5f)
         .Wiggle(0.5f, 1.6f, 2.7f, new() { TailSwing = 35 });

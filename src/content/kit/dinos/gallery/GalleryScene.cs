@@ -16,7 +16,7 @@ public sealed class GalleryScene : SceneDefinition
         Screen.Orientation = ScreenOrientation.Landscape;
         var camera = stage.AddCamera(new(0, 3.6f, -17), new(0, 0.9f, 0), fieldOfView: 26);
         camera.NarrowestAspect = 5 / 3f;
-        stage.AddSun(shadowRange: 9).ShadowFocus = stage.Add(Lawn.At());
+        stage.AddSun(shadowRange: 9).ShadowFocus = stage.Add(Floor.At());
 
         var show = stage.Add(new GalleryShow());
         foreach (var (index, kit) in Kits.Index())
@@ -39,5 +39,5 @@ public sealed class GalleryScene : SceneDefinition
         screen.IconButton("Skin", Icon.Star, Candy.Pink, show.NextSkin).At(Anchor.LowerRight, -Ui.Corner, 50);
     }
 
-    private static Prop Lawn { get; } = new("Lawn", m => Landforms.Ground(m, 60, _ => 0, Palette.Grass), Finish.Matt);
+    private static Prop Floor { get; } = new("Floor", m => Landforms.Ground(m, 60, _ => 0, Palette.Sand), Finish.Matt);
 }
