@@ -24,7 +24,7 @@ public sealed class Confetti : Component
         {
             piece.Paper.AnchoredPosition = Vector2.Zero;
             piece.Velocity = Vector3.FromHeading(Rng.Looks.Spread(80)).XZ * Rng.Looks.Range(260f, 640f);
-            piece.Tumble = Rng.Looks.OnSphere() * 600;
+            piece.Tumble = Rng.Looks.OnSphere() * Rng.Looks.Range(300f, 800f);
         }
     }
 
