@@ -137,10 +137,7 @@ public sealed partial class CrossPromoController
             CrossDebug($"downloadImage progress = {download.Progress}");
         }
 
-        var keeping = Cache.Keep(name, download);
-        yield return Wait.Until(() => keeping.IsCompleted);
-        answer.result = keeping.Result == null;
+        yield return Wait.For(Cache.Keep(name, download, answer, "CrossPromo"));
         CrossDebug(answer.result ? "             downloadImage    success " : "             downloadImage    failed ");
-        if (!answer.result) Log.Warning($"CrossPromo: WWW error: {keeping.Result}");
     }
 }

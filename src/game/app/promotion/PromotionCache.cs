@@ -75,13 +75,20 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
         return refused;
     }
 
-    /// <summary>Keeps a finished download if it is a picture. Answers with what went wrong, or null.</summary>
-    public Task<string?> Keep(string icon, Download download)
+    /// <summary>Keeps a finished download if it is a picture, and otherwise warns in the name of whoever asked for it.</summary>
+    public IEnumerator<Wait> Keep(string icon, Download download, CoroutineWithData answer, string asker)
     {
-        if (download.Error != null || PathOf(icon) is not { } path) return Task.FromResult<string?>(download.Error ?? "no picture");
-
-        return Task.Run(() => Texture.Decode(download.Bytes, MostPicturePixels) == null ? "the answer is no picture"
-            : AtomicFile.TryWrite(path, download.Bytes, out var failure) ? null
-            : failure);
+        var path = PathOf(icon);
+        var keeping = Task.Run(() => download.Error ?? Save(path!, download.Bytes));
+        yield return Wait.Until(() => keeping.IsCompleted);
+        answer.result = keeping.Result == null;
+        if (!answer.result)
+            Log.Warning($"{asker}: WWW error: {keeping.Result}");
     }
+
+    /// <summary>Answers with what went wrong, or null.</summary>
+    private static string? Save(string path, byte[] bytes) =>
+        Texture.Decode(bytes, MostPicturePixels) == null ? "the answer is no picture"
+        : AtomicFile.TryWrite(path, bytes, out var failure) ? null
+        : failure;
 }
