@@ -6,7 +6,7 @@ namespace Murrel.Content;
 public static class GameContent
 {
     public const string FirstScene = "Start";
-    public const string HomeScene = "OutDoor";
+    public const string HomeScene = Game.SceneNames.Home;
 
     /// <summary>Every public scene class of this assembly that needs no arguments: writing one is all it takes to add a scene.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
@@ -31,5 +31,9 @@ public static class GameContent
     /// Runs before the first scene, whichever that is. Layer names and the components that live as long as the process belong here,
     /// so that every scene can be started on its own.
     /// </summary>
-    private static void SetUpProcess() => Log.Info($"edition: {Edition.Current}");
+    private static void SetUpProcess()
+    {
+        Log.Info($"edition: {Edition.Current}");
+        AppFrame.Setup();
+    }
 }
