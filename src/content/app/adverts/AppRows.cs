@@ -25,7 +25,7 @@ internal sealed class AppRows(ScrollList list) : IAppRows
         button.At(Anchor.UpperCentre, 0, Step / 2 - Count * Step);
         var plate = button.Face().Plate("Plate", Width - 12, Step - 8, Candy.Biscuit, radius: 24);
         plate.Picture("Icon", row.sprite, 70).At(Anchor.MiddleLeft, 42).CornerRadius = 18;
-        plate.Caption("Name", row.appName, 24).Stretched(88, 8, 74, 8).Aligned(Anchor.MiddleLeft);
+        plate.Caption("Name", row.appName, 24).Stretched(88, 8, 74, 8).Aligned(Anchor.MiddleLeft).Wraps = false;
         plate.Surface("Get", Skin.RoundButton(Candy.Green)).Sized(60, 60).At(Anchor.MiddleRight, -40)
             .Picture("Icon", Icons.White(Icon.Download, Candy.Green), 32).At(0, 2);
         Content.Size = new Vector2(Width, Count * Step);

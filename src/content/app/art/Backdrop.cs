@@ -42,16 +42,20 @@ internal static class Backdrop
         const string Word = "Murrel";
         const float Size = 112, Gap = 7;
         var mark = parent.Group("Wordmark", 400, Size);
-        var pen = -(TextWidget.WidthOf(Word, Size) + Gap * Word.Length) / 2;
-        foreach (var (i, letter) in Word.Index())
+
+        // Every rim lies under every face, so that the word reads as one sticker.
+        foreach (var isRim in (bool[])[true, false])
         {
-            var (width, color) = (TextWidget.WidthOf($"{letter}", Size) + Gap, LetterColours[i]);
-            var holder = mark.Group($"{letter}", width, Size).At(pen + width / 2, 0).Turned(i % 2 == 0 ? 3 : -3);
-            holder.Label("Rim", $"{letter}", Size, outline: Color.White).OutlineWidth = 0.13f;
-            var face = holder.Label("Face", $"{letter}", Size, outline: color.Deeper(0.55f)).Tinted(color.Lighter(0.1f));
-            (face.OutlineWidth, face.Depth) = (0.04f, 0.05f);
-            holder.Moving(popsIn ? new PopIn { Delay = i * 0.04f } : new Idle { Bob = 4, Phase = -i * 0.12f });
-            pen += width;
+            var pen = -(TextWidget.WidthOf(Word, Size) + Gap * Word.Length) / 2;
+            foreach (var (i, letter) in Word.Index())
+            {
+                var (width, color) = (TextWidget.WidthOf($"{letter}", Size) + Gap, LetterColours[i]);
+                var text = mark.Label($"{letter}", $"{letter}", Size, outline: isRim ? Color.White : color.Deeper(0.55f));
+                (text.OutlineWidth, text.Depth) = (isRim ? 0.13f : 0.04f, 0.05f);
+                text.Tinted(color.Lighter(0.1f)).At(pen + width / 2, 0).Turned(i % 2 == 0 ? 3 : -3)
+                    .Moving(popsIn ? new PopIn { Delay = i * 0.04f } : new Idle { Bob = 4, Phase = -i * 0.12f });
+                pen += width;
+            }
         }
 
         return mark;
@@ -60,7 +64,7 @@ internal static class Backdrop
     private static void DrawLand(Sketch s)
     {
         s.Fill("M0 150Q60 150 120 104T240 120T380 100T520 124T680 110T800 150V280H0Z", Color.Hex(0xA5D8E8), Color.Hex(0xC4ECDC), end: 0.5f)
-            .Volcano(540, 170, 1.75f)
+            .Volcano(540, 184, 1.95f)
             .Fill("M0 170Q100 170 200 146T420 160T640 152T800 170V280H0Z", Color.Hex(0xA9E064), Palette.Grass, end: 0.6f)
             .Palm(205, 176, 1.25f).Palm(252, 170, 0.8f).Palm(620, 182, 1.05f).Palm(60, 190, 1).Palm(740, 186, 0.8f)
             .Fill("M0 214Q100 214 220 200T480 210T800 214V280H0Z", Color.Hex(0x8AD653), Palette.Leaf);

@@ -22,7 +22,7 @@ internal static class ModeArt
         .Toy(Star(72, 76, 22, 12, 8), Candy.Orange, 1.4f).Fill(Star(72, 76, 12, 6, 8), Candy.Cream));
 
     public static Sprite WildPoster(Edition pet) => Poster(Candy.Blue, s => s
-        .Cloud(60, 40, 0.8f).Cloud(310, 56, 0.6f).Volcano(262, 170, 1.7f)
+        .Cloud(60, 40, 0.8f).Cloud(310, 56, 0.6f).Volcano(262, 186, 1.85f)
         .Fill("M0 150Q90 120 190 158T360 150V220H0Z", Palette.Lime, Palette.Leaf).Palm(34, 200, 1.4f).Palm(326, 210, 1.1f)
         .At(146, 122, () => Portraits.Draw(s, pet), 1.2f, -5));
 

@@ -5,7 +5,7 @@ namespace Murrel.Content;
 /// <summary>What the three loaders share: a path through a meadow, or over a reef, with the pet walking along above the bar.</summary>
 public abstract class LoaderScene : SceneDefinition
 {
-    private const float PetHeight = 1.55f;
+    private const float PetHeight = 1.7f;
 
     public override IEnumerable<Asset> Assets => [.. Kit.Assets, Asset.Of(() => Kit.Walk()), .. Wayside.Assets(UILoading.IsSeaEdition)];
 

@@ -46,10 +46,10 @@ public static class Skin
         .Fill(Box(1.6f, 1.6f, 22.8f, 19.5f, 6.7f), Color.White)));
 
     /// <summary>White rays that fade outward, to turn behind a prize.</summary>
-    public static readonly Asset<Sprite> Rays = new(() => new Sprite(Texture.Generated(256, 256, uv =>
+    public static readonly Asset<Sprite> Rays = new(() => new Sprite(Texture.Generated(384, 384, uv =>
     {
         var offset = uv * 2 - Vector2.One;
-        var ray = Maths.SmoothRamp(-0.12f, 0.12f, MathF.Sin(MathF.Atan2(offset.Y, offset.X) * 12));
+        var ray = Maths.SmoothRamp(-0.2f, 0.2f, MathF.Sin(MathF.Atan2(offset.Y, offset.X) * 12));
         return Color.White.WithAlpha(Maths.SmoothRamp(1, 0.1f, offset.Length()) * (0.25f + 0.75f * ray));
     })));
 

@@ -1,0 +1,208 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Murrel.Game.Tests;
+
+/// <summary>The promotion window and the more-apps page against a real server.</summary>
+public sealed class PromotionTests : IDisposable
+{
+    private static readonly byte[] Picture = Texture.Disc.EncodePng();
+
+    private readonly LoopbackServer server = new();
+    private readonly WatchedWeb web = new();
+    private Play game = null!;
+
+    private static CrossPromoController Promotion => CrossPromoController.Instance!;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void The_window_shows_once_rests_for_twelve_hours_and_then_promotes_the_next_app()
+    {
+        Publish(1, "one.png", "two.png");
+        Start().Until(Promotion.CrossPromoLoaded);
+        game.Click("Action1").Seconds(0.4f).Click("PromoPlay");
+        Assert.EndsWith("pkg.one.png", game.Desktop.Clipboard);
+        game.Back().Frames();
+        Assert.Equal((false, false, false), (game.Shows("PromoWindow"), game.Shows("ExitPanel"), Promotion.CrossPromoLoaded()));
+
+        Restart(TimeSpan.FromHours(11));
+        Assert.False(Promotion.CrossPromoLoaded());
+        Restart(TimeSpan.FromHours(2));
+        Promotion.ShowPromoWindow();
+        game.Seconds(0.4f).Click("PromoPicture").Click("ClosePromo");
+        Assert.EndsWith("pkg.two.png", game.Desktop.Clipboard);
+    }
+
+    [Fact]
+    public void The_lists_are_fetched_once_a_day_even_over_new_year_and_only_a_newer_good_one_replaces_them()
+    {
+        Publish(2, "one.png");
+        Start();
+        Assert.Equal(["App one.png"], Rows());
+
+        server.Asked.Clear();
+        Restart(TimeSpan.FromHours(1));
+        Assert.Empty(server.Asked);
+        Assert.Equal(["App one.png"], Rows());
+
+        foreach (var spoil in (Action[])[() => Publish(2, "same.png"), () => ServeLists("{\"Version\": 9, \"games\": [")])
+        {
+            spoil();
+            Restart(TimeSpan.FromDays(1));
+            Assert.Equal(["App one.png"], Rows());
+            Assert.Contains("one.png", File.ReadAllText(DataFolder.PathOf("adsFull.json")));
+        }
+
+        Publish(3, "new.png", "other.png");
+        Restart(TimeSpan.FromDays(1), prepare: () => Array.ForEach(["UpdateAdsFullTime", "UpdateAdsMoreTime"], key => Preferences.SetInt(key, 365)));
+        Assert.Equal(["App new.png", "App other.png"], Rows());
+        Assert.Equal((false, true), (DataFolder.Has("one.png"), DataFolder.Has("new.png")));
+    }
+
+    [Fact]
+    public void A_spoilt_cache_or_date_counts_as_missing()
+    {
+        Publish(1, "one.png");
+        Start(prepare: () =>
+        {
+            DataFolder.Write("adsFull.json", "{"u8);
+            DataFolder.Write("adsMore.json", "[]"u8);
+            Preferences.SetInt("FirstShowCross", 1);
+            Preferences.SetString("AdsLastShowed", "yesterday");
+            Preferences.SetInt("AdsFullIndex", 7);
+        });
+        Assert.True(Promotion.CrossPromoLoaded());
+        Assert.Equal(["App one.png"], Rows());
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("/tmp/murrel-escape.png")]
+    [InlineData("preferences.json")]
+    [InlineData("SETTINGS.JSON")]
+    [InlineData("adsMore.json")]
+    [InlineData("draw-lines.xml")]
+    [InlineData("shared")]
+    [InlineData("")]
+    public void A_hostile_name_neither_writes_nor_deletes_a_file_of_the_games(string icon)
+    {
+        Publish(1, icon);
+        Start(prepare: () => DataFolder.Write("draw-lines.xml", "progress"u8));
+        Publish(2, icon);
+        Restart(TimeSpan.FromDays(1));
+
+        Assert.False(Promotion.CrossPromoLoaded());
+        Assert.All(server.Asked, path => Assert.DoesNotContain("..", path));
+        Assert.Equal("progress", File.ReadAllText(DataFolder.PathOf("draw-lines.xml")));
+        Assert.Contains("games", File.ReadAllText(DataFolder.PathOf("adsMore.json")));
+        Assert.All(PicturesKept(), name => Assert.Equal(icon + ".png", name));
+    }
+
+    [Theory]
+    [InlineData("flood")]
+    [InlineData("trickle")]
+    [InlineData("words")]
+    [InlineData("giant")]
+    public void A_body_that_is_no_fit_picture_is_not_kept_and_holds_up_no_frame(string icon)
+    {
+        Publish(1, icon);
+        _ = icon switch
+        {
+            "flood" => server.ServeEndless("/image/flood", 1 << 20),
+            "trickle" => server.ServeEndless("/image/trickle", 1),
+            "giant" => server.Serve("/image/giant", new Texture(3000, 3000).EncodePng()),
+            _ => server.Serve("/image/words", "<html>"),
+        };
+        Start();
+        Assert.False(Promotion.CrossPromoLoaded());
+        Assert.Equal((false, false), (DataFolder.Has(icon), DataFolder.Has(icon + ".png")));
+        Assert.Equal(5, Rows().Length);
+        Assert.True(icon != "trickle" || web.FramesWhileBusy > 10);
+    }
+
+    [Theory]
+    [InlineData("{\"Version\": 1, \"games\": []}")]
+    [InlineData("{\"Version\": 1e99, \"games\": [1, null]}")]
+    [InlineData("{\"Version\": 1, \"games\": [{\"name\": \"\\ud800\", \"icon\": 4}]}")]
+    [InlineData("null")]
+    public void A_senseless_list_leaves_the_other_editions_on_the_page(string json)
+    {
+        ServeLists(json);
+        Start();
+        Assert.False(Promotion.CrossPromoLoaded());
+        Assert.Equal(5, Rows().Length);
+    }
+
+    private static string[] Rows() => [.. UIOutDoor.instance!.MoreAppPanel.Require<ScrollList>().Content!.Object.Children.Select(row => row.Name)];
+
+    private static IEnumerable<string?> PicturesKept() => Directory.GetFiles(DataFolder.Path)
+        .Where(path => new FileInfo(path).Length == Picture.Length)
+        .Select(Path.GetFileName);
+
+    private void Publish(int version, params string[] icons)
+    {
+        ServeLists(JsonSerializer.Serialize(new { Version = version, games = icons.Select(icon => new { name = $"App {icon}", pkg = $"pkg.{icon}", icon }) }));
+        foreach (var icon in icons)
+            server.Serve($"/image/{Uri.EscapeDataString(icon)}", Picture);
+    }
+
+    private void ServeLists(string json) => server.Serve("/list.json", json);
+
+    private Play Start(Action? prepare = null)
+    {
+        var list = $"{server.Address}/list.json";
+        var settings = new Settings { PromotionUrl = list, MoreAppsUrl = list, ImageUrl = server.Address };
+        game = AppPlay.Start(SceneNames.Home, settings: settings, prepare: _ => Prepare(prepare));
+        return Settle();
+    }
+
+    private void Restart(TimeSpan later, Action? prepare = null)
+    {
+        game.Restart(later: later, prepare: _ => Prepare(prepare));
+        Settle();
+    }
+
+    private void Prepare(Action? prepare)
+    {
+        Services.Web = web;
+        prepare?.Invoke();
+    }
+
+    /// <summary>Plays until nothing has been downloading for a while, by the game's clock and by the real one.</summary>
+    private Play Settle()
+    {
+        var (quiet, quietSince) = (Stopwatch.StartNew(), Time.Unscaled);
+        return game.UntilInRealTime(() =>
+        {
+            if (web.IsBusy())
+                (quiet, quietSince) = (Stopwatch.StartNew(), Time.Unscaled);
+            return quiet.ElapsedMilliseconds > 150 && Time.Unscaled - quietSince > 1.5f;
+        }, seconds: 30);
+    }
+
+    private sealed class WatchedWeb : IWeb
+    {
+        private readonly HttpWeb real = new() { TimeLimit = TimeSpan.FromSeconds(2) };
+        private readonly List<Download> downloads = [];
+
+        public int FramesWhileBusy { get; private set; }
+
+        public Download Get(string address, int largestBytes)
+        {
+            downloads.Add(real.Get(address, largestBytes));
+            return downloads[^1];
+        }
+
+        public bool IsBusy()
+        {
+            var busy = downloads.Exists(download => !download.IsDone);
+            FramesWhileBusy += busy ? 1 : 0;
+            return busy;
+        }
+    }
+}
