@@ -1,6 +1,6 @@
 namespace Murrel.Content;
 
-/// <summary>What nearly every scene begins with: a camera and a sun.</summary>
+/// <summary>What nearly every scene begins with: a camera, a sun and music.</summary>
 public static class Staging
 {
     extension(Stage stage)
@@ -15,5 +15,9 @@ public static class Staging
         /// <summary>A warm sun over the left shoulder of a camera that looks along +z.</summary>
         public Light AddSun(float shadowRange = 10f, float pitch = 48f, float yaw = 32f) =>
             stage.Add(new SceneObject("Sun") { EulerAngles = new(pitch, yaw, 0f) }).Add(new Light { ShadowRange = shadowRange });
+
+        /// <summary>Music or ambience that plays round and round from the start.</summary>
+        public AudioSource AddLoop(AudioClip clip, float volume = 1f) =>
+            stage.Add(new AudioSource { Clip = clip, Volume = volume, Loop = true, PlayOnStart = true });
     }
 }

@@ -15,7 +15,7 @@ public sealed class HubScene : SceneDefinition
     {
         Screen.Orientation = ScreenOrientation.Automatic;
         stage.AddBackdrop();
-        stage.Add(new AudioSource { Clip = Music.Sunny, Loop = true, PlayOnStart = true });
+        stage.AddLoop(Music.Sunny);
         var hub = stage.Add(new UIGames { AudioSet = stage.Add(new AudioSource()), ClickClip = Sounds.Click });
 
         // The hub ignores a press on a standard widget, so its own are of the older family.

@@ -1,0 +1,49 @@
+namespace Murrel.Game;
+
+/// <summary>
+/// How every mini-game pauses, starts again and is left. Once the player is on the way out nothing else is heeded, and however a scene
+/// ends, the next one finds the clock running.
+/// </summary>
+public static class LittleGame
+{
+    /// <summary>The player has left, and an advert or the hub's load is pending.</summary>
+    public static bool IsLeaving => PerScene<Visit>.Value.IsLeaving;
+
+    /// <summary>Goes to the hub through the advert step, once.</summary>
+    public static void Leave()
+    {
+        if (IsLeaving)
+            return;
+
+        PerScene<Visit>.Value.IsLeaving = true;
+        Time.Scale = 1;
+        MobileAdsManager.GoThroughAdvert(SceneNames.Hub);
+    }
+
+    /// <summary>Loads the game's scene again.</summary>
+    public static void Reload()
+    {
+        if (IsLeaving)
+            return;
+
+        Time.Scale = 1;
+        SceneLoader.Load(Scene.Name);
+    }
+
+    /// <summary>Stops the clock and opens the panel, or closes it and lets the clock run.</summary>
+    public static void SetPaused(bool paused, SceneObject? panel = null)
+    {
+        if (IsLeaving)
+            return;
+
+        Time.Scale = paused ? 0 : 1;
+        panel?.SetActive(paused);
+    }
+
+    private sealed class Visit : IDisposable
+    {
+        public bool IsLeaving { get; set; }
+
+        public void Dispose() => Time.Scale = 1;
+    }
+}
