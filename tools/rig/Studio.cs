@@ -83,6 +83,9 @@ public sealed class Studio : IDisposable
             return;
 
         Window.DiscardEvents();
+
+        // A window that has just turned keeps a buffer of its old size until it is swapped.
+        Window.Present();
         Window.Draw();
         Shots.Add((label, Window.ReadPixels()));
         Window.Present();

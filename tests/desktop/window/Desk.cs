@@ -10,6 +10,8 @@ public sealed class Desk : IDisposable
     /// <summary>The environment of a program on this display, with no sound server.</summary>
     public (string, string?)[] Environment => [("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("PULSE_SERVER", "unix:/nonexistent")];
 
+    public string Title => Run($"xdotool getwindowname {Window}")[0];
+
     private string Window => field ??= Run("xdotool search --sync --onlyvisible --name Murrel")[0];
 
     /// <summary>Points at a spot of the game's window, counted from its top left, and then runs more xdotool commands.</summary>

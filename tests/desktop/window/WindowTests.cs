@@ -1,3 +1,5 @@
+using Murrel.Content;
+
 namespace Murrel.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -5,6 +7,21 @@ public sealed class WindowTests : IDisposable
     private readonly Desk desk = new();
 
     public void Dispose() => desk.Dispose();
+
+    [Fact]
+    public void The_game_itself_starts_as_told_without_sound_devices_and_on_a_damaged_save()
+    {
+        File.WriteAllText(desk.Folder[DataFolder.PreferencesName], "{ broken");
+        string[] arguments = ["--data-dir", desk.Folder.Path, "--edition", "ostravel", "--scene", "Games", "--size", "300x500"];
+        using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, arguments, desk.Environment);
+        game.WaitForLine("scene loaded: Games");
+        Assert.Equal(Edition.Ostravel.ProductName, desk.Title);
+
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Lines, line => line.StartsWith("warning:") && line.Contains("set aside"));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
 
     [Fact]
     public void The_window_shows_the_scene_takes_every_quick_click_and_key_and_saves_when_told_to_end()
