@@ -1,6 +1,8 @@
 namespace Murrel.Game;
 
-/// <summary>The process's one advert manager. Most changes of scene go through its advert step, <see cref="ShowInterstitialAds"/>.</summary>
+/// <summary>
+/// The process's one advert manager. Most changes of scene go through its advert step, <see cref="ShowInterstitialAds"/>.
+/// </summary>
 public sealed class MobileAdsManager : Component
 {
     private const float RequestPatienceSeconds = 600;

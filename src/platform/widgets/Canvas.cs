@@ -17,9 +17,11 @@ public sealed class Canvas : RectWidget
     {
         get
         {
-            var turned = Screen.IsLandscape ? new Vector2(Screen.LongSide, Screen.ShortSide) : new Vector2(Screen.ShortSide, Screen.LongSide);
+            var turned = Screen.IsLandscape
+                ? new Vector2(Screen.LongSide, Screen.ShortSide) : new Vector2(Screen.ShortSide, Screen.LongSide);
             var ratio = Screen.Size / (ReferenceResolution ?? turned);
-            return MatchWidthOrHeight is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
+            return MatchWidthOrHeight is { } match
+                ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
         }
     }
 

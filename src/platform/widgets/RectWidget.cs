@@ -6,7 +6,9 @@ namespace Murrel.Platform;
 /// </summary>
 public class RectWidget : Component
 {
-    /// <summary>The anchors' corners, as shares of the parent's rectangle. Where they differ the widget stretches with its parent.</summary>
+    /// <summary>
+    /// The anchors' corners, as shares of the parent's rectangle. Where they differ the widget stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f);
 
     public Vector2 AnchorMax { get; set; } = new(0.5f);
@@ -24,7 +26,9 @@ public class RectWidget : Component
         set => Object.LocalPosition = new Vector3(value, 0);
     }
 
-    /// <summary>The pointer stops here rather than reaching what lies behind. A widget with a <see cref="Control"/> always stops it.</summary>
+    /// <summary>
+    /// The pointer stops here rather than reaching what lies behind. A widget with a <see cref="Control"/> always stops it.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     public bool ClipsChildren { get; set; }

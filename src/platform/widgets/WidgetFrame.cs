@@ -25,7 +25,8 @@ public readonly record struct WidgetFrame(Rect Area, Matrix3x2 ToScreen)
         get
         {
             var centre = Project(Area.Center);
-            var half = (Vector2.Abs(new(ToScreen.M11, ToScreen.M12)) * Area.Width + Vector2.Abs(new(ToScreen.M21, ToScreen.M22)) * Area.Height) / 2;
+            var (right, up) = (new Vector2(ToScreen.M11, ToScreen.M12), new Vector2(ToScreen.M21, ToScreen.M22));
+            var half = (Vector2.Abs(right) * Area.Width + Vector2.Abs(up) * Area.Height) / 2;
             return Rect.Between(centre - half, centre + half);
         }
     }
@@ -34,9 +35,11 @@ public readonly record struct WidgetFrame(Rect Area, Matrix3x2 ToScreen)
 
     public Vector2 Project(Vector2 local) => Vector2.Transform(local, ToScreen);
 
-    public Vector2 Unproject(Vector2 screenPoint) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(screenPoint, back) : default;
+    public Vector2 Unproject(Vector2 screenPoint) =>
+        Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(screenPoint, back) : default;
 
-    internal bool Covers(Vector2 screenPoint) => Scale > 0 && Area.Contains(Unproject(screenPoint)) && (Clip?.Contains(screenPoint) ?? true);
+    internal bool Covers(Vector2 screenPoint) =>
+        Scale > 0 && Area.Contains(Unproject(screenPoint)) && (Clip?.Contains(screenPoint) ?? true);
 
     /// <summary>The frame of an object that lies directly under this one. An object that is no widget fills its parent.</summary>
     internal WidgetFrame Enter(SceneObject child, RectWidget? widget)

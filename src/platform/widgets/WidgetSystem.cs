@@ -52,7 +52,8 @@ internal sealed class WidgetSystem
         return finder.Hit;
     }
 
-    private static void Walk<T>(SceneObject sceneObject, RectWidget? widget, in WidgetFrame parent, ref T visitor) where T : struct, IVisitor
+    private static void Walk<T>(SceneObject sceneObject, RectWidget? widget, in WidgetFrame parent, ref T visitor)
+        where T : struct, IVisitor
     {
         if (!sceneObject.ActiveSelf || widget is { Hidden: true }) return;
 

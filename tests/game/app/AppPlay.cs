@@ -13,7 +13,8 @@ internal static class AppPlay
         {
             Seed = seed,
             Settings = settings ?? new(),
-            Scenes = [.. GameContent.Scenes.Where(real => !Elsewhere.Contains(real.Name)), .. Elsewhere.Select(name => new InlineScene(name))],
+            Scenes =
+                [.. GameContent.Scenes.Where(real => !Elsewhere.Contains(real.Name)), .. Elsewhere.Select(name => new InlineScene(name))],
         };
         return new Play(options, scene, prepare).Seconds(0.6f);
     }

@@ -31,7 +31,8 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData("Rate", "RatePanel", "Later", 0)]
     [InlineData("Exit", "ExitPanel", "No", 0)]
     [InlineData("MoreApps", "MoreAppPanel", "Close", 1)]
-    public void Each_panel_closes_by_pointer_and_by_the_back_key_in_either_shape(string opener, string panel, string closer, float timeScale)
+    public void Each_panel_closes_by_pointer_and_by_the_back_key_in_either_shape(
+        string opener, string panel, string closer, float timeScale)
     {
         foreach (var close in (Action[])[() => game.Click($"{panel}/{closer}"), () => game.Back()])
         {

@@ -8,7 +8,8 @@ public sealed class JourneyTests
     [InlineData(true, true, VideoResult.Finished, 4)]
     [InlineData(false, true, VideoResult.Skipped, 3)]
     [InlineData(false, true, VideoResult.Failed, 3)]
-    public void A_player_gets_everywhere_and_home_again_whatever_the_adverts_do(bool interstitial, bool video, VideoResult result, int shown)
+    public void A_player_gets_everywhere_and_home_again_whatever_the_adverts_do(
+        bool interstitial, bool video, VideoResult result, int shown)
     {
         using var game = AppPlay.Start(GameContent.FirstScene, prepare: play =>
             (play.Adverts.InterstitialReady, play.Adverts.VideoReady, play.Adverts.EndsWith) = (interstitial, video, result));
@@ -66,7 +67,8 @@ public sealed class JourneyTests
     {
         var kinds = Enumerable.Range(1, 8).Select(seed =>
         {
-            using var game = AppPlay.Start(SceneNames.FromWalk, seed: seed, prepare: play => play.Adverts.InterstitialReady = play.Adverts.VideoReady = true);
+            using var game = AppPlay.Start(
+                SceneNames.FromWalk, seed: seed, prepare: play => play.Adverts.InterstitialReady = play.Adverts.VideoReady = true);
             game.Seconds(1);
             Assert.Equal(SceneNames.FromWalk, Scene.Name);
             return game.Adverts.Shown.Single();

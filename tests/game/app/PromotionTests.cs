@@ -59,7 +59,9 @@ public sealed class PromotionTests : IDisposable
         }
 
         Publish(3, "new.png", "other.png");
-        Restart(TimeSpan.FromDays(1), prepare: () => Array.ForEach(["UpdateAdsFullTime", "UpdateAdsMoreTime"], key => Preferences.SetInt(key, 365)));
+        Preferences.SetInt("UpdateAdsFullTime", 365);
+        Preferences.SetInt("UpdateAdsMoreTime", 365);
+        Restart(TimeSpan.FromDays(1));
         Assert.Equal(["App new.png", "App other.png"], Rows());
         Assert.Equal((false, true), (DataFolder.Has("one.png"), DataFolder.Has("new.png")));
     }
@@ -138,7 +140,8 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(5, Rows().Length);
     }
 
-    private static string[] Rows() => [.. UIOutDoor.instance!.MoreAppPanel.Require<ScrollList>().Content!.Object.Children.Select(row => row.Name)];
+    private static string[] Rows() =>
+        [.. UIOutDoor.instance!.MoreAppPanel.Require<ScrollList>().Content!.Object.Children.Select(row => row.Name)];
 
     private static IEnumerable<string?> PicturesKept() => Directory.GetFiles(DataFolder.Path)
         .Where(path => new FileInfo(path).Length == Picture.Length)
@@ -146,7 +149,8 @@ public sealed class PromotionTests : IDisposable
 
     private void Publish(int version, params string[] icons)
     {
-        ServeLists(JsonSerializer.Serialize(new { Version = version, games = icons.Select(icon => new { name = $"App {icon}", pkg = $"pkg.{icon}", icon }) }));
+        var games = icons.Select(icon => new { name = $"App {icon}", pkg = $"pkg.{icon}", icon });
+        ServeLists(JsonSerializer.Serialize(new { Version = version, games }));
         foreach (var icon in icons)
             server.Serve($"/image/{Uri.EscapeDataString(icon)}", Picture);
     }
@@ -161,9 +165,9 @@ public sealed class PromotionTests : IDisposable
         return Settle();
     }
 
-    private void Restart(TimeSpan later, Action? prepare = null)
+    private void Restart(TimeSpan later)
     {
-        game.Restart(later: later, prepare: _ => Prepare(prepare));
+        game.Restart(later: later, prepare: _ => Prepare(null));
         Settle();
     }
 

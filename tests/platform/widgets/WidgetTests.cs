@@ -143,7 +143,8 @@ public sealed class WidgetTests : IDisposable
     {
         Add(canvas, new ImageWidget { FillMode = mode, FillAmount = amount });
         var batch = Painted();
-        var solid = batch.Indices.ToArray().Select(index => batch.Vertices[index]).Chunk(3).Where(corners => corners.All(corner => corner.Color.A == 1));
+        var solid = batch.Indices.ToArray().Select(index => batch.Vertices[index]).Chunk(3)
+            .Where(corners => corners.All(corner => corner.Color.A == 1));
         var area = solid.Sum(t => Vector3.Cross(new(t[1].Position - t[0].Position, 0), new(t[2].Position - t[0].Position, 0)).Length() / 2);
         Assert.Equal(amount * 100 * 100, area, tolerance: 1);
     }

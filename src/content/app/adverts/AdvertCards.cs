@@ -29,11 +29,12 @@ internal sealed class AdvertCards : IAdvertCards
         var slide = Slide(screen, pitch);
         if (pitch.Offered is { } friend)
         {
-            slide.TextButton("GetIt", "Get it", Icon.Download, Candy.Green, () => Services.Links.Open(StoreLink.For(friend.PackageId)), 200, 66)
-                .At(0, -194);
+            var link = StoreLink.For(friend.PackageId);
+            slide.TextButton("GetIt", "Get it", Icon.Download, Candy.Green, () => Services.Links.Open(link), 200, 66).At(0, -196);
         }
 
-        AddWayOut(screen.IconButton("CloseAdvert", Icon.Close, Candy.Red, () => End(screen, closed)).At(Anchor.UpperRight, -Ui.Corner, -Ui.Corner));
+        var close = screen.IconButton("CloseAdvert", Icon.Close, Candy.Red, () => End(screen, closed));
+        AddWayOut(close.At(Anchor.UpperRight, -Ui.Corner, -Ui.Corner));
         Open(screen);
     }
 
@@ -44,11 +45,13 @@ internal sealed class AdvertCards : IAdvertCards
         {
             Slides = [.. Enumerable.Range(0, SlidesInVideo).Select(_ => Slide(screen, NextPitch()).Inactive().Object)],
             Progress = screen.Bar("Progress", Candy.Yellow, 320, 26, Icon.Video, value: 0).At(10, -196),
-            Finished = () => End(screen, () => ended(VideoResult.Finished)),
+            Finished = () => EndWith(VideoResult.Finished),
         });
-        AddWayOut(screen.TextButton("SkipAdvert", "Skip", Icon.Skip, Candy.Orange, () => End(screen, () => ended(VideoResult.Skipped)), 150, 64)
-            .At(Anchor.UpperRight, -86, -Ui.Corner));
+        var skip = screen.TextButton("SkipAdvert", "Skip", Icon.Skip, Candy.Orange, () => EndWith(VideoResult.Skipped), 150, 64);
+        AddWayOut(skip.At(Anchor.UpperRight, -86, -Ui.Corner));
         Open(screen);
+
+        void EndWith(VideoResult result) => End(screen, () => ended(result));
     }
 
     private static SceneObject Open(Canvas canvas)
@@ -84,7 +87,8 @@ internal sealed class AdvertCards : IAdvertCards
         var (side, inward) = edge == BannerEdge.Top ? (1, -1) : (0, 1);
         var strip = canvas.Surface("Strip", null, Candy.Cream).Sized(0, Ui.BannerHeight);
         (strip.AnchorMin, strip.AnchorMax, strip.Pivot, strip.BlocksPointer) = (new(0, side), new(1, side), new(0.5f, side), true);
-        strip.Surface("Edge", null, pitch.Color).Stretched(0, inward > 0 ? Ui.BannerHeight - 3 : 0, 0, inward > 0 ? 0 : Ui.BannerHeight - 3);
+        strip.Surface("Edge", null, pitch.Color)
+            .Stretched(0, inward > 0 ? Ui.BannerHeight - 3 : 0, 0, inward > 0 ? 0 : Ui.BannerHeight - 3);
         var content = strip.Group("Pitch", 480, Ui.BannerHeight).At(0, -1.5f * inward);
         content.Picture("Sticker", pitch.Sticker(), 37).At(-208, 0).CornerRadius = pitch.Offered == null ? 0 : 9;
         var titleWidth = TextWidget.WidthOf(pitch.Title, 19) + 4;
@@ -98,8 +102,10 @@ internal sealed class AdvertCards : IAdvertCards
     {
         var slide = screen.Surface("Slide", null, pitch.Color.Deeper(0.12f));
         slide.Picture("Rays", Skin.Rays, 1000).Moving(new Idle { Spin = 10 }).Alpha = 0.5f;
-        var frame = slide.Plate("Frame", ModeArt.PosterWidth + 16, ModeArt.PosterHeight + 16, Color.White, radius: 30).At(0, 42).Scaled(1.06f);
-        frame.Moving(new PopIn()).Moving(new Idle { Sway = 1.5f, Seconds = 3 }).Surface("Poster", pitch.Poster).Stretched(8).CornerRadius = 23;
+        var frame = slide.Plate("Frame", ModeArt.PosterWidth + 16, ModeArt.PosterHeight + 16, Color.White, radius: 30).At(0, 42)
+            .Scaled(1.06f);
+        frame.Moving(new PopIn()).Moving(new Idle { Sway = 1.5f, Seconds = 3 }).Surface("Poster", pitch.Poster)
+            .Stretched(8).CornerRadius = 23;
         slide.Label("Title", pitch.Title, 38, outline: pitch.Color.Deeper(0.85f)).At(0, -108).Moving(new PopIn { Delay = 0.1f });
         slide.Label("Line", pitch.Line, 21, outline: pitch.Color.Deeper(0.85f)).At(0, -146);
         return slide;

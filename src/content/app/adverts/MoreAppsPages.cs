@@ -11,7 +11,8 @@ public static class MoreAppsPages
     public static MoreAppsHandler AddMoreApps(this RectWidget screen)
     {
         var handler = screen.Object.Add(new MoreAppsHandler { configFileUrl = Settings.Current.MoreAppsUrl });
-        screen.Object.Add(new StaticAppList { Entries = [.. Others.Select(other => (Portraits.Badge(other), other.ProductName, other.PackageId))] });
+        screen.Object.Add(
+            new StaticAppList { Entries = [.. Others.Select(other => (Portraits.Badge(other), other.ProductName, other.PackageId))] });
         handler.Rows = AppRows.AddPage(screen, "MoreAppPanel", handler.HideMoreApp, out var page);
         handler._moreAppsPanel = page.Object;
         return handler;

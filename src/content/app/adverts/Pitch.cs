@@ -10,9 +10,9 @@ internal sealed record Pitch(string Title, string Line, Color Color, Func<Sprite
         var friends = Edition.All.Where(other => other != pet).Select(Friend).ToArray();
         return
         [
-            new("Explore the wild!", "Roam, roar and grow strong", Candy.Green, () => ModeArt.Wild, Asset.Of(() => ModeArt.WildPoster(pet))),
+            new("Explore the wild!", "Roam, roar and grow strong", Candy.Green, () => ModeArt.Wild, new(() => ModeArt.WildPoster(pet))),
             friends[0],
-            new("Smash the city!", "Stomp on everything for coins", Candy.Orange, () => ModeArt.City, Asset.Of(() => ModeArt.CityPoster(pet))),
+            new("Smash the city!", "Stomp about and win coins", Candy.Orange, () => ModeArt.City, new(() => ModeArt.CityPoster(pet))),
             friends[1],
             new("Nine mini-games!", "Play them all and win coins", Candy.Purple, () => ModeArt.Games, Asset.Of(ModeArt.GamesPoster)),
             .. friends[2..],

@@ -2,7 +2,9 @@ using Murrel.Game;
 
 namespace Murrel.Content;
 
-/// <summary>The widgets of the <see cref="CrossPromoController"/>. While they show, keys and touches do not reach the scene behind.</summary>
+/// <summary>
+/// The widgets of the <see cref="CrossPromoController"/>. While they show, keys and touches do not reach the scene behind.
+/// </summary>
 internal sealed class PromotionWindow : Component
 {
     private const int SortOrder = 800;

@@ -15,6 +15,9 @@ internal static class Backdrop
     private static readonly Asset<Sprite> Land = new(() => Sketch.Sprite(LandWidth, LandHeight, DrawLand, density: 2));
     private static readonly Color[] LetterColours = [Candy.Red, Candy.Orange, Candy.Yellow, Candy.Green, Candy.Blue, Candy.Purple];
 
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(-170, -130, 150), (60, -60, 100), (200, -300, 170), (-340, -210, 120), (370, -150, 130)];
+
     public static IEnumerable<Asset> Assets => [Sky, Cloud, Land];
 
     /// <summary>Behind every other canvas.</summary>
@@ -27,8 +30,8 @@ internal static class Backdrop
     public static RectWidget Countryside(this RectWidget parent)
     {
         var sky = parent.Surface("Sky", Sky);
-        foreach (var (x, y, width) in (ReadOnlySpan<(float, float, float)>)[(-170, -130, 150), (160, -70, 110), (200, -300, 170), (-340, -210, 120), (370, -150, 130)])
-            sky.Picture("Cloud", Cloud, width).At(Anchor.UpperCentre, x, y).Moving(new Idle { Bob = 6, Seconds = 7, Phase = x / 500 }).Alpha = 0.9f;
+        foreach (var (x, y, width) in Clouds)
+            sky.Picture("Cloud", Cloud, width).At(Anchor.UpperCentre, x, y).Moving(new Idle { Bob = 6, Seconds = 7, Phase = x / 500 });
 
         // The land's two ends match, so copies side by side fill a window of any width.
         for (var copy = -1; copy <= 1; copy++)

@@ -10,11 +10,14 @@ internal static class Doodles
         public Sketch Cloud(float x, float y, float scale) => s.At(x, y, () => s.Fill(
             Figure.Joined(Box(-44, -6, 88, 26, 13), Circle(-16, -8, 17), Circle(10, -12, 22)), Color.White, Color.Hex(0xE3F1FF)), scale);
 
-        public Sketch Twinkle(float x, float y, float size, Color? color = null) => s.Fill(Star(x, y, size, size * 0.3f, 4), color ?? Color.White);
+        public Sketch Twinkle(float x, float y, float size, Color? color = null) =>
+            s.Fill(Star(x, y, size, size * 0.3f, 4), color ?? Color.White);
 
-        public Sketch Symbol(Icon icon, float x, float y, float size, Color? color = null) => s.Stamp(Icons.Glossy(icon, color), x, y, size);
+        public Sketch Symbol(Icon icon, float x, float y, float size, Color? color = null) =>
+            s.Stamp(Icons.Glossy(icon, color), x, y, size);
 
-        public Sketch Pet(float x, float y, float scale, float degrees = 0) => s.At(x, y, () => Portraits.Draw(s, Edition.Default), scale, degrees);
+        public Sketch Pet(float x, float y, float scale, float degrees = 0) =>
+            s.At(x, y, () => Portraits.Draw(s, Edition.Default), scale, degrees);
 
         public Sketch Palm(float x, float y, float scale) => s.At(x, y, () =>
         {

@@ -28,7 +28,8 @@ internal static class ModeArt
 
     public static Sprite CityPoster(Edition pet) => Poster(Candy.Orange, s => s
         .Cloud(290, 36, 0.7f).At(0, 0, () => s
-            .Tower(20, 112, 32, 66, Candy.Blue).Tower(50, 112, 32, 92, Candy.Pink, -9).Tower(176, 112, 34, 80, Candy.Purple).Tower(146, 112, 30, 62, Candy.Teal, 14), 1.8f)
+            .Tower(20, 112, 32, 66, Candy.Blue).Tower(50, 112, 32, 92, Candy.Pink, -9).Tower(176, 112, 34, 80, Candy.Purple)
+            .Tower(146, 112, 30, 62, Candy.Teal, 14), 1.8f)
         .Fill(Box(0, 196, PosterWidth, 24), Palette.Slate).At(176, 122, () => Portraits.Draw(s, pet), 1.2f, 4)
         .Toy(Star(256, 172, 32, 17, 8), Candy.Yellow).Car(296, 196, 1.2f, Candy.Red, 24).Car(62, 212, 1.1f, Candy.Yellow));
 
@@ -44,10 +45,12 @@ internal static class ModeArt
 
     public static Sprite PetPoster(Edition pet) => Poster(Portraits.GroundOf(pet), s => s
         .Fill(Star(180, 120, 300, 90, 14), Color.White.WithAlpha(0.25f)).At(180, 116, () => Portraits.Draw(s, pet), 1.45f)
-        .Symbol(Icon.Heart, 54, 62, 48).Symbol(Icon.Music, 304, 70, 54).Symbol(Icon.Star, 46, 164, 36).Symbol(Icon.Microphone, 312, 160, 48));
+        .Symbol(Icon.Heart, 54, 62, 48).Symbol(Icon.Music, 304, 70, 54).Symbol(Icon.Star, 46, 164, 36)
+        .Symbol(Icon.Microphone, 312, 160, 48));
 
     private static Asset<Sprite> Sticker(Action<Sketch> draw) => new(() => Sketch.Sprite(100, 100, draw));
 
     private static Sprite Poster(Color sky, Action<Sketch> draw) => Sketch.Sprite(
-        PosterWidth, PosterHeight, s => draw(s.Fill(Box(0, 0, PosterWidth, PosterHeight), sky.Lighter(0.2f), sky.Lighter(0.75f))), density: 2.5f);
+        PosterWidth, PosterHeight, s =>
+            draw(s.Fill(Box(0, 0, PosterWidth, PosterHeight), sky.Lighter(0.2f), sky.Lighter(0.75f))), density: 2.5f);
 }

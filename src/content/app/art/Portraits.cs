@@ -2,11 +2,14 @@ using static Murrel.Content.Svg;
 
 namespace Murrel.Content;
 
-/// <summary>Each edition's pet as a flat sticker, for wherever the real one would be too slow to make: cards, lists, the first screen.</summary>
+/// <summary>
+/// Each edition's pet as a flat sticker, for wherever the real one would be too slow to make: cards, lists, the first screen.
+/// </summary>
 public static class Portraits
 {
     private static readonly Color Pupil = Color.Hex(0x2A2140);
-    private static readonly AssetFamily<Edition, Sprite> Busts = new(pet => Sketch.Sprite(150, 170, s => s.At(75, 84, () => Draw(s, pet)), density: 4));
+    private static readonly AssetFamily<Edition, Sprite> Busts =
+        new(pet => Sketch.Sprite(150, 170, s => s.At(75, 84, () => Draw(s, pet)), density: 4));
     private static readonly AssetFamily<Edition, Sprite> Badges = new(pet => Sketch.Sprite(120, 120, s => DrawBadge(s, pet)));
 
     /// <summary>Head and shoulders, cut off straight at the bottom.</summary>
@@ -36,7 +39,8 @@ public static class Portraits
 
         var hasBeak = pet == Edition.Quenlith;
         var head = hasBeak ? Oval(0, 0, 41, 38) : Figure.Joined(Oval(0, -4, 39, 35), Oval(0, 16, 43, 25));
-        s.Toy(head, skin).Fill(Circle(-15, -31, 3.5f) + Circle(-4, -33, 2.5f) + Circle(17, -30, 3), colours[Swatch.Marking].WithAlpha(0.6f));
+        s.Toy(head, skin)
+            .Fill(Circle(-15, -31, 3.5f) + Circle(-4, -33, 2.5f) + Circle(17, -30, 3), colours[Swatch.Marking].WithAlpha(0.6f));
         BothSides(side => s.Blur(Oval(31 * side, 14, 7, 5), Candy.Pink.WithAlpha(0.85f), 1.6f));
         BothSides(side => DrawEye(s, 18 * side, -7, side, skin));
         if (hasBeak)
@@ -45,7 +49,8 @@ public static class Portraits
         if (pet != Edition.Hodrimax)
             return;
 
-        BothSides(side => s.At(19 * side, -28, () => s.Toy("M-7 0Q-6 -18 0 -28Q6 -18 7 0Q0 5 -7 0Z", Candy.Cream, 1.5f), degrees: 14 * side));
+        BothSides(
+            side => s.At(19 * side, -28, () => s.Toy("M-7 0Q-6 -18 0 -28Q6 -18 7 0Q0 5 -7 0Z", Candy.Cream, 1.5f), degrees: 14 * side));
         s.Toy("M-5 8Q-4 0 0 -5Q4 0 5 8Q0 11 -5 8Z", Candy.Cream, 1.2f);
     }
 
@@ -63,13 +68,15 @@ public static class Portraits
     private static void DrawShoulders(Sketch s, Edition pet, Color skin, Color belly, Color accent)
     {
         if (pet == Edition.Quenlith)
-            BothSides(side => s.Toy($"M{20 * side} 52L{68 * side} 36Q{62 * side} 58 {70 * side} 78Q{50 * side} 70 {30 * side} 92Z", accent));
+            BothSides(
+                side => s.Toy($"M{20 * side} 52L{68 * side} 36Q{62 * side} 58 {70 * side} 78Q{50 * side} 70 {30 * side} 92Z", accent));
         if (pet == Edition.Ostravel)
             BothSides(side => s.At(46 * side, 72, () => s.Toy(Oval(0, 0, 26, 10), skin), degrees: -24 * side));
 
         var neck = pet == Edition.Morvatel || pet == Edition.Ostravel ? 16 : 26;
+        var throat = $"M{-neck / 2} 30Q{-neck / 2} 56 -20 72Q-25 86 -24 104H24Q25 86 20 72Q{neck / 2} 56 {neck / 2} 30Z";
         s.Toy($"M{-neck} 20Q{-neck} 52 -33 68Q-42 84 -40 104H40Q42 84 33 68Q{neck} 52 {neck} 20Z", skin)
-            .Fill($"M{-neck / 2} 30Q{-neck / 2} 56 -20 72Q-25 86 -24 104H24Q25 86 20 72Q{neck / 2} 56 {neck / 2} 30Z", belly.Deeper(0.2f), belly, end: 0.4f)
+            .Fill(throat, belly.Deeper(0.2f), belly, end: 0.4f)
             .Line("M-11 60Q0 64 11 60M-17 73Q0 78 17 73", belly.Deeper(0.4f), 1.4f);
     }
 
@@ -112,9 +119,10 @@ public static class Portraits
     private static void DrawSmile(Sketch s, Color skin, float width, bool hasTeeth)
     {
         var mouth = $"M{-22 * width} 20Q0 28 {22 * width} 20Q{16 * width} 36 0 36T{-22 * width} 20Z";
+        var teeth = hasTeeth ? "M-17 20L-12 30L-8 22ZM17 20L12 30L8 22Z" : "M0 0";
         s.Fill(Oval(-7, 14, 2, 1.6f) + Oval(7, 14, 2, 1.6f), skin.Deeper(0.9f))
             .Fill(mouth, Color.Hex(0x7A1F3D))
-            .Inside(mouth, () => s.Fill(Oval(0, 37, 11, 7.5f), Candy.Pink).Fill(hasTeeth ? "M-17 20L-12 30L-8 22ZM17 20L12 30L8 22Z" : "M0 0", Color.White))
+            .Inside(mouth, () => s.Fill(Oval(0, 37, 11, 7.5f), Candy.Pink).Fill(teeth, Color.White))
             .Line(mouth, skin.Deeper(0.9f), 1.8f);
     }
 }

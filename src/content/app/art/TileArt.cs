@@ -52,7 +52,8 @@ internal static class TileArt
         Ground(s, Candy.Blue.Lighter(0.3f)).Fill("M0 66Q60 50 120 66V120H0Z", Palette.Lime, Palette.Leaf)
             .Toy(Oval(52, 98, 43, 15), Palette.Bark, 1.4f).Fill(Oval(52, 96, 34, 9), Palette.Soil.Deeper(0.7f))
             .Toy("M26 98V68A26 27 0 0 1 78 68V98Q52 110 26 98Z", fur, 1.6f).Fill(Oval(52, 79, 15, 11), Candy.Biscuit)
-            .Fill(Circle(41, 64, 4.2f) + Circle(63, 64, 4.2f), Candy.Night).Fill(Circle(40, 62.5f, 1.5f) + Circle(62, 62.5f, 1.5f) + Box(48, 81, 8, 7, 2), Color.White)
+            .Fill(Circle(41, 64, 4.2f) + Circle(63, 64, 4.2f), Candy.Night)
+            .Fill(Circle(40, 62.5f, 1.5f) + Circle(62, 62.5f, 1.5f) + Box(48, 81, 8, 7, 2), Color.White)
             .Line("M44 80Q52 84 60 80", fur.Deeper(0.9f), 1.6f).Toy(Oval(52, 73, 6.5f, 5), Candy.Pink, 1)
             .Toy(Oval(31, 99, 8, 5.5f), Candy.Biscuit, 1.2f).Toy(Oval(73, 99, 8, 5.5f), Candy.Biscuit, 1.2f)
             .At(84, 28, () => s.Toy(Box(-4, 0, 8, 52, 4), Palette.Wood, 1.4f).Toy(Box(-21, -13, 42, 26, 9), Candy.Red, 1.6f), degrees: -36)
@@ -72,7 +73,9 @@ internal static class TileArt
         Raft(32, 100, Candy.Green);
         Raft(94, 70, Candy.Pink);
         s.Symbol(Icon.Coin, 97, 46, 26).Line("M24 86Q24 74 29 66M35 88Q35 80 38 74", Color.White, 3)
-            .At(54, 42, () => s.Inside(Oval(0, -8, 70, 76), () => s.Pet(0, 0, 1)).Toy(Oval(-22, 68, 17, 11), Candy.Green).Toy(Oval(22, 68, 17, 11), Candy.Green), 0.5f, 16);
+            .At(54, 42, () => s
+                .Inside(Oval(0, -8, 70, 76), () => s.Pet(0, 0, 1))
+                .Toy(Oval(-22, 68, 17, 11), Candy.Green).Toy(Oval(22, 68, 17, 11), Candy.Green), 0.5f, 16);
 
         void Raft(float x, float y, Color color) =>
             s.Fill(Oval(x, y + 9, 29, 8), Color.White.WithAlpha(0.45f)).Toy(Box(x - 23, y - 9, 46, 20, 9), color, 1.5f);
@@ -80,7 +83,8 @@ internal static class TileArt
 
     public static void Rocket(Sketch s)
     {
-        s.Fill(Box(0, 0, Side, Side), Color.Hex(0x35307F), Color.Hex(0x8A5BD6)).Twinkle(20, 20, 7).Twinkle(50, 12, 4).Twinkle(106, 68, 5).Twinkle(14, 56, 4)
+        s.Fill(Box(0, 0, Side, Side), Color.Hex(0x35307F), Color.Hex(0x8A5BD6)).Twinkle(20, 20, 7).Twinkle(50, 12, 4).Twinkle(106, 68, 5)
+            .Twinkle(14, 56, 4)
             .Toy(Circle(98, 100, 13), Candy.Teal, 1.3f).Line("M84 98Q70 112 98 105T111 94", Candy.Cream, 3)
             .At(62, 55, () => s
                 .Fill("M-11 26Q-14 46 0 66Q14 46 11 26Z", Candy.Yellow, Candy.Red).Fill("M-6 26Q-7 38 0 48Q7 38 6 26Z", Candy.Cream)
@@ -97,7 +101,8 @@ internal static class TileArt
         foreach (var brick in Enumerable.Range(0, 12).Except([10, 11]))
             s.Toy(Box(10 + brick % 4 * 25.5f, 11 + brick / 4 * 16, 23, 13, 4), rows[brick / 4], 1);
         s.At(98, 58, () => s.Toy(Box(-9, -6, 18, 12, 4), Candy.Purple, 1), degrees: 35).Twinkle(78, 52, 9)
-            .Line("M46 94L66 72", Color.White.WithAlpha(0.35f), 11).Toy(Circle(68, 70, 9), Color.White, 1.2f).Toy(Box(18, 97, 58, 13, 7), Candy.Orange, 1.6f);
+            .Line("M46 94L66 72", Color.White.WithAlpha(0.35f), 11).Toy(Circle(68, 70, 9), Color.White, 1.2f)
+            .Toy(Box(18, 97, 58, 13, 7), Candy.Orange, 1.6f);
     }
 
     public static void Road(Sketch s)
@@ -105,11 +110,13 @@ internal static class TileArt
         const string Bends = "M-6 122L76 88L30 52L98 24L76 -8";
         Ground(s, Candy.Green).Line(Bends, Candy.Cream, 30).Line(Bends, Palette.Slate, 24)
             .Line("M8 116l8 -3M40 60l-6 -5M46 45l8 -3M88 10l-4 -6", Color.White, 2.5f)
-            .Symbol(Icon.Coin, 68, 34, 19).Symbol(Icon.Coin, 90, 24, 19).Palm(106, 84, 0.48f).Palm(13, 40, 0.42f).Car(56, 104, 1.08f, Candy.Red, -20);
+            .Symbol(Icon.Coin, 68, 34, 19).Symbol(Icon.Coin, 90, 24, 19).Palm(106, 84, 0.48f).Palm(13, 40, 0.42f)
+            .Car(56, 104, 1.08f, Candy.Red, -20);
     }
 
     private static Sketch Ground(Sketch s, Color color) => s.Fill(Box(0, 0, Side, Side), color.Lighter(0.35f), color);
 
     private static void Block(Sketch s, float x, float y, string number, Color color, float degrees) => s.At(
-        x, y, () => s.Toy(Box(-21, -21, 42, 42, 10), color, 1.4f).Text(number, 0, -2, 27, Color.White, color.Deeper(0.7f)), degrees: degrees);
+        x, y, () =>
+            s.Toy(Box(-21, -21, 42, 42, 10), color, 1.4f).Text(number, 0, -2, 27, Color.White, color.Deeper(0.7f)), degrees: degrees);
 }

@@ -53,7 +53,8 @@ internal static class HomePanels
         for (var star = 0; star < Stars; star++)
         {
             var fromMiddle = star - Stars / 2;
-            panel.Card.Emblem(Icon.Star, 84 - Math.Abs(fromMiddle) * 9).At(fromMiddle * 72, 64 - fromMiddle * fromMiddle * 4).Turned(fromMiddle * -8)
+            panel.Card.Emblem(Icon.Star, 84 - Math.Abs(fromMiddle) * 9).At(fromMiddle * 72, 64 - fromMiddle * fromMiddle * 4)
+                .Turned(fromMiddle * -8)
                 .Moving(new PopIn { Delay = 0.1f + star * 0.07f });
         }
 

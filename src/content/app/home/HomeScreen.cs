@@ -16,7 +16,8 @@ public static class HomeScreen
 
     /// <param name="voice">The group that the pet's voice plays through.</param>
     /// <param name="actionPictures">One for each of the five action buttons.</param>
-    public static UIOutDoor AddTo(Stage stage, Camera camera, MixerGroup voice, IReadOnlyList<Sprite> actionPictures, ITimeOfDay? sky = null)
+    public static UIOutDoor AddTo(
+        Stage stage, Camera camera, MixerGroup voice, IReadOnlyList<Sprite> actionPictures, ITimeOfDay? sky = null)
     {
         var screen = stage.Canvas();
         (screen.ReferenceResolution, screen.MatchWidthOrHeight) = (new Vector2(Screen.ShortSide, Screen.LongSide), 0);

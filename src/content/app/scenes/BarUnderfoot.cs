@@ -14,7 +14,8 @@ internal sealed class BarUnderfoot : Component
     protected override void OnLateFrame()
     {
         var bar = Object.Require<RectWidget>();
-        var (start, end) = (Camera.WorldToScreen(LoadingSceneManager.SetMove(0)).XY, Camera.WorldToScreen(LoadingSceneManager.SetMove(1)).XY);
+        var (start, end) =
+            (Camera.WorldToScreen(LoadingSceneManager.SetMove(0)).XY, Camera.WorldToScreen(LoadingSceneManager.SetMove(1)).XY);
         var scale = bar.Canvas!.ScaleFactor;
         bar.Size = bar.Size with { X = (end.X - start.X) / scale + Overhang };
         bar.MoveToScreenPoint((start + end) / 2 - Vector2.UnitY * Drop * scale);

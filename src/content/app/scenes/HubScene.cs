@@ -9,7 +9,8 @@ public sealed class HubScene : SceneDefinition
 
     public override string Name => SceneNames.Hub;
 
-    public override IEnumerable<Asset> Assets => [.. Backdrop.Assets, .. MiniGame.All.Select(game => game.Picture), Sounds.Click, Music.Sunny];
+    public override IEnumerable<Asset> Assets =>
+        [.. Backdrop.Assets, .. MiniGame.All.Select(game => game.Picture), Sounds.Click, Music.Sunny];
 
     public override void Build(Stage stage)
     {

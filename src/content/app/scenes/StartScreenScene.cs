@@ -10,7 +10,8 @@ public sealed class StartScreenScene : SceneDefinition
     {
         const string Broken = "M14 14L34 30L52 10L75 32L98 10L116 30L136 14C142 62 116 92 75 92S8 62 14 14Z";
         s.Blur(Oval(75, 90, 52, 5), Candy.Night.WithAlpha(0.35f), 2).Toy(Broken, Candy.Cream)
-            .Inside(Broken, () => s.Fill(Oval(40, 56, 12, 10) + Oval(88, 70, 9, 7) + Oval(118, 48, 8, 9) + Circle(70, 46, 5), Palette.Mint));
+            .Inside(
+                Broken, () => s.Fill(Oval(40, 56, 12, 10) + Oval(88, 70, 9, 7) + Oval(118, 48, 8, 9) + Circle(70, 46, 5), Palette.Mint));
     }, density: 4));
 
     public override string Name => GameContent.FirstScene;

@@ -22,7 +22,12 @@ public static partial class Ui
         var textWidth = MathF.Min(TextWidget.WidthOf(text, fontSize) + 2, width - height * 0.56f - iconSize - gap);
         var label = button.Face().Label("Text", text, fontSize, outline: color.Deeper(0.7f)).At((iconSize + gap) / 2, lift);
         label.Sized(icon == null ? width - height * 0.56f : textWidth, height * 0.6f).Wraps = false;
-        if (icon is { } shown) button.Face().Picture("Icon", shown == Icon.Coin ? Icons.Glossy(shown) : Icons.White(shown, color), iconSize).At(-(textWidth + gap) / 2, lift);
+        if (icon is { } shown)
+        {
+            var symbol = shown == Icon.Coin ? Icons.Glossy(shown) : Icons.White(shown, color);
+            button.Face().Picture("Icon", symbol, iconSize).At(-(textWidth + gap) / 2, lift);
+        }
+
         return button;
     }
 
@@ -116,14 +121,16 @@ public static partial class Ui
     /// <summary>Only shows a key, which the rules read themselves.</summary>
     public static T WithBadge<T>(this T button, Key key) where T : Button
     {
-        button.Face().KeyBadge(key is >= Key.Digit0 and <= Key.Digit9 ? $"{(char)key}" : key == Key.Escape ? "Esc" : $"{key}").At(Anchor.LowerCentre, 0, 4);
+        button.Face().KeyBadge(key is >= Key.Digit0 and <= Key.Digit9 ? $"{(char)key}" : key == Key.Escape ? "Esc" : $"{key}")
+            .At(Anchor.LowerCentre, 0, 4);
         return button;
     }
 
     /// <summary>A word under the button.</summary>
     public static T WithCaption<T>(this T button, string text, float size = 17) where T : Button
     {
-        button.Widget.Label("Caption", text, size, width: MathF.Max(button.Widget.Size.X + 24, 96)).At(Anchor.LowerCentre, 0, -size * 0.45f);
+        button.Widget.Label("Caption", text, size, width: MathF.Max(button.Widget.Size.X + 24, 96))
+            .At(Anchor.LowerCentre, 0, -size * 0.45f);
         return button;
     }
 
@@ -137,12 +144,14 @@ public static partial class Ui
     public static ImageWidget KeyBadge(this RectWidget parent, string key)
     {
         const float FontSize = 13, Height = 22;
-        var badge = parent.Child("Key", new ImageWidget { Sprite = Skin.KeyCap }).Sized(MathF.Max(Height, TextWidget.WidthOf(key, FontSize) + 13), Height);
+        var badge = parent.Child("Key", new ImageWidget { Sprite = Skin.KeyCap })
+            .Sized(MathF.Max(Height, TextWidget.WidthOf(key, FontSize) + 13), Height);
         badge.Child("KeyText", new TextWidget { Text = key, FontSize = FontSize, Color = Candy.Night }).Stretched(0, 2.5f, 0, 0);
         return badge;
     }
 
-    private static T Pressable<T>(this RectWidget parent, string name, T button, Sprite? face, float width, float height, Action? click) where T : Button
+    private static T Pressable<T>(this RectWidget parent, string name, T button, Sprite? face, float width, float height, Action? click)
+        where T : Button
     {
         var root = parent.Group(name, width, height);
         var image = root.Surface(FaceName, face);

@@ -2,7 +2,9 @@ namespace Murrel.Content;
 
 public static partial class Ui
 {
-    /// <summary>A number on dark glass behind an icon, which hops when the number changes: a star for a score, a cup for the best.</summary>
+    /// <summary>
+    /// A number on dark glass behind an icon, which hops when the number changes: a star for a score, a cup for the best.
+    /// </summary>
     public static Readout Pill(this RectWidget parent, string name, Icon icon, float width = 132, string text = "0")
     {
         var pill = parent.Child($"{name}Pill", new ImageWidget { Sprite = Skin.Glass }).Sized(width, 44);
@@ -20,7 +22,8 @@ public static partial class Ui
     }
 
     /// <summary>A bar over a scene. The rules set its value, or else the fill amount of its fill.</summary>
-    public static Slider Bar(this RectWidget parent, string name, Color color, float width = 220, float height = 28, Icon? icon = null, float value = 1)
+    public static Slider Bar(
+        this RectWidget parent, string name, Color color, float width = 220, float height = 28, Icon? icon = null, float value = 1)
     {
         var track = parent.Child(name, new ImageWidget { Sprite = Skin.Glass }).Sized(width, height);
         var fill = track.Surface("Fill", Skin.Jelly(color)).Stretched(height * 0.13f);
@@ -48,7 +51,8 @@ public static partial class Ui
         var start = horizontal ? Anchor.MiddleLeft : Anchor.UpperCentre;
         var content = window.Child("Content", new RectWidget { Pivot = start.Share }).Sized(width, height).At(start);
         var list = window.Object.Add(new ScrollList { Content = content, Horizontal = horizontal });
-        window.Child("Thumb", new ImageWidget { Sprite = Skin.Capsule, Color = Candy.Orange.WithAlpha(0.8f) }).Moving(new ScrollThumb { List = list });
+        window.Child("Thumb", new ImageWidget { Sprite = Skin.Capsule, Color = Candy.Orange.WithAlpha(0.8f) })
+            .Moving(new ScrollThumb { List = list });
         return list;
     }
 }

@@ -5,7 +5,8 @@ public static partial class Ui
     private const float ButtonStep = 112;
 
     /// <summary>An empty titled panel, closed until its object is activated. Up to 440 by 400 it fits a screen of either shape.</summary>
-    public static Panel Panel(this RectWidget parent, string name, string title, float width = 400, float height = 340, Color? color = null) =>
+    public static Panel Panel(
+        this RectWidget parent, string name, string title, float width = 400, float height = 340, Color? color = null) =>
         parent.Dress(new Panel(), name, title, width, height, color ?? Candy.Pink);
 
     /// <summary>Adds the red cross in the panel's corner.</summary>
@@ -50,11 +51,13 @@ public static partial class Ui
     }
 
     /// <summary>The score, the best score and the coins won, with the buttons "Exit" and "Restart".</summary>
-    public static ResultPanel ResultPanel(this RectWidget parent, string name, string title, Action restart, Action exit, Color? color = null)
+    public static ResultPanel ResultPanel(
+        this RectWidget parent, string name, string title, Action restart, Action exit, Color? color = null)
     {
         var panel = parent.Dress(new ResultPanel(), name, title, 400, 390, color ?? Candy.Pink);
         var card = panel.Card;
-        card.Picture("Rays", Skin.Rays, 250).Tinted(Candy.Yellow.WithAlpha(0.6f)).At(0, 62).Moving(new Idle { Spin = -14 }).Object.SiblingIndex = 1;
+        card.Picture("Rays", Skin.Rays, 250).Tinted(Candy.Yellow.WithAlpha(0.6f)).At(0, 62)
+            .Moving(new Idle { Spin = -14 }).Object.SiblingIndex = 1;
         card.Emblem(Icon.Star, 62).At(-136, 76).Turned(14).Moving(new Idle { Pulse = 0.07f });
         card.Emblem(Icon.Star, 62).At(136, 76).Turned(-14).Moving(new Idle { Pulse = 0.07f });
         card.Caption("ScoreCaption", "Score", 22).At(0, 122);
@@ -63,7 +66,8 @@ public static partial class Ui
         panel.Coins = card.Tally("ResultCoins", "Coins", Icon.Coin).At(94, -30).Value;
         panel.Buttons = panel.Foot().At(Anchor.LowerCentre, 0, 72);
         panel.Buttons.IconButton("Exit", Icon.Home, Candy.Orange, exit, 96);
-        panel.Buttons.IconButton("Restart", Icon.Restart, Candy.Green, restart, 96).WithKey(Key.Enter, badge: false).Moving(new Idle { Pulse = 0.04f });
+        panel.Buttons.IconButton("Restart", Icon.Restart, Candy.Green, restart, 96).WithKey(Key.Enter, badge: false)
+            .Moving(new Idle { Pulse = 0.04f });
         panel.Buttons.InRow(ButtonStep + 12);
         card.Group("Confetti", 0, 0).At(0, 90).Moving(new Confetti());
         return panel;
@@ -78,7 +82,8 @@ public static partial class Ui
         return hollow.Object.Add(new Readout { Value = hollow.Caption(name, "0", 29).Stretched(48, 4, 14, 6) });
     }
 
-    private static T Dress<T>(this RectWidget parent, T panel, string name, string title, float width, float height, Color color) where T : Panel
+    private static T Dress<T>(this RectWidget parent, T panel, string name, string title, float width, float height, Color color)
+        where T : Panel
     {
         var root = parent.Group(name).Inactive();
         var veil = root.Surface("Veil", null, Candy.Night.WithAlpha(0.6f));

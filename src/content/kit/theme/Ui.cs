@@ -26,7 +26,8 @@ public static partial class Ui
         new SceneObject(name).Add(new RectWidget { Size = new Vector2(width, height) });
 
     /// <summary>Adds any widget, on an object of its own.</summary>
-    public static T Child<T>(this RectWidget parent, string name, T widget) where T : RectWidget => parent.Object.AddChild(name).Add(widget);
+    public static T Child<T>(this RectWidget parent, string name, T widget) where T : RectWidget =>
+        parent.Object.AddChild(name).Add(widget);
 
     /// <summary>An unseen holder that fills its parent, to show, hide or fade several widgets together.</summary>
     public static RectWidget Group(this RectWidget parent, string name) => parent.Child(name, new RectWidget()).Stretched();
@@ -57,22 +58,33 @@ public static partial class Ui
     public static ImageWidget Picture(this RectWidget parent, string name, Sprite? sprite, float width, float? height = null) =>
         parent.Child(name, new ImageWidget { Sprite = sprite, KeepsAspect = true }).Sized(width, height ?? width);
 
-    /// <summary>A sprite that stretches to fill its parent until it is given a size and a place: one of the <see cref="Skin"/>'s, or plain colour.</summary>
+    /// <summary>
+    /// A sprite that stretches to fill its parent until it is given a size and a place: one of the <see cref="Skin"/>'s, or plain colour.
+    /// </summary>
     public static ImageWidget Surface(this RectWidget parent, string name, Sprite? sprite, Color? tint = null) =>
         parent.Child(name, new ImageWidget { Sprite = sprite, Color = tint ?? Color.White }).Stretched();
 
     /// <summary>A flat box with round corners.</summary>
     public static ImageWidget Plate(this RectWidget parent, string name, float width, float height, Color color, float radius = 18) =>
-        parent.Child(name, new ImageWidget { Sprite = Skin.Rounded, Color = color, BorderScale = radius / Skin.RoundedRadius }).Sized(width, height);
+        parent.Child(name, new ImageWidget { Sprite = Skin.Rounded, Color = color, BorderScale = radius / Skin.RoundedRadius })
+            .Sized(width, height);
 
     /// <summary>A glossy icon.</summary>
     public static ImageWidget Emblem(this RectWidget parent, Icon icon, float size, Color? color = null) =>
         parent.Picture($"{icon}Icon", Icons.Glossy(icon, color), size);
 
     /// <summary>White outlined text that reads over any scene.</summary>
-    public static TextWidget Label(this RectWidget parent, string name, string text, float size = 28, float width = 440, Color? outline = null) =>
-        parent.Child(name, new TextWidget { Text = text, FontSize = size, OutlineColor = outline ?? Candy.Night, OutlineWidth = 0.09f, Depth = 0.07f })
-            .Sized(width, HeightOf(text, size, width));
+    public static TextWidget Label(
+        this RectWidget parent, string name, string text, float size = 28, float width = 440, Color? outline = null) =>
+        parent.Child(name, new TextWidget
+        {
+            Text = text,
+            FontSize = size,
+            Size = new Vector2(width, HeightOf(text, size, width)),
+            OutlineColor = outline ?? Candy.Night,
+            OutlineWidth = 0.09f,
+            Depth = 0.07f,
+        });
 
     /// <summary>Plain dark text for a panel.</summary>
     public static TextWidget Caption(this RectWidget parent, string name, string text, float size = 24, float width = 320) =>
@@ -105,7 +117,8 @@ public static partial class Ui
         const float FontSize = 20, Widest = 452, Padding = 76;
         var width = MathF.Min(TextWidget.WidthOf(text, FontSize) + Padding + 2, Widest);
         var hint = parent.Child("Hint", new ImageWidget { Sprite = Skin.Capsule, Color = Candy.Night.WithAlpha(0.62f) });
-        hint.Sized(width, 46).At(Anchor.LowerCentre, 0, Corner).Emblem(icon, 40).At(Anchor.MiddleLeft, 30).Moving(new Idle { Pulse = 0.08f });
+        hint.Sized(width, 46).At(Anchor.LowerCentre, 0, Corner).Emblem(icon, 40).At(Anchor.MiddleLeft, 30)
+            .Moving(new Idle { Pulse = 0.08f });
         var line = hint.Child("HintText", new TextWidget { Text = text, FontSize = FontSize }).Stretched(56, 4, Padding - 56, 4);
         if (seconds is { } stay) hint.Moving(new FadeAway { Seconds = stay });
         return hint.Object.Add(new Readout { Value = line });

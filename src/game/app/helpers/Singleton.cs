@@ -12,7 +12,8 @@ public abstract class Singleton<T> : Component where T : Component, new()
             var state = PerHost<State>.Value;
             if (state.applicationIsQuitting)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning(
+                    $"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
                 return null;
             }
 
@@ -27,7 +28,11 @@ public abstract class Singleton<T> : Component where T : Component, new()
     {
         var found = Scene.FindAll<T>();
         if (found.Count > 1)
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+        {
+            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopenning the scene might fix it.");
+        }
+
         if (found.Count > 0)
             return found[0];
 

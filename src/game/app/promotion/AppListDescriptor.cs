@@ -24,7 +24,8 @@ public abstract class AppListDescriptor
             fault = "";
             return descriptor;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or OverflowException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or OverflowException)
         {
             fault = error.Message;
             return null;
@@ -33,5 +34,6 @@ public abstract class AppListDescriptor
 
     public void Print() => Log.Info($"Version: {Version}, AppsCount: {AppsCount}");
 
-    private static int WholeNumber(JsonElement value) => value.ValueKind == JsonValueKind.String ? int.Parse(value.GetString()!) : value.GetInt32();
+    private static int WholeNumber(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? int.Parse(value.GetString()!) : value.GetInt32();
 }

@@ -38,7 +38,8 @@ public sealed partial class CrossPromoController
         public static Color HexStrToColor(string hex)
         {
             var channels = Convert.FromHexString(hex.Replace("0x", "").Replace("#", ""));
-            return new Color(channels[0], channels[1], channels[2], channels.Length > 3 ? channels[3] : byte.MaxValue) * (1f / byte.MaxValue);
+            var alpha = channels.Length > 3 ? channels[3] : byte.MaxValue;
+            return new Color(channels[0], channels[1], channels[2], alpha) * (1f / byte.MaxValue);
         }
     }
 }

@@ -109,9 +109,11 @@ public sealed partial class CrossPromoController : Component
         StartRoutine(UpdateUI(_forceReplace: false));
     }
 
-    public bool CanShowAds(int hour) =>
-        Preferences.GetInt(EverShownKey) == 0
-        || TimeTicksToScened(App.Now.Ticks - (long.TryParse(Preferences.GetString(LastShownKey, "0"), out var last) ? Math.Max(last, 0) : 0)) >= hour * 3600;
+    public bool CanShowAds(int hour)
+    {
+        var lastShown = long.TryParse(Preferences.GetString(LastShownKey, "0"), out var ticks) ? Math.Max(ticks, 0) : 0;
+        return Preferences.GetInt(EverShownKey) == 0 || TimeTicksToScened(App.Now.Ticks - lastShown) >= hour * 3600;
+    }
 
     public float TimeTicksToScened(long ticks)
     {

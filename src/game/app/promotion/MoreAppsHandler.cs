@@ -148,7 +148,8 @@ public sealed class MoreAppsHandler : Component
         var isFirst = true;
         foreach (var (index, app) in apps.Index())
         {
-            var transfer = forceReplace || !Cache.HasPicture(app.IconUrl) ? new CoroutineWithData(this, answer => downloadImage(index, answer)) : null;
+            var transfer = forceReplace || !Cache.HasPicture(app.IconUrl)
+                ? new CoroutineWithData(this, answer => downloadImage(index, answer)) : null;
             if (transfer != null)
                 yield return Wait.For(transfer.Routine);
 

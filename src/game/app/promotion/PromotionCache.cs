@@ -68,7 +68,8 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
 
     public Download FetchPicture(string icon)
     {
-        if (PathOf(icon) != null) return Services.Web.Get(WebAddress.Join(Settings.Current.ImageUrl, $"image/{Uri.EscapeDataString(icon)}"), LargestPictureBytes);
+        if (PathOf(icon) != null)
+            return Services.Web.Get(WebAddress.Join(Settings.Current.ImageUrl, $"image/{Uri.EscapeDataString(icon)}"), LargestPictureBytes);
 
         var refused = new Download();
         refused.Fail("the picture's name is not a plain one");

@@ -119,12 +119,16 @@ public sealed class ScreenShotControl : Component
         if (!CurrentCamera.Exists())
             return "-x-";
 
-        var (width, height) = SizeOf(CurrentCamera, captureMethod == CaptureMethod.RenderTexture ? renderSizeMultiplier : captureSizeMultiplier);
+        var (width, height) =
+            SizeOf(CurrentCamera, captureMethod == CaptureMethod.RenderTexture ? renderSizeMultiplier : captureSizeMultiplier);
         return $"{width}x{height}";
     }
 
-    public string getSaveDirectory() =>
-        $"{(applicationPath ? DataFolder.Path : Environment.CurrentDirectory)}/{(customDirectory != "" ? customDirectory : "Screenshots")}/";
+    public string getSaveDirectory()
+    {
+        var root = applicationPath ? DataFolder.Path : Environment.CurrentDirectory;
+        return $"{root}/{(customDirectory != "" ? customDirectory : "Screenshots")}/";
+    }
 
     protected override void OnStart()
     {

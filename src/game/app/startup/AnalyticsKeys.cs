@@ -27,7 +27,8 @@ public static class AnalyticsKeys
     }
 
     private static string? Match(string[] words, string productName) =>
-        Array.FindIndex(words, word => productName.Contains(word, StringComparison.Ordinal)) is var index and >= 0 ? KeyOfRow(index + 1) : null;
+        Array.FindIndex(words, word => productName.Contains(word, StringComparison.Ordinal)) is var index and >= 0
+            ? KeyOfRow(index + 1) : null;
 
     private static string KeyOfRow(int row) => $"PLACEHOLDER{row:D9}";
 }

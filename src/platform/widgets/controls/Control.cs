@@ -25,7 +25,8 @@ public abstract class Control : Component
         }
     }
 
-    public RectWidget Widget => Object.Get<RectWidget>() ?? throw new InvalidOperationException($"The control on {Object.Name} has no widget.");
+    public RectWidget Widget =>
+        Object.Get<RectWidget>() ?? throw new InvalidOperationException($"The control on {Object.Name} has no widget.");
 
     /// <summary>A drag that starts on it is its own, even inside a scroll list.</summary>
     internal virtual bool KeepsDrags => true;

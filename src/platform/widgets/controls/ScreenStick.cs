@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>The on-screen stick. Its knob also follows the keys and the game pad, so the player sees that they are the same thing.</summary>
+/// <summary>
+/// The on-screen stick. Its knob also follows the keys and the game pad, so the player sees that they are the same thing.
+/// </summary>
 public sealed class ScreenStick : Control
 {
     private const float DeadZone = 0.12f;

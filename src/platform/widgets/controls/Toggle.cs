@@ -6,7 +6,9 @@ public sealed class Toggle : Button
     /// <summary>Raised with the new state, whether the player or the game changed it.</summary>
     public event Action<bool>? Changed;
 
-    /// <summary>It is one choice among the exclusive toggles with the same parent: a click only switches it on, and the others off.</summary>
+    /// <summary>
+    /// It is one choice among the exclusive toggles with the same parent: a click only switches it on, and the others off.
+    /// </summary>
     public bool Exclusive { get; set; }
 
     /// <summary>Shown only while it is on.</summary>

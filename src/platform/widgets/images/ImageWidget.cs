@@ -59,7 +59,8 @@ public sealed class ImageWidget : Graphic
         Rect.Between(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
 
     private Rect Filled(Rect whole) =>
-        FillMode == FillMode.BottomToTop ? whole with { Height = whole.Height * FillAmount } : whole with { Width = whole.Width * FillAmount };
+        FillMode == FillMode.BottomToTop
+            ? whole with { Height = whole.Height * FillAmount } : whole with { Width = whole.Width * FillAmount };
 
     private void PaintSlices(OverlayBatch batch, in WidgetFrame frame, Sprite sprite, Rect area, Color color)
     {

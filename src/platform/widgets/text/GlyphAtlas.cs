@@ -40,7 +40,8 @@ internal sealed class GlyphAtlas
     /// <param name="spread">How far the picture reaches beyond the letter's edge, as a share of the font size.</param>
     public Glyph Get(char character, int size, float spread)
     {
-        if (!glyphs.TryGetValue((character, size, spread), out var glyph)) glyphs[(character, size, spread)] = glyph = Paint(character, size, spread);
+        if (!glyphs.TryGetValue((character, size, spread), out var glyph))
+            glyphs[(character, size, spread)] = glyph = Paint(character, size, spread);
         return glyph;
     }
 
@@ -50,7 +51,8 @@ internal sealed class GlyphAtlas
         if (outline.IsEmpty) return default;
 
         var (bounds, pen) = (outline.TightBounds, Typeface.Thickening + 2 * spread);
-        var box = SKRectI.Ceiling(new SKRect(bounds.Left * size, bounds.Top * size, bounds.Right * size, bounds.Bottom * size), outwards: true);
+        var box =
+            SKRectI.Ceiling(new SKRect(bounds.Left * size, bounds.Top * size, bounds.Right * size, bounds.Bottom * size), outwards: true);
         var border = (int)MathF.Ceiling(pen / 2 * size) + Margin;
         box.Inflate(border, border);
         var slot = Reserve(box.Size);
@@ -90,6 +92,8 @@ internal sealed class GlyphAtlas
         return slot;
     }
 
-    /// <summary>A letter's picture: its place from the pen in shares of the font size, and its place on a page. A blank has no page.</summary>
+    /// <summary>
+    /// A letter's picture: its place from the pen in shares of the font size, and its place on a page. A blank has no page.
+    /// </summary>
     public readonly record struct Glyph(Texture? Page, Rect Box, Rect Uvs);
 }

@@ -28,7 +28,8 @@ public static class Typeface
     private static Letter Load(char character)
     {
         using var usual = new SKFont(Face, MeasuringSize) { Hinting = SKFontHinting.None };
-        using var other = usual.ContainsGlyph(character) ? null : new SKFont(SKFontManager.Default.MatchCharacter(character) ?? Face, MeasuringSize);
+        using var other = usual.ContainsGlyph(character)
+            ? null : new SKFont(SKFontManager.Default.MatchCharacter(character) ?? Face, MeasuringSize);
         var font = other ?? usual;
         var outline = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
         outline.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));

@@ -9,8 +9,10 @@ public static class Icons
     private const float Side = 100 + 2 * Margin;
     private const float Density = 2;
 
-    private static readonly AssetFamily<(Icon Icon, Color? Over), Sprite> Whites = new(key => Draw(sketch => DrawWhite(sketch, key.Icon, key.Over)));
-    private static readonly AssetFamily<(Icon Icon, Color Color), Sprite> Toys = new(key => Draw(sketch => DrawToy(sketch, key.Icon, key.Color)));
+    private static readonly AssetFamily<(Icon Icon, Color? Over), Sprite> Whites =
+        new(key => Draw(sketch => DrawWhite(sketch, key.Icon, key.Over)));
+    private static readonly AssetFamily<(Icon Icon, Color Color), Sprite> Toys =
+        new(key => Draw(sketch => DrawToy(sketch, key.Icon, key.Color)));
 
     /// <summary>Plain white, to be tinted; or, given the colour that it will lie on, standing out from that.</summary>
     public static Sprite White(Icon icon, Color? over = null) => Whites[(icon, over)];
@@ -30,7 +32,8 @@ public static class Icons
         _ => Candy.Blue,
     };
 
-    private static Sprite Draw(Action<Sketch> draw) => Sketch.Sprite(Side, Side, sketch => sketch.At(Margin, Margin, () => draw(sketch)), Density);
+    private static Sprite Draw(Action<Sketch> draw) =>
+        Sketch.Sprite(Side, Side, sketch => sketch.At(Margin, Margin, () => draw(sketch)), Density);
 
     private static void DrawWhite(Sketch sketch, Figure shape, Color? over)
     {

@@ -31,8 +31,14 @@ public sealed class Sketch(SKCanvas canvas)
         return Draw(shape, new SKPaint { Shader = grade });
     }
 
-    public Sketch Line(Figure shape, Color color, float width) => Draw(
-        shape, new SKPaint { ColorF = Ink(color), IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round });
+    public Sketch Line(Figure shape, Color color, float width) => Draw(shape, new SKPaint
+    {
+        ColorF = Ink(color),
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    });
 
     /// <summary>The shape out of focus: a glow, a blush, or with a drop, a shadow.</summary>
     public Sketch Blur(Figure shape, Color color, float blur, float drop = 0)
@@ -67,7 +73,8 @@ public sealed class Sketch(SKCanvas canvas)
     {
         using var image = sprite.Texture.ToImage();
         var height = width * image.Height / image.Width;
-        canvas.DrawImage(image, SKRect.Create(x - width / 2, y - height / 2, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(image, SKRect.Create(x - width / 2, y - height / 2, width, height), smoothly);
         return this;
     }
 
@@ -75,8 +82,11 @@ public sealed class Sketch(SKCanvas canvas)
     public Sketch Inside(Figure shape, Action draw) => Apart(() => canvas.ClipPath(shape.Path, antialias: true), draw);
 
     /// <summary>Draws with the origin moved to a point, then turned clockwise and scaled about it.</summary>
-    public Sketch At(float x, float y, Action draw, float scale = 1, float degrees = 0) =>
-        Apart(() => canvas.Concat(SKMatrix.CreateTranslation(x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees)).PreConcat(SKMatrix.CreateScale(scale, scale))), draw);
+    public Sketch At(float x, float y, Action draw, float scale = 1, float degrees = 0)
+    {
+        var pose = SKMatrix.CreateScaleTranslation(scale, scale, x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees));
+        return Apart(() => canvas.Concat(pose), draw);
+    }
 
     private static SKColorF Ink(Color color) => new(color.R, color.G, color.B, color.A);
 

@@ -14,7 +14,8 @@ public static class Skin
     private const float RibbonWidth = 200, RibbonHeight = 84;
 
     /// <summary>A white box with round corners, to be tinted.</summary>
-    public static readonly Asset<Sprite> Rounded = new(() => Stretching(RoundedRadius * 2, (sketch, body) => sketch.Fill(body(0.3f, 99), Color.White)));
+    public static readonly Asset<Sprite> Rounded =
+        new(() => Stretching(RoundedRadius * 2, (sketch, body) => sketch.Fill(body(0.3f, 99), Color.White)));
 
     /// <summary>A white disc or capsule, to be tinted.</summary>
     public static readonly Asset<Sprite> Capsule = new(() => Capsuled((sketch, body) => sketch.Fill(body(0.5f, 99), Color.White)));
@@ -53,8 +54,10 @@ public static class Skin
         return Color.White.WithAlpha(Maths.SmoothRamp(1, 0.1f, offset.Length()) * (0.25f + 0.75f * ray));
     })));
 
-    private static readonly AssetFamily<Color, Sprite> RoundButtons = new(color => Capsuled((sketch, body) => DrawCandy(sketch, body, color, 99, 1)));
-    private static readonly AssetFamily<Color, Sprite> SquareButtons = new(color => Stretching(84, (sketch, body) => DrawCandy(sketch, body, color, 28, 0.85f)));
+    private static readonly AssetFamily<Color, Sprite> RoundButtons =
+        new(color => Capsuled((sketch, body) => DrawCandy(sketch, body, color, 99, 1)));
+    private static readonly AssetFamily<Color, Sprite> SquareButtons =
+        new(color => Stretching(84, (sketch, body) => DrawCandy(sketch, body, color, 28, 0.85f)));
     private static readonly AssetFamily<Color, Sprite> Ribbons = new(DrawRibbon);
 
     private static readonly AssetFamily<Color, Sprite> Jellies = new(color => Capsuled((sketch, body) => sketch

@@ -14,7 +14,9 @@ public sealed class ButtonFeel : Component
 
     public required WidgetGroup Face { get; init; }
 
-    /// <summary>Held here rather than on the button's event, so that a copy of the button does the same on its own copy of the rules.</summary>
+    /// <summary>
+    /// Held here rather than on the button's event, so that a copy of the button does the same on its own copy of the rules.
+    /// </summary>
     public Action? Click { get; init; }
 
     public bool Clicks { get; set; } = true;

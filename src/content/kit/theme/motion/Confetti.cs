@@ -14,7 +14,8 @@ public sealed class Confetti : Component
 
     protected override void OnCreate()
     {
-        for (var i = 0; i < Count; i++) pieces[i].Paper = Object.Require<RectWidget>().Plate("Paper", 15, 10, Colors[i % Colors.Length], radius: 3);
+        for (var i = 0; i < Count; i++)
+            pieces[i].Paper = Object.Require<RectWidget>().Plate("Paper", 15, 10, Colors[i % Colors.Length], radius: 3);
     }
 
     protected override void OnEnable()
