@@ -14,8 +14,7 @@ public sealed class SculptureTests
         var triangles = shell.Triangles.Chunk(3).ToArray();
 
         Assert.InRange(triangles.Length, 590, 600);
-        var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
-        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+        AssertClosed(shell);
         Assert.All(shell.Vertices, vertex => Assert.InRange(Snowman.Distance(vertex.Position), -0.005f, 0.005f));
         Assert.All(triangles.Select(t => t.Select(i => shell.Vertices[i]).ToArray()), t =>
             Assert.True(Vector3.Dot(Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position), t[0].Normal) > 0));
@@ -24,6 +23,10 @@ public sealed class SculptureTests
         Assert.Equal((1, 0), (top.Bones.Bone0, bottom.Bones.Bone0));
         Assert.True(top.Colour.B > 0.9f && bottom.Colour.R > 0.9f);
     }
+
+    [Fact]
+    public void A_shape_that_overstates_its_distance_is_cast_without_holes() =>
+        AssertClosed(new Sculpture().Add(new Shape(p => (p.Length() - 0.5f) * 4, Vector3.Zero, 0.5f)).Cast(triangles: 5000, cell: 0.04f));
 
     [Fact]
     public void Paint_lands_where_it_was_meant_even_where_one_part_hides_another()
@@ -38,5 +41,12 @@ public sealed class SculptureTests
             var painted = picture.GetPixel((int)(vertex.Uv.X * 256), (int)(vertex.Uv.Y * 256));
             Assert.Equal(MathF.Max(vertex.Position.Y, 0), painted.R, tolerance: 0.1f);
         });
+    }
+
+    private static void AssertClosed(Shell shell)
+    {
+        var edges = shell.Triangles.Chunk(3).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+        Assert.NotEmpty(edges);
+        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
     }
 }

@@ -3,6 +3,9 @@ namespace Murrel.Content;
 /// <summary>Puts a dinosaur's objects together: bones, renderers, anchors and the components that keep it alive.</summary>
 internal static class DinoAssembly
 {
+    /// <summary>A stooping neck carries the eyes this many times their own span.</summary>
+    private const float EyeTravel = 4;
+
     /// <summary>A little light of their own keeps the eyes bright under the brow and at night.</summary>
     private static readonly Material EyeGlass = new() { Name = "Eyes", Gloss = 1, Emission = new(0.3f, 0.3f, 0.3f) };
 
@@ -17,14 +20,11 @@ internal static class DinoAssembly
             .Add(new SkinnedMeshRenderer(model.Body, bones, kit.Skin(scheme)) { ShadowMesh = model.Shadow });
         if (model.Eyes != null)
         {
-            // Acted scenes carry a close-up far from its origin.
-            const float Roaming = 4;
-            skin.BoundsMargin = Roaming;
             figure.AddChild("Eyes").Add(new SkinnedMeshRenderer(model.Eyes, bones, EyeGlass)
             {
                 CastsShadows = false,
                 ReceivesShadows = false,
-                BoundsMargin = Roaming * 5,
+                BoundsMargin = EyeTravel,
             });
             root.Add(new EyeBlink { Mesh = skin, BlendShape = plan.EyesClosedShape });
         }

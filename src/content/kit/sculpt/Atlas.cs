@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Murrel.Content;
@@ -119,6 +120,7 @@ public sealed class Atlas
     }
 
     /// <summary>For each pixel of an island, the nearest point of the surface, and (in w) how many pixels off the island it lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector4[] SurfacePoints(Island island)
     {
         var (width, height) = PixelSize(island);

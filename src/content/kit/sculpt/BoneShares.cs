@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content;
 
 /// <summary>Arithmetic on the bone weights of vertices.</summary>
@@ -6,6 +8,7 @@ internal static class BoneShares
     private const int Slots = 4;
 
     /// <summary>The four heaviest of all the bones' weights, scaled to add up to 1. Uses the weights up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static BoneWeight Strongest(Span<float> weights)
     {
         Span<byte> bones = stackalloc byte[Slots];
@@ -23,6 +26,7 @@ internal static class BoneShares
         return total > 0 ? new(bones[0], bones[1], bones[2], bones[3], shares / total) : BoneWeight.Single(0);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float ShareOf(this in BoneWeight weight, int bone) =>
         (weight.Bone0 == bone ? weight.Weights.X : 0) + (weight.Bone1 == bone ? weight.Weights.Y : 0)
         + (weight.Bone2 == bone ? weight.Weights.Z : 0) + (weight.Bone3 == bone ? weight.Weights.W : 0);

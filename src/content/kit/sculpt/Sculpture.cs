@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content;
 
 /// <summary>Soft shapes pressed together like clay, each with a colour and the bones that move it.</summary>
@@ -38,6 +40,8 @@ public sealed class Sculpture
         return copy;
     }
 
+    // Sculpting is over before the runtime would get round to optimising it, so the inner loops of this kit ask for that at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector3 p)
     {
         var distance = Far;
@@ -87,6 +91,7 @@ public sealed class Sculpture
         Cast(triangles, Vector3.Distance(Extent.Min, Extent.Max) / (MathF.Sqrt(triangles) * 1.4f + 16)).ToMesh();
 
     /// <summary>Fills in each bone's share of a point of the surface.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Weigh(Vector3 p, Span<float> weights)
     {
         var distance = Far;

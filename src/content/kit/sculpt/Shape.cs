@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content;
 
 /// <summary>A solid, told by its signed distance (negative inside), with a sphere that holds all of it.</summary>
@@ -24,6 +26,7 @@ public sealed class Shape(Func<Vector3, float> distance, Vector3 centre, float r
         var least = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
         return new(Distance, centre, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         float Distance(Vector3 p)
         {
             var unit = Vector3.TransformNormal(p - centre, undo) * inverse;
@@ -42,6 +45,7 @@ public sealed class Shape(Func<Vector3, float> distance, Vector3 centre, float r
         var centre = (knots[0].AsVector3() + knots[^1].AsVector3()) / 2;
         return new(Distance, centre, knots.Max(knot => Vector3.Distance(knot.AsVector3(), centre) + knot.W));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         float Distance(Vector3 p)
         {
             var nearest = float.MaxValue;
@@ -63,6 +67,7 @@ public sealed class Shape(Func<Vector3, float> distance, Vector3 centre, float r
 
         float ToEdge(Vector3 p, Vector3 from, Vector3 to) => ToTaperedCapsule(p, new(from, 0), new(to, 0));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         float Distance(Vector3 p)
         {
             var toSheet = Within(p, a, b) && Within(p, b, c) && Within(p, c, a)
@@ -73,6 +78,7 @@ public sealed class Shape(Func<Vector3, float> distance, Vector3 centre, float r
     }
 
     /// <summary>The lesser of two distances, with a fillet of about the given width where they are close.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float SmoothMin(float a, float b, float blend)
     {
         var overlap = blend - MathF.Abs(a - b);
@@ -86,6 +92,7 @@ public sealed class Shape(Func<Vector3, float> distance, Vector3 centre, float r
     /// <summary>This solid, thicker all round (or thinner, for a negative amount).</summary>
     public Shape Grown(float amount) => new(p => Distance(p) - amount, Centre, Reach + amount);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float ToTaperedCapsule(Vector3 p, Vector4 from, Vector4 to)
     {
         var axis = (to - from).AsVector3();

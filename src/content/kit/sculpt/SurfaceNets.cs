@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content;
 
 /// <summary>
@@ -26,8 +28,8 @@ internal sealed class SurfaceNets
 
         // Whole blocks from the origin, so that a symmetrical sculpture gets a symmetrical grid.
         var side = cell * Block;
-        origin = (Vector3.Round(min / side, MidpointRounding.ToNegativeInfinity) - Vector3.One) * side;
-        var blocks = (max - origin) / side + new Vector3(2);
+        origin = (Vector3.Round(min / side, MidpointRounding.ToNegativeInfinity) - new Vector3(2)) * side;
+        var blocks = (max - origin) / side + new Vector3(4);
         (width, height, depth) = ((int)blocks.X, (int)blocks.Y, (int)blocks.Z);
         samples = new float[]?[width * height * depth];
         blockDistances = new float[samples.Length];
@@ -36,13 +38,57 @@ internal sealed class SurfaceNets
     public static Shell Build(Sculpture sculpture, float cell)
     {
         var nets = new SurfaceNets(sculpture, cell);
-        Parallel.For(0, nets.samples.Length, nets.SampleBlock);
-        var cells = Enumerable.Range(0, nets.samples.Length).Where(block => nets.samples[block] != null).ToArray()
-            .AsParallel().AsOrdered().SelectMany(nets.CrossedCells).ToArray();
+        var cells = nets.TraceSurface();
         var vertices = new ShellVertex[cells.Length];
         Parallel.For(0, cells.Length, i => vertices[i] = nets.VertexIn(cells[i]));
         return new Shell([.. vertices], nets.Stitch(cells, vertices));
     }
+
+    /// <summary>
+    /// The distance to a thin shape can be overstated, so a block that seemed clear may not be: the surface is followed into any
+    /// block that it turns out to touch.
+    /// </summary>
+    private Point[] TraceSurface()
+    {
+        Parallel.For(0, samples.Length, block =>
+            blockDistances[block] = sculpture.Distance(Place(CornerOf(block)) + new Vector3(cell * Block / 2)));
+        List<Point> cells = [];
+        var pending = Enumerable.Range(0, samples.Length)
+            .Where(block => IsInner(block) && MathF.Abs(blockDistances[block]) < cell * Block).ToArray();
+        List<int> sampled = [];
+        while (pending.Length > 0)
+        {
+            Parallel.ForEach(pending, SampleBlock);
+            sampled.AddRange(pending);
+            cells = [.. sampled.AsParallel().AsOrdered().SelectMany(CrossedCells)];
+            pending = UnsampledAround(cells);
+        }
+
+        return [.. cells];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int[] UnsampledAround(List<Point> cells)
+    {
+        HashSet<int> blocks = [];
+        foreach (var point in cells)
+        {
+            for (var c = 0; c < 8; c++)
+            {
+                var block = BlockOf(point + CubeCorner(c) + CubeCorner(c) - new Point(1, 1, 1));
+                if (samples[block] is null)
+                    blocks.Add(block);
+            }
+        }
+
+        return [.. blocks.Where(IsInner).Order()];
+    }
+
+    /// <summary>The outermost blocks are never sampled, so that every cell looked at has neighbours.</summary>
+    private bool IsInner(int block) => CornerOf(block) is { X: > 0, Y: > 0, Z: > 0 } corner
+        && corner.X < (width - 1) * Block && corner.Y < (height - 1) * Block && corner.Z < (depth - 1) * Block;
+
+    private int BlockOf(Point point) => point.X / Block + width * (point.Y / Block + height * (point.Z / Block));
 
     private Point CornerOf(int block) => new(block % width * Block, block / width % height * Block, block / (width * height) * Block);
 
@@ -52,26 +98,24 @@ internal sealed class SurfaceNets
 
     private Vector3 Place(Point point) => origin + new Vector3(point.X, point.Y, point.Z) * cell;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Sample(Point point)
     {
         var (x, y, z) = point;
-        var block = x / Block + width * (y / Block + height * (z / Block));
+        var block = BlockOf(point);
         return samples[block]?[x % Block + Block * (y % Block + Block * (z % Block))] ?? blockDistances[block];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SampleBlock(int block)
     {
         var corner = CornerOf(block);
-        blockDistances[block] = sculpture.Distance(Place(corner) + new Vector3(cell * Block / 2));
-        var isLast = corner.X / Block == width - 1 || corner.Y / Block == height - 1 || corner.Z / Block == depth - 1;
-        if (isLast || MathF.Abs(blockDistances[block]) > cell * Block * 1.1f)
-            return;
-
         var values = samples[block] = new float[Block * Block * Block];
         for (var i = 0; i < values.Length; i++)
             values[i] = sculpture.Distance(Place(InBlock(corner, i)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Point> CrossedCells(int block)
     {
         List<Point> crossed = [];
@@ -90,6 +134,7 @@ internal sealed class SurfaceNets
         return crossed;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ShellVertex VertexIn(Point point)
     {
         var (sum, crossings) = (Vector3.Zero, 0);

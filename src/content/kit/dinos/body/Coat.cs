@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content;
 
 /// <summary>Paints a scheme on a body: the colour of any point of the cast surface, with edges one pixel soft.</summary>
@@ -41,6 +43,7 @@ internal sealed class Coat
 
     public IReadOnlyList<Color> Swatches => swatches;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Color At(Vector3 point)
     {
         var p = point with { X = MathF.Abs(point.X) };
@@ -66,6 +69,7 @@ internal sealed class Coat
 
     private Color Over(Color under, Color paint, float distance) => Maths.Lerp(under, paint, 0.5f - distance / (1.5f * pixel));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Color Hide(Vector3 p, float along, float round)
     {
         var body = swatches[(int)Swatch.Body];
@@ -80,6 +84,7 @@ internal sealed class Coat
         return Over(sprayed, swatches[(int)Swatch.Marking], markings.Distance(p, along, round));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Color Belly(Vector3 p, float along, Color colour)
     {
         var pale = swatches[(int)Swatch.Belly];
@@ -95,6 +100,7 @@ internal sealed class Coat
         return Over(colour, Over(pale, rib, toRib), Shape.SmoothMin(toBelly, toBib, 0.04f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Color Face(Vector3 p, Color colour)
     {
         var (face, size) = (anatomy.Face, head.Size);

@@ -50,7 +50,7 @@ internal sealed class DinoModel
         var mouth = anatomy.Face.Mouth;
         var (slit, hollow) = (mouth.Slit(budget.MouthGap), mouth.Hollow);
         var lips = slit.Grown(LipWidth).Without(anatomy.Face.Solid.Grown(-LipWidth));
-        return anatomy.Clay.Copy().Carve(slit, budget.Cell * 1.9f).Carve(hollow, 0.03f)
+        return anatomy.Clay.Copy().Carve(slit, LipWidth).Carve(hollow, 0.03f)
             .Cast(budget.BodyTriangles, budget.Cell, Skeleton.Bones.Length, focus: lips)
             .Change(Brighten);
 

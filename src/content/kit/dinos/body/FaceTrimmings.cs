@@ -78,7 +78,8 @@ internal static class FaceTrimmings
             return;
 
         var (face, head) = (trimmer.Anatomy.Face, trimmer.Anatomy.Plan.Head);
-        var (root, tip) = (trimmer.Anatomy.Skeleton[Bone.Tongue], face.Lip(0) - new Vector3(0, 0.03f, 0.24f) * head.Size);
+        var gap = head.HasBeak ? 0.5f : 0.24f;
+        var (root, tip) = (trimmer.Anatomy.Skeleton[Bone.Tongue], face.Lip(0) - new Vector3(0, 0.03f, gap) * head.Size);
         var width = head.Chin.Radii.X * head.Size * 0.66f;
         Vector4[] tongue = [new(root - Vector3.UnitZ * 0.25f * head.Size, width), new(Maths.Lerp(root, tip, 0.4f), width), new(tip, width)];
         trimmer.Add(trimmer.Sausage(tongue, thinness: 0.3f, flat: Vector3.UnitY, colour: Tongue), Swatch.White, Bone.Tongue);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content;
 
 /// <summary>
@@ -54,6 +56,7 @@ internal sealed class Markings
         return (second - first) / 2;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (float First, float Second) NearestTwo(Vector3 p)
     {
         var (first, second) = (float.MaxValue, float.MaxValue);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content;
 
 /// <summary>The line from the head to the tip of the tail, which ridges stand on and markings are measured from.</summary>
@@ -37,6 +39,7 @@ internal sealed class Spine
     }
 
     /// <summary>How many metres along the spine a point lies, and how far round from the back (0) to the belly (1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (float Along, float Round) Locate(Vector3 p)
     {
         // Every station has a say, the nearest by far the most: the nearest alone would tear the markings inside a bend.
