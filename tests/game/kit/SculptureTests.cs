@@ -39,7 +39,7 @@ public sealed class SculptureTests
         Assert.All(atlas.Unwrapped().Vertices, vertex =>
         {
             var painted = picture.GetPixel((int)(vertex.Uv.X * 256), (int)(vertex.Uv.Y * 256));
-            Assert.Equal(MathF.Max(vertex.Position.Y, 0), painted.R, tolerance: 0.1f);
+            Assert.Equal(MathF.Max(vertex.Position.Y, 0), painted.R, tolerance: 0.06f);
         });
     }
 

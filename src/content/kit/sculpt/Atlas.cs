@@ -130,16 +130,14 @@ public sealed class Atlas
         {
             var (i, j, k) = (corners[triangle * 3], corners[triangle * 3 + 1], corners[triangle * 3 + 2]);
             var (a, b, c) = (InIsland(island, i), InIsland(island, j), InIsland(island, k));
-            var area = Cross(b - a, c - a);
             var low = Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(Margin);
             var high = Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(Margin);
-            for (var y = (int)low.Y; y < MathF.Min(high.Y, height) && area != 0; y++)
+            for (var y = (int)low.Y; y < MathF.Min(high.Y, height); y++)
             {
                 for (var x = (int)low.X; x < MathF.Min(high.X, width); x++)
                 {
                     var p = new Vector2(x + 0.5f, y + 0.5f);
-                    var shares = Vector3.Max(new Vector3(Cross(b - p, c - p), Cross(c - p, a - p), Cross(a - p, b - p)) / area, default);
-                    shares /= Vector3.Sum(shares);
+                    var shares = NearestShares(p, a, b, c);
                     var off = Vector2.Distance(p, a * shares.X + b * shares.Y + c * shares.Z);
                     if (off < points[y * width + x].W)
                     {
@@ -151,6 +149,27 @@ public sealed class Atlas
         }
 
         return points;
+    }
+
+    /// <summary>The point of a triangle that is nearest to <paramref name="p"/>, as shares of its corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector3 NearestShares(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var inside = new Vector3(Cross(b - p, c - p), Cross(c - p, a - p), Cross(a - p, b - p)) / Cross(b - a, c - a);
+        if (inside is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 and <= 1 })
+            return inside;
+
+        var (ab, bc, ca) = (OnEdge(p, a, b), OnEdge(p, b, c), OnEdge(p, c, a));
+        if (ab.Off <= bc.Off && ab.Off <= ca.Off)
+            return new(1 - ab.Along, ab.Along, 0);
+        return bc.Off <= ca.Off ? new(0, 1 - bc.Along, bc.Along) : new(ca.Along, 0, 1 - ca.Along);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (float Along, float Off) OnEdge(Vector2 p, Vector2 from, Vector2 to)
+    {
+        var along = Maths.Clamp01(Vector2.Dot(p - from, to - from) / (Vector2.DistanceSquared(from, to) + 1e-9f));
+        return (along, Vector2.DistanceSquared(p, from + (to - from) * along));
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
