@@ -1,3 +1,5 @@
+using Murrel.Game.Pet;
+
 namespace Murrel.Content;
 
 /// <summary>One of the family of games that share this code, each with its own pet.</summary>
@@ -27,6 +29,9 @@ public sealed record Edition(string Name)
     public string ProductName { get; } = $"Murrel {Name}";
 
     public string PackageId { get; } = $"example.murrel.{Name.ToLowerInvariant()}";
+
+    /// <summary>The pet, whose name the edition bears.</summary>
+    public PlayerAniController.PlayerType Species { get; } = Enum.Parse<PlayerAniController.PlayerType>(Name);
 
     /// <summary>In any letter case; null when there is none.</summary>
     public static Edition? Named(string name) =>

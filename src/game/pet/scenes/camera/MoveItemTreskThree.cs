@@ -1,8 +1,11 @@
 namespace Murrel.Game.Pet;
 
 /// <summary>Flies the camera and slides the background out and back, with a late jolt. All delays count from the start.</summary>
-public sealed class MoveItemTreskThree() : SlidingFlight(restingX: 15)
+public sealed class MoveItemTreskThree() : SlidingFlight(BackgroundX)
 {
+    /// <summary>The local x at which the background stands between runs.</summary>
+    public const float BackgroundX = 15;
+
     /// <summary>The seconds from the start to the jolt.</summary>
     public const float JoltTime = 11.05f;
 

@@ -5,9 +5,6 @@ public abstract class SlidingFlight(float restingX) : PlannedFlight
 {
     public required SceneObject BG { get; set; }
 
-    /// <summary>The local x at which the background stands between runs.</summary>
-    public float RestingX { get; } = restingX;
-
     protected override void ResetCamera()
     {
         base.ResetCamera();
@@ -17,12 +14,12 @@ public abstract class SlidingFlight(float restingX) : PlannedFlight
     protected void ResetBackground()
     {
         BG.KillTweens();
-        BG.LocalPosition = new Vector3(RestingX, 0, BG.LocalPosition.Z);
+        BG.LocalPosition = new Vector3(restingX, 0, BG.LocalPosition.Z);
     }
 
     protected void PlanSlide(float leaveAt, float returnAt)
     {
-        BG.TweenLocalPosition(Axis.X, -RestingX, MoveCameraTime).After(leaveAt);
-        BG.TweenLocalPosition(Axis.X, RestingX, BackCameraTime).After(returnAt);
+        BG.TweenLocalPosition(Axis.X, -restingX, MoveCameraTime).After(leaveAt);
+        BG.TweenLocalPosition(Axis.X, restingX, BackCameraTime).After(returnAt);
     }
 }

@@ -1,0 +1,110 @@
+using Murrel.Game.Pet;
+
+namespace Murrel.Content.Home;
+
+/// <summary>One edition's home: its pet, its surroundings, its entrance and its five actions.</summary>
+public abstract class PetHome
+{
+    private readonly Place place;
+    private readonly Asset<Skit>[] actions;
+    private readonly Asset<Skit>[] reactions;
+    private readonly Asset<Sprite>[] pictures;
+    private readonly Asset<AnimatorGraph> graph;
+
+    protected PetHome(Character star, Place place, params Skit[] skits)
+    {
+        (Star, this.place) = (star, place);
+        actions = [.. skits.Select(Rehearsal)];
+        reactions = [.. Reaction.All().Select(Rehearsal)];
+        pictures = [.. skits.Select(skit => Asset.Of(() => ToyPicture.Of(skit.Picture)))];
+        graph = Asset.Of(BuildGraph);
+    }
+
+    public IEnumerable<Asset> Assets => [.. Star.Kit.Assets, .. actions, .. reactions, .. place.Assets, .. pictures, .. HomeScreen.Assets, graph];
+
+    protected Character Star { get; }
+
+    /// <summary>Where the camera stands; it looks at <see cref="Focus"/>.</summary>
+    protected virtual Vector3 Eye => new(0, 1.4f, -3.9f);
+
+    protected virtual Vector3 Focus => new(0, 1.05f, 0);
+
+    /// <summary>The way in, which ends at the origin.</summary>
+    protected abstract Vector3[] WayIn { get; }
+
+    protected virtual float WayInSeconds => 1.7f;
+
+    protected virtual Move Greeting => Moves.Wave;
+
+    private float WayInSpeed => new Route(WayIn).Length / WayInSeconds;
+
+    public void Build(Stage stage)
+    {
+        var home = new HomeStage(stage, Star, graph, Eye, Focus);
+        place.Build(stage);
+        AddEntrance(home, home.Mark(WayIn[0]), home.Path(WayIn));
+        AddShared(home);
+        AddActions(home);
+        foreach (var (index, reaction) in reactions.Select(asset => (Reaction)asset.Value).Index())
+            home.Controller.TouchActions[index] = Cast(home, reaction, reaction.Code);
+
+        home.Finish();
+        HomeScreen.AddTo(stage, home.Camera, home.VoiceGroup, [.. pictures.Select(picture => picture.Value)]);
+    }
+
+    protected virtual AnimationClip WalkIn(DinoKit kit, float speed) => kit.Run(speed);
+
+    /// <summary>Adds what several of its actions use.</summary>
+    protected virtual void AddShared(HomeStage home)
+    {
+    }
+
+    protected virtual void AddEntrance(HomeStage home, SceneObject start, WaypointPath path)
+    {
+        home.Controller.TouchActions[^1] = Sounds.Whoosh;
+        home.Place(new MoveItemsPrologue
+        {
+            CurrentAniType = PetCode.Prologue,
+            IsTweenMove = true,
+            StartPos = start,
+            PathSet = path,
+            DurationTime = WayInSeconds,
+            Clips = [Star.Voice[Cry.Hello]],
+            ClipTime = [WayInSeconds + 0.35f],
+        });
+    }
+
+    private static AudioClip? Cast(HomeStage home, Skit skit, int code)
+    {
+        var studio = new Studio(home, skit, code);
+        skit.Cast(studio);
+        return studio.Opening;
+    }
+
+    private void AddActions(HomeStage home)
+    {
+        for (var action = 1; action <= actions.Length; action++)
+        {
+            // Some scenes leave the camera astray when they are interrupted, so every action begins by fetching it home.
+            home.Place(new MoveItems { CurrentAniType = action, ChildItem = home.Mark(default), MoveTime = 0 });
+        }
+
+        foreach (var (index, skit) in actions.Index())
+            home.Controller.BigActions[index] = Cast(home, skit, index + 1);
+    }
+
+    private Asset<Skit> Rehearsal(Skit skit) => Asset.Of(() => skit.Rehearse(Star));
+
+    private AnimatorGraph BuildGraph() => new PetGraph
+    {
+        WalkIn = WalkIn(Star.Kit, WayInSpeed),
+        Greeting = Star.Kit.Clip(Greeting),
+        Idle = Star.Kit.Clip(Moves.Idle),
+        Fidgets = [.. ((Move[])[Moves.LookAround, Moves.Hop, Moves.Sniff, Moves.Wave, Moves.Yawn, Moves.Proud]).Select(Star.Kit.Clip)],
+        Listening = Star.Kit.Clip(Moves.Listen),
+        Talking = Star.Kit.Clip(Moves.Talk),
+        Touches = [.. reactions.Select(reaction => reaction.Value.PetClip)],
+        Actions = [.. actions.Select(action => action.Value.PetClip)],
+        Cues = [.. actions.SelectMany((action, index) => action.Value.Cues.Select(cue => (index + 1, cue.Trigger, cue.Clip)))],
+    }.Build();
+}
