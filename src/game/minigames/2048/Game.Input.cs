@@ -1,0 +1,38 @@
+namespace Murrel.Game.Game2048;
+
+// Arrow keys and swipes. The left mouse button and the first touch are one pointer.
+public sealed partial class Game
+{
+    /// <summary>How far a swipe of length 1 may stray to either side.</summary>
+    private const float SwipeTolerance = 0.5f;
+
+    private static readonly (Key Key, Movement Movement)[] Arrows =
+        [(Key.Up, Movement.up), (Key.Down, Movement.down), (Key.Left, Movement.left), (Key.Right, Movement.right)];
+
+    private Movement movement;
+    private Vector2 firstPressPos;
+
+    private Movement ReadMovement()
+    {
+        var asked = Movement.none;
+        foreach (var arrow in Arrows)
+        {
+            if (Input.WentUp(arrow.Key))
+                asked = arrow.Movement;
+        }
+
+        if (!Input.PointerWentUp)
+            return asked;
+
+        var secondPressPos = Input.PointerPosition;
+        var currentSwipe = (secondPressPos - firstPressPos).Normalized;
+        return currentSwipe switch
+        {
+            { Y: > 0, X: > -SwipeTolerance and < SwipeTolerance } => Movement.up,
+            { Y: < 0, X: > -SwipeTolerance and < SwipeTolerance } => Movement.down,
+            { X: < 0, Y: > -SwipeTolerance and < SwipeTolerance } => Movement.left,
+            { X: > 0, Y: > -SwipeTolerance and < SwipeTolerance } => Movement.right,
+            _ => asked,
+        };
+    }
+}
