@@ -6,6 +6,8 @@ namespace Murrel.Game.Tests;
 /// <summary>The promotion window and the more-apps page against a real server.</summary>
 public sealed class PromotionTests : IDisposable
 {
+    private const float EntranceSeconds = 8;
+
     private static readonly byte[] Picture = Texture.Disc.EncodePng();
 
     private readonly LoopbackServer server = new();
@@ -25,7 +27,7 @@ public sealed class PromotionTests : IDisposable
     {
         Publish(1, "one.png", "two.png");
         Start().Until(Promotion.CrossPromoLoaded);
-        game.Click("Action1").Seconds(0.4f).Click("PromoPlay");
+        game.Seconds(EntranceSeconds).Click("Action1").Seconds(0.4f).Click("PromoPlay");
         Assert.EndsWith("pkg.one.png", game.Desktop.Clipboard);
         game.Back().Frames();
         Assert.Equal((false, false, false), (game.Shows("PromoWindow"), game.Shows("ExitPanel"), Promotion.CrossPromoLoaded()));
@@ -183,9 +185,10 @@ public sealed class PromotionTests : IDisposable
         var (quiet, quietSince) = (Stopwatch.StartNew(), Time.Unscaled);
         return game.UntilInRealTime(() =>
         {
+            game.Frames(10);
             if (web.IsBusy())
                 (quiet, quietSince) = (Stopwatch.StartNew(), Time.Unscaled);
-            return quiet.ElapsedMilliseconds > 150 && Time.Unscaled - quietSince > 1.5f;
+            return quiet.ElapsedMilliseconds > 250 && Time.Unscaled - quietSince > 1.5f;
         }, seconds: 30);
     }
 

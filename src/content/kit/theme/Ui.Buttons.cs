@@ -35,7 +35,8 @@ public static partial class Ui
     public static Button PictureButton(this RectWidget parent, string name, Sprite picture, Color color, Action? click, float size = 84)
     {
         var button = parent.BlankButton(name, Skin.SquareButton(color), size, size, click);
-        button.Face().Picture("Picture", picture, size * 0.74f).At(0, size * 0.03f);
+        var mount = button.Face().Plate("Mount", size * 0.68f, size * 0.62f, color.Lighter(0.82f), radius: size * 0.18f);
+        mount.At(0, size * 0.03f).Picture("Picture", picture, size * 0.74f);
         return button;
     }
 
