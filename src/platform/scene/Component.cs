@@ -29,6 +29,9 @@ public abstract partial class Component : SceneElement
     /// <summary>Enabled, on an active object.</summary>
     public bool IsRunning => Has(Progress.Running);
 
+    /// <inheritdoc cref="Clock.IsHeld"/>
+    internal bool IsHeldStill => Engine.Current.Clock.IsHeld && !Object.Root.SurvivesLoads;
+
     internal ComponentType Type => field ??= ComponentType.Of(GetType());
 
     internal ref StepSlots Slots => ref slots;

@@ -7,7 +7,10 @@ internal sealed class Clock
 
     public float Scale { get; set; } = 1f;
 
-    /// <summary>Stops game time whatever the scale, as while an advert covers the game.</summary>
+    /// <summary>
+    /// Stops game time whatever the scale, as while an advert covers the game. The scene's steps and routines stop with it, since
+    /// many move by a fixed amount each frame; only what is kept across loads goes on.
+    /// </summary>
     public bool IsHeld { get; set; }
 
     public float Delta { get; private set; } = Time.FrameLength;

@@ -34,7 +34,7 @@ public sealed class Routine : IShared
     {
         try
         {
-            if (!IsDone && (first || IsDue(point)))
+            if (!IsDone && (first || (!owner.IsHeldStill && IsDue(point))))
                 RunToNextWait();
         }
         catch (Exception exception)

@@ -104,10 +104,11 @@ public sealed class JourneyTests
         Services.VideoAdverts.Show(IVideoAdverts.RewardedVideo, results.Add);
         game.Seconds(1).Click("SkipAdvert").Frames();
         Services.VideoAdverts.Show(IVideoAdverts.RewardedVideo, results.Add);
-        var before = Time.Now;
+        var (before, spinner) = (Time.Now, Scene.Add("Spinner").With(new Idle { Spin = 10 }));
         game.Seconds(4.9f);
-        Assert.Equal(before, Time.Now);
+        Assert.Equal((before, Quaternion.Identity), (Time.Now, spinner.Rotation));
         game.Seconds(0.2f);
+        Assert.NotEqual(Quaternion.Identity, spinner.Rotation);
         Assert.Equal([VideoResult.Skipped, VideoResult.Finished], results);
 
         game.Seconds(LocalAdverts.RestSeconds);

@@ -85,6 +85,6 @@ public static class HomeScreen
         }
     }
 
-    private static SceneObject AddTip(Canvas screen) => screen.Hint("Make the window wide to see more!", icon: Icon.Rotate)
+    private static SceneObject AddTip(Canvas screen) => screen.Hint("Make the window wide to see more!", seconds: 5, Icon.Rotate)
         .Named("Tips").At(Anchor.LowerCentre, 0, Ui.BannerHeight + 136).Inactive().Object;
 }

@@ -41,7 +41,10 @@ internal sealed class StepLists
         CloseHoles((int)step);
         var list = lists[(int)step];
         for (int i = 0, count = list.Count; i < count; i++)
-            list[i]?.Run(step);
+        {
+            if (list[i] is { IsHeldStill: false } component)
+                component.Run(step);
+        }
     }
 
     private void CloseHoles(int step)
