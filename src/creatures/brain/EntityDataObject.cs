@@ -8,6 +8,8 @@ public class EntityDataObject : VYNEntityObject
     public EntityDataObject(EntityDataObject? source) : base(source) { }
 
     public new VYNCreatureEntity? EntityComponent => base.EntityComponent as VYNCreatureEntity;
+    public VYNCreatureControl? EntityCreature => EntityComponent as VYNCreatureControl;
+
     public VYNCreaturePlayer? EntityPlayer => EntityComponent as VYNCreaturePlayer;
     public VYNCreaturePlant? EntityPlant => EntityComponent as VYNCreaturePlant;
     public VYNCreatureItem? EntityItem => EntityComponent as VYNCreatureItem;

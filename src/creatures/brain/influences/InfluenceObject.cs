@@ -1,7 +1,7 @@
 namespace VYN.Creatures.Objects;
 
 /// <summary>A bundle of influences, with a timer that says when it applies.</summary>
-public partial class InfluenceObject : VYNTimerObject
+public class InfluenceObject : VYNTimerObject
 {
     public InfluenceObject() { }
 
@@ -31,6 +31,17 @@ public partial class InfluenceObject : VYNTimerObject
     public void Copy(InfluenceObject? source) => Take(source, source?.Values);
 
     public void Copy(InfluenceDataObject? source) => Take(source, source);
+
+    /// <summary>Stops the timer. A running set that acts at its end does so now, on the component's creature.</summary>
+    public void Stop(VYNWorldBehaviour? component)
+    {
+        var wasRunning = Active;
+        if (Stop() && wasRunning && component is VYNCreatureControl control)
+            control.Creature.UpdateStatusInfluences(this);
+    }
+
+    /// <inheritdoc cref="Stop(VYNWorldBehaviour?)"/>
+    public void Stop(SceneObject? owner) => Stop(owner.OrNull()?.Get<VYNCreatureControl>());
 
     private void Take(VYNDataObject? switches, InfluenceDataObject? values)
     {

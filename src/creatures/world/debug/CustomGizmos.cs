@@ -84,6 +84,10 @@ public static class CustomGizmos
     public static void Arc(SceneObject subject, float radius, float degrees, float left, float right, float level, bool dotted) =>
         Sweep(left, right, degrees, dotted, angle => PositionTools.GetDirectionPosition(subject, angle, radius) with { Y = level });
 
+    /// <summary>A level arc between two headings.</summary>
+    public static void Arc(Vector3 center, float radius, float degrees, float left, float right, bool dotted) =>
+        Sweep(left, right, degrees, dotted, angle => Around(center, angle, radius));
+
     /// <summary>The two edges of such an arc, as arrows that point outward unless inverted.</summary>
     public static void ArrowArc(SceneObject subject, float radius, float degrees, float left, float right, float level, bool invert)
     {

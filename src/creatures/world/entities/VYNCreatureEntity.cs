@@ -93,8 +93,7 @@ public class VYNCreatureEntity : VYNWorldEntity
     protected override void OnEnable()
     {
         base.OnEnable();
-        Velocity = FrameVelocity = Vector3.Zero;
-        RememberPose();
+        RestartMotion();
     }
 
     protected override void OnFrame()
@@ -120,13 +119,23 @@ public class VYNCreatureEntity : VYNWorldEntity
     protected override void OnDisable()
     {
         base.OnDisable();
-
-        // An entity that is only switched off still stands where it stood; one that is put away does not.
-        if (!Object.IsActive)
-            m_Zones.Clear();
+        LeaveZonesIfPutAway();
     }
 
     protected override void OnDestroy() => Deregister();
+
+    private protected void RestartMotion()
+    {
+        ImpactForce = Velocity = FrameVelocity = Vector3.Zero;
+        RememberPose();
+    }
+
+    // An entity that is only switched off still stands where it stood; one that is put away does not.
+    private protected void LeaveZonesIfPutAway()
+    {
+        if (!Object.IsActive)
+            m_Zones.Clear();
+    }
 
     private bool IsZone(Collider? other) => !IsRemoteClient && other?.Object.Get<VYNCreatureZone>() is not null;
 

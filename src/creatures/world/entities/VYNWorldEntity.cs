@@ -24,7 +24,7 @@ public partial class VYNWorldEntity : VYNWorldObject, ICollisionListener, ITrigg
     public virtual float Mass => Status.Mass;
 
     /// <summary>The push that is still to be played out, in metres a second.</summary>
-    public Vector3 ImpactForce { get; private set; }
+    public Vector3 ImpactForce { get; private protected set; }
 
     public bool HasImpact => ImpactForce.LengthSquared() > LeastImpact * LeastImpact;
 

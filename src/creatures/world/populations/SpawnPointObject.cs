@@ -24,6 +24,14 @@ public class SpawnPointObject : SpawnPointDataObject
     public SpawnPointObject(SceneObject? place, Vector3 size) : this(place) =>
         (UseRandomRect, RandomRect, LevelDifference) = (true, size, size.Y);
 
+    /// <summary>The ring in which a creature would roam round that target.</summary>
+    public SpawnPointObject(TargetObject target) : this(target.TargetGameObject)
+    {
+        AccessType = target.AccessType;
+        if (target.Move is { RandomRange: > 0 } move)
+            (SpawningRangeMin, SpawningRangeMax, SpawningRangeMaximum) = (move.StoppingDistance, move.RandomRange, move.RandomRangeMaximum);
+    }
+
     public bool IsValid => Enabled && SpawnPointGameObject.Exists();
     public string SpawnPointName => SpawnPointGameObject.OrNull()?.Name ?? "";
     public string SpawnPointTag => SpawnPointGameObject.OrNull()?.Tag ?? SceneObject.Untagged;
