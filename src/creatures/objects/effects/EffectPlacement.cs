@@ -24,7 +24,8 @@ public sealed class EffectPlacement
             return null;
         var mountPoint = MountPointOn(owner);
         var rotation = mountPoint.Rotation * Rotation;
-        if (instantiate(ReferenceObject, PositionTools.FixTransformPoint(mountPoint, DrawOffset()), rotation) is not { } effect)
+        var position = PositionTools.FixTransformPoint(mountPoint, OffsetType.Draw(Offset, OffsetRadius));
+        if (instantiate(ReferenceObject, position, rotation) is not { } effect)
             return null;
         effect.Name = ReferenceObject.Name;
         effect.Rotation = rotation;
@@ -41,19 +42,5 @@ public sealed class EffectPlacement
         if (name.Length > 0 && known?.Name != name)
             known = SystemTools.FindChildByName(MountPointName, owner);
         return m_MountPointTransform = known ?? owner;
-    }
-
-    private Vector3 DrawOffset()
-    {
-        if (OffsetType == RandomOffsetType.EXACT)
-            return Offset;
-        if (OffsetRadius <= 0)
-            return Vector3.Zero;
-        return OffsetRadius * Rng.Rules.InsideCircle().AtHeight(OffsetType switch
-        {
-            RandomOffsetType.HEMISPHERE => Rng.Rules.Value(),
-            RandomOffsetType.SPHERE => Rng.Rules.Spread(1),
-            _ => 0,
-        });
     }
 }

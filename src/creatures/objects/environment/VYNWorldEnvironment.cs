@@ -21,7 +21,6 @@ public class VYNWorldEnvironment : VYNWorldSingleton
         TemperatureScale = scale;
         (Temperature, MinTemperature, MaxTemperature) = (Convert(Temperature), Convert(MinTemperature), Convert(MaxTemperature));
 
-        float Convert(float degrees) =>
-            scale == TemperatureScaleType.FAHRENHEIT ? Converter.CelsiusToFahrenheit(degrees) : Converter.FahrenheitToCelsius(degrees);
+        float Convert(float degrees) => Converter.ToScale(scale, degrees);
     }
 }

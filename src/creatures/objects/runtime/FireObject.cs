@@ -32,11 +32,8 @@ public class FireObject : VYNOwnerObject
     /// <summary>Announces the messages by which a holder switches its fire, if the fire is enabled.</summary>
     public void RegisterSwitches(VYNWorldBehaviour holder)
     {
-        if (!Enabled)
-            return;
-        holder.RegisterBehaviourEvent("FireOn");
-        holder.RegisterBehaviourEvent("FireOff");
-        holder.RegisterBehaviourEvent("FireToggle");
+        if (Enabled)
+            holder.RegisterSwitchEvents("Fire");
     }
 
     public void Update() =>

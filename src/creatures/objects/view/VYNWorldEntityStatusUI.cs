@@ -19,6 +19,15 @@ public class VYNWorldEntityStatusUI : VYNWorldBehaviour
     /// <summary>Shows the label for a little more than so many seconds.</summary>
     public void DisplayInfos(float delay) => (m_DisplayInfo, m_InfoDelayTimer, m_InfoDelayTime) = (true, 0, delay + ExtraSeconds);
 
+    /// <summary>Fills a bar, and colours it from red when empty to green when full.</summary>
+    protected static void Fill(ImageWidget? bar, float percent)
+    {
+        if (!bar.Exists())
+            return;
+        bar.FillAmount = percent / 100;
+        bar.Color = HSBColor.Lerp(Color.Red, Color.Green, bar.FillAmount).ToColor();
+    }
+
     protected override void OnEnable() => StatusUI.Init(this);
 
     protected override void OnDisable() => StatusUI.Reset();
@@ -26,10 +35,8 @@ public class VYNWorldEntityStatusUI : VYNWorldBehaviour
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!HealthBar.Exists() || Entity is not { } entity)
-            return;
-        HealthBar.FillAmount = entity.Status.DurabilityInPercent / 100;
-        HealthBar.Color = HSBColor.Lerp(Color.Red, Color.Green, HealthBar.FillAmount).ToColor();
+        if (Entity is { } entity)
+            Fill(HealthBar, entity.Status.DurabilityInPercent);
     }
 
     protected override void OnLateFrame()

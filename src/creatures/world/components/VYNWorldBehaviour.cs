@@ -49,6 +49,14 @@ public class VYNWorldBehaviour : Component
             m_BehaviourEvents.Add(new(Object.Name, name, parameter));
     }
 
+    /// <summary>Announces the three messages of a switch: its name followed by On, Off and Toggle.</summary>
+    public void RegisterSwitchEvents(string name)
+    {
+        RegisterBehaviourEvent(name + "On");
+        RegisterBehaviourEvent(name + "Off");
+        RegisterBehaviourEvent(name + "Toggle");
+    }
+
     public void ClearBehaviourEvents() => m_BehaviourEvents.Clear();
 
     public virtual bool GetDynamicBooleanValue(DynamicBooleanValueType type) => false;

@@ -49,6 +49,9 @@ public partial class VYNWorldEntity : VYNWorldObject, ICollisionListener, ITrigg
 
     public bool IsPartOfRoot(SceneObject? other) => other.Exists() && other.IsWithin(RootEntityTransform);
 
+    /// <summary>Whether the object is there and belongs to somebody else.</summary>
+    public bool IsStranger(SceneObject? other) => other.Exists() && !IsPartOfRoot(other);
+
     public bool ContainsChild(VYNWorldEntity? other) => other.Exists() && Array.IndexOf(GetChildEntities(), other) >= 0;
 
     /// <summary>This entity and those below it.</summary>

@@ -7,6 +7,10 @@ public static class Converter
 
     public static float CelsiusToFahrenheit(float celsius) => celsius * 1.8f + 32;
 
+    /// <summary>From the other scale to the given one.</summary>
+    public static float ToScale(TemperatureScaleType scale, float degrees) =>
+        scale == TemperatureScaleType.FAHRENHEIT ? CelsiusToFahrenheit(degrees) : FahrenheitToCelsius(degrees);
+
     public static Vector4 QuaternionToVector4(Quaternion rotation) => rotation.AsVector4();
 
     public static Quaternion Vector4ToQuaternion(Vector4 vector) => vector.AsQuaternion();

@@ -21,6 +21,18 @@ public static partial class SystemTools
         _ => position,
     };
 
+    /// <summary>
+    /// Where a collider presses on a position: the nearest point of its bounds; from within those, of its surface; failing that, its origin.
+    /// </summary>
+    public static Vector3 ContactPoint(Collider collider, Vector3 position)
+    {
+        const float WithinBounds = 0.05f, OnSurface = 0.01f;
+        var point = collider.ClosestPointOnBounds(position);
+        if (Vector3.Distance(point, position) < WithinBounds)
+            point = ClosestPointOnSurface(collider, position);
+        return Vector3.Distance(point, position) < OnSurface ? collider.Object.Position : point;
+    }
+
     /// <summary>The nearest corner of the object's mesh; its own position when it has none.</summary>
     public static Vector3 NearestVertexTo(SceneObject subject, Vector3 point)
     {

@@ -1,7 +1,0 @@
-namespace VYN.Creatures;
-
-/// <summary>The user's character.</summary>
-public class VYNCreaturePlayer : VYNCreatureOrganism
-{
-    public override EntityClassType EntityType => EntityClassType.Player;
-}
