@@ -19,7 +19,8 @@ public partial class CreatureObject
 
     public Vector3 ActiveTargetTransformPosition => ActiveTarget?.TargetTransformPosition ?? Vector3.Zero;
 
-    public float ActiveTargetMovePositionDistance => Owner is { } owner ? ActiveTarget?.TargetMovePositionDistanceTo(owner.Position) ?? 0 : 0;
+    public float ActiveTargetMovePositionDistance =>
+        Owner is { } owner ? ActiveTarget?.TargetMovePositionDistanceTo(owner.Position) ?? 0 : 0;
 
     public float ActiveTargetOffsetPositionDistance =>
         Owner is { } owner ? ActiveTarget?.TargetOffsetPositionDistanceTo(owner.Position) ?? 0 : 0;
@@ -74,7 +75,9 @@ public partial class CreatureObject
         Behaviour.SetBehaviourModeByKey(ModeKeyFor(target));
     }
 
-    /// <summary>Whether the running mode lets go for this target: a favoured one holds on, unless a more favoured one is asked for.</summary>
+    /// <summary>
+    /// Whether the running mode lets go for this target: a favoured one holds on, unless a more favoured one is asked for.
+    /// </summary>
     public bool IsTargetUpdatePermitted(TargetObject? target)
     {
         if (target is null)
@@ -140,9 +143,11 @@ public partial class CreatureObject
             Entity?.Message.SendGroupMessage(new(about.GroupMessage.Type, about.TargetGameObject, command));
     }
 
-    private string ModeKeyFor(TargetObject target) =>
-        target.GetBestBehaviourModeKey(Owner) is { Length: > 0 } wish
-            ? wish
-            : target.KeyByApproach(
-                Position, target.TargetMoveComplete, Essentials.BehaviourModeRun, Essentials.BehaviourModeWalk, Essentials.BehaviourModeIdle);
+    private string ModeKeyFor(TargetObject target)
+    {
+        if (target.GetBestBehaviourModeKey(Owner) is { Length: > 0 } wish)
+            return wish;
+        var (run, walk, idle) = (Essentials.BehaviourModeRun, Essentials.BehaviourModeWalk, Essentials.BehaviourModeIdle);
+        return target.KeyByApproach(Position, target.TargetMoveComplete, run, walk, idle);
+    }
 }

@@ -73,6 +73,7 @@ public class EssentialsObject : VYNOwnerObject
         if (Owner is not { } owner || !Target.Locate(owner) || creature is null)
             return null;
         var arrived = Target.TargetMovePositionReached(owner);
-        return Target.Asking(Target.KeyByApproach(owner.Position, arrived, BehaviourModeTravel, BehaviourModeLeisure, BehaviourModeRendezvous));
+        return Target.Asking(
+            Target.KeyByApproach(owner.Position, arrived, BehaviourModeTravel, BehaviourModeLeisure, BehaviourModeRendezvous));
     }
 }

@@ -33,7 +33,8 @@ public class BehaviourModeRuleObject : VYNOwnerObject
 
     public bool Active { get; private set; }
 
-    public bool MoveRequired => Move.Enabled && !(Move.Motion.Velocity.IsNear(Vector3.Zero) && Move.Motion.AngularVelocity.IsNear(Vector3.Zero));
+    public bool MoveRequired =>
+        Move.Enabled && !(Move.Motion.Velocity.IsNear(Vector3.Zero) && Move.Motion.AngularVelocity.IsNear(Vector3.Zero));
 
     public bool UseRootMotion => Animation.UseRootMotion;
 

@@ -111,7 +111,7 @@ public partial class BehaviourObject : VYNOwnerObject
         return null;
     }
 
-    /// <summary>Goes on to the running mode's next rule. When that is the same one, it only starts again if <paramref name="update"/> is set.</summary>
+    /// <summary>Goes on to the next rule. When that is the same one, it only starts again if <paramref name="update"/> is set.</summary>
     public void NextBehaviorModeRule(bool update)
     {
         if (ActiveBehaviourMode is not { IsValid: true } mode || !mode.NextRule() && !update)

@@ -103,7 +103,7 @@ public class DisplayData
     private void Mirror(bool fromGlobal)
     {
         var wasGlobal = GlobalDisplayData.UseGlobalAll;
-        foreach (var flag in typeof(DisplayData).GetProperties().Where(flag => flag.Name is not (nameof(UseGlobal) or nameof(UseGlobalAll))))
+        foreach (var flag in typeof(DisplayData).GetProperties().Where(flag => !flag.Name.StartsWith(nameof(UseGlobal))))
         {
             GlobalDisplayData.UseGlobalAll = fromGlobal;
             var value = flag.GetValue(this);

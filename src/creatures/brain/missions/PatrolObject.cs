@@ -73,7 +73,8 @@ public class PatrolObject() : MissionObject(TargetType.WAYPOINT)
             return GetIsTransitPoint() || m_DurationOfStayTimer >= GetDesiredDurationOfStay() ? MoveOn(owner) : Stay(target);
         if (isNear && !GetIsTransitPoint())
             return target.Asking(GetBehaviourModeLeisure());
-        return target.Asking(creature.PreviousTarget is { Type: not TargetType.WAYPOINT } ? GetBehaviourModeTravel() : GetBehaviourModePatrol());
+        var comesFromElsewhere = creature.PreviousTarget is { Type: not TargetType.WAYPOINT };
+        return target.Asking(comesFromElsewhere ? GetBehaviourModeTravel() : GetBehaviourModePatrol());
     }
 
     private static bool IsThere(TargetObject? waypoint, SceneObject owner) => waypoint is { Enabled: true } && waypoint.Locate(owner);

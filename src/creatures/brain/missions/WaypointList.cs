@@ -64,7 +64,8 @@ public class WaypointList : VYNObject
 
     public List<WaypointObject> GetEnabledWaypoints() => AddEnabledTo([]);
 
-    public List<WaypointObject> GetValidWaypoints() => Waypoints.FindAll(static waypoint => waypoint is { Enabled: true, IsValidAndReady: true });
+    public List<WaypointObject> GetValidWaypoints() =>
+        Waypoints.FindAll(static waypoint => waypoint is { Enabled: true, IsValidAndReady: true });
 
     public WaypointObject? GetLastValidWaypoint() => Waypoints.FindLast(static waypoint => waypoint is { Enabled: true, IsValid: true });
 

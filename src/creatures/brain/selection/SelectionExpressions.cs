@@ -14,7 +14,8 @@ internal static class SelectionExpressions
     public delegate SelectionValue Reader(CreatureObject creature, TargetObject candidate);
 
     /// <summary>In order of value.</summary>
-    public static Row[] Table { get; } = [.. CreatureRows().Concat(TargetRows()).Concat(SlotRows()).Concat(WorldRows()).OrderBy(row => row.Type)];
+    public static Row[] Table { get; } =
+        [.. CreatureRows().Concat(TargetRows()).Concat(SlotRows()).Concat(WorldRows()).OrderBy(row => row.Type)];
 
     public static Row Of(SelectionExpressionType type) => (uint)type < Table.Length ? Table[(int)type] : Unknown;
 
@@ -34,7 +35,7 @@ internal static class SelectionExpressions
         Other(NUMBER, CreatureActiveTargetTimeTotal, c => c.ActiveTargetActiveTimeTotal),
         .. Either(STRING, OwnBehaviour, CreatureBehaviour, c => c.Behaviour.ActiveBehaviourModeKey),
         .. Either(STRING, OwnReceivedCommand, CreatureCommand, c => c.Entity?.Message.LastReceivedCommand),
-        .. Either(ENUM, OwnGenderType, CreatureGenderType, c => (int)c.Status.GenderType),
+        .. Either(ENUM, OwnGenderType, SelectionExpressionType.CreatureGenderType, c => (int)c.Status.GenderType),
         .. Either(ENUM, OwnTrophicLevel, CreatureTrophicLevel, c => (int)c.Status.TrophicLevel),
         .. Either(BOOLEAN, OwnerIsDead, CreatureIsDead, c => c.Status.IsDead),
         .. Either(BOOLEAN, OwnerIsSheltered, CreatureIsSheltered, c => c.Status.IsSheltered),
@@ -138,7 +139,8 @@ internal static class SelectionExpressions
         new(type, data, (_, candidate) => candidate.EntityCreature is { } other ? read(other.Creature) : default);
 
     private static Row[] Either(
-        SelectionExpressionDataType data, SelectionExpressionType own, SelectionExpressionType other, Func<CreatureObject, SelectionValue> read) =>
+        SelectionExpressionDataType data, SelectionExpressionType own, SelectionExpressionType other,
+        Func<CreatureObject, SelectionValue> read) =>
         [Own(data, own, read), Other(data, other, read)];
 
     private static Row[] AnyTarget(SelectionExpressionDataType data, SelectionExpressionType type, Reader read, float missing = 0) =>

@@ -27,7 +27,8 @@ public partial class SelectorObject
 
     /// <summary>False when either is missing, whatever is asked.</summary>
     public static bool CompareObjects(SceneObject? left, SceneObject? right, LogicalOperatorType comparison) =>
-        left.Exists() && right.Exists() && comparison is LogicalOperatorType.EQUAL or LogicalOperatorType.NOT && Unless(comparison, left == right);
+        left.Exists() && right.Exists()
+        && comparison is LogicalOperatorType.EQUAL or LogicalOperatorType.NOT && Unless(comparison, left == right);
 
     public bool CompareEnumValue(TargetObject? target, SelectionConditionObject condition) =>
         CompareNumber(GetEnumValue(target, condition.ExpressionType), condition.IntegerValue, condition.Operator);
@@ -42,8 +43,8 @@ public partial class SelectorObject
         condition.UseDynamicValue ? GetStringValue(target, condition.ExpressionValue) : condition.StringValue,
         condition.Operator);
 
-    public bool CompareObjects(TargetObject? target, SelectionConditionObject condition) =>
-        CompareObjects(GetGameObject(target, condition.ExpressionType), GetGameObject(target, condition.ExpressionValue), condition.Operator);
+    public bool CompareObjects(TargetObject? target, SelectionConditionObject condition) => CompareObjects(
+        GetGameObject(target, condition.ExpressionType), GetGameObject(target, condition.ExpressionValue), condition.Operator);
 
     public bool CompareBooleanValue(TargetObject? target, SelectionConditionObject condition) =>
         CompareBoolean(GetBooleanValue(target, condition.ExpressionType), condition.BooleanValue, condition.Operator);
@@ -51,7 +52,8 @@ public partial class SelectorObject
     public bool CompareKeyCodeValue(TargetObject? target, SelectionConditionObject condition) =>
         CompareKeyCode(condition.KeyCodeValue, condition.Operator);
 
-    public bool CompareAxisValue(TargetObject? target, SelectionConditionObject condition) => CompareAxis(condition.AxisValue, condition.Operator);
+    public bool CompareAxisValue(TargetObject? target, SelectionConditionObject condition) =>
+        CompareAxis(condition.AxisValue, condition.Operator);
 
     // Each getter answers its default for an expression of another data type.
     public float GetFloatValue(TargetObject? target, SelectionExpressionType type) =>

@@ -1,6 +1,6 @@
 namespace VYN.Creatures.Objects;
 
-/// <summary>Picks the best of a creature's candidates. It keeps nothing from one selection to the next, so one serves for them all.</summary>
+/// <summary>Picks the best of a creature's candidates. It keeps nothing between selections, so one serves for them all.</summary>
 public partial class SelectorObject(CreatureObject creature) : VYNObject
 {
     public SceneObject? Owner => creature.Owner;
@@ -22,7 +22,9 @@ public partial class SelectorObject(CreatureObject creature) : VYNObject
         return best;
     }
 
-    /// <summary>Points a target that may choose among several objects at the nearest that passes. False when it is left without a usable one.</summary>
+    /// <summary>
+    /// Points a target that may choose among several objects at the nearest that passes. False when it is left without a usable one.
+    /// </summary>
     public bool CheckMultipleGameObjects(TargetObject? target)
     {
         if (target is { Selectors.UseMultipleObjects: true })

@@ -41,7 +41,9 @@ public sealed class ModeSetup
         return Moves(0);
     }
 
-    /// <summary>On the <see cref="ClipPlayer"/> that the body has. Unless the rule is given a length, it lasts as long as the clip.</summary>
+    /// <summary>
+    /// On the <see cref="ClipPlayer"/> that the body has. Unless the rule is given a length, it lasts as long as the clip.
+    /// </summary>
     public ModeSetup Plays(AnimationClip clip, float fade = DefaultFade)
     {
         (Rule.Animation.Enabled, Rule.Animation.InterfaceType) = (true, AnimationInterfaceType.CLIP);
@@ -58,7 +60,9 @@ public sealed class ModeSetup
         return this;
     }
 
-    /// <summary>Seconds until the mode's next rule, or the mode that this one leads to; drawn between two bounds where there are two.</summary>
+    /// <summary>
+    /// Seconds until the mode's next rule, or the mode that this one leads to; drawn between two bounds where there are two.
+    /// </summary>
     public ModeSetup Lasts(float seconds, float? upTo = null)
     {
         (Rule.LengthMin, Rule.LengthMax) = (seconds, upTo ?? seconds);

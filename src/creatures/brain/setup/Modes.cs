@@ -1,6 +1,8 @@
 namespace VYN.Creatures;
 
-/// <summary>The keys of the modes that a creature made with <see cref="CreatureSetup"/> takes up by itself, once it is given them.</summary>
+/// <summary>
+/// The keys of the modes that a creature made with <see cref="CreatureSetup"/> takes up by itself, once it is given them.
+/// </summary>
 public static class Modes
 {
     /// <summary>For any target that asks for no mode: at its move position, within its range, and far from it.</summary>

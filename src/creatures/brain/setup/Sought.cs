@@ -1,6 +1,8 @@
 namespace VYN.Creatures;
 
-/// <summary>What a target looks for: one object, or the nearest with a name, a tag or a kind of entity. Names and kinds need a register.</summary>
+/// <summary>
+/// What a target looks for: one object, or the nearest with a name, a tag or a kind of entity. Names and kinds need a register.
+/// </summary>
 public readonly struct Sought
 {
     private readonly Action<TargetObject> aim;

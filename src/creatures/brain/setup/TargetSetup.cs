@@ -87,9 +87,14 @@ public sealed class TargetSetup
 
     /// <summary>It goes to a new spot within the radius every so many seconds, drawn between the two bounds.</summary>
     public TargetSetup Roams(float radius, float every = 5, float upTo = 15) => Approach(move =>
-        (move.RandomRange, move.UseUpdateOffsetOnRandomizedTimer, move.OffsetUpdateTimeMin, move.OffsetUpdateTimeMax) = (radius, true, every, upTo));
+    {
+        (move.RandomRange, move.UseUpdateOffsetOnRandomizedTimer) = (radius, true);
+        (move.OffsetUpdateTimeMin, move.OffsetUpdateTimeMax) = (every, upTo);
+    });
 
-    /// <summary>While chosen, it sends its object a message with that amount: after a delay, then at the interval if there is one.</summary>
+    /// <summary>
+    /// While chosen, it sends its object a message with that amount: after a delay, then at the interval if there is one.
+    /// </summary>
     public TargetSetup Sends(string message, float amount, float after = 0, float every = 0)
     {
         var sender = new BehaviourEventObject
@@ -111,7 +116,8 @@ public sealed class TargetSetup
     {
         if (interactor is null)
             throw new InvalidOperationException("Only what a creature notices can have closer rules.");
-        var rule = new InteractorRuleObject { Selectors = { UseAdvanced = Criteria.UseAdvanced, ConditionGroups = Criteria.ConditionGroups } };
+        var rule =
+            new InteractorRuleObject { Selectors = { UseAdvanced = Criteria.UseAdvanced, ConditionGroups = Criteria.ConditionGroups } };
         interactor.Rules.Add(rule);
         return new TargetSetup(rule, sought, interactor).Priority(Criteria.Priority + PriorityStep).InRange(range).Does(mode);
     }

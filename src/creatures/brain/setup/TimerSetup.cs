@@ -4,6 +4,9 @@ namespace VYN.Creatures;
 public static class TimerSetup
 {
     /// <summary>Switches the timer on: for one impulse, or for one every so many seconds, give or take the spread.</summary>
-    public static void Beat(this ImpulseTimer timer, float every = 0, float spread = 0) =>
-        (timer.Enabled, timer.UseInterval, timer.ImpulseIntervalMin, timer.ImpulseIntervalMax) = (true, every > 0, every - spread, every + spread);
+    public static void Beat(this ImpulseTimer timer, float every = 0, float spread = 0)
+    {
+        (timer.Enabled, timer.UseInterval) = (true, every > 0);
+        (timer.ImpulseIntervalMin, timer.ImpulseIntervalMax) = (every - spread, every + spread);
+    }
 }

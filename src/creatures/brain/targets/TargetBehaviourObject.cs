@@ -24,7 +24,8 @@ public class TargetBehaviourObject : VYNObject
     public bool UseDefault => IsPlain && !SystemTools.IsValid(BehaviourModeKey);
 
     public bool IsAdvanced =>
-        UseAdvancedBehaviour && !UseSelectiveBehaviour && SystemTools.IsValid(BehaviourModeKey) && SystemTools.IsValid(BehaviourModeKeyReached);
+        UseAdvancedBehaviour && !UseSelectiveBehaviour
+        && SystemTools.IsValid(BehaviourModeKey) && SystemTools.IsValid(BehaviourModeKeyReached);
 
     public string BehaviourTitle => IsStandard ? BehaviourModeKey : IsAdvanced ? $"{BehaviourModeKey}/{BehaviourModeKeyReached}" : "";
 

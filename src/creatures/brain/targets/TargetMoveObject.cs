@@ -71,8 +71,10 @@ public class TargetMoveObject : VYNDataObject
 
     public void Copy(TargetMoveObject? source)
     {
-        if (CopySettings(source))
-            (m_OffsetAngle, m_OffsetDistance, m_RandomizedOffset) = (source.m_OffsetAngle, source.m_OffsetDistance, source.m_RandomizedOffset);
+        if (!CopySettings(source))
+            return;
+        (m_OffsetAngle, m_OffsetDistance) = (source.m_OffsetAngle, source.m_OffsetDistance);
+        m_RandomizedOffset = source.m_RandomizedOffset;
     }
 
     /// <summary>Sets the offset by heading and distance. Like its siblings, it answers whether anything changed.</summary>

@@ -12,9 +12,11 @@ public partial class TargetObject
 
     public Vector3 TargetTransformForward => TargetGameObject?.Forward ?? Vector3.Forward;
 
-    public Vector3 TargetOffsetPosition => TargetGameObject is { } subject ? PositionTools.FixTransformPoint(subject, Move.Offset) : Vector3.Zero;
+    public Vector3 TargetOffsetPosition =>
+        TargetGameObject is { } subject ? PositionTools.FixTransformPoint(subject, Move.Offset) : Vector3.Zero;
 
-    public float TargetOffsetAngle => TargetGameObject is { } subject ? MathTools.NormalizeAngle(Move.OffsetAngle + subject.EulerAngles.Y) : 0;
+    public float TargetOffsetAngle =>
+        TargetGameObject is { } subject ? MathTools.NormalizeAngle(Move.OffsetAngle + subject.EulerAngles.Y) : 0;
 
     /// <summary>Where it was last sensed, or where it is while any sense still has it.</summary>
     public Vector3 TargetLastKnownPosition =>
@@ -84,7 +86,8 @@ public partial class TargetObject
         if (Move.Enabled)
         {
             Move.UpdateDynamicOffset();
-            var renew = randomize || Move.UpdateOffsetOnRandomizedTimer() || Move.UseUpdateOffsetOnMovePositionReached && TargetMoveComplete;
+            var renew = randomize || Move.UpdateOffsetOnRandomizedTimer()
+                || Move.UseUpdateOffsetOnMovePositionReached && TargetMoveComplete;
             TargetMovePositionOffset = renew ? Move.UpdateRandomOffset() : Move.RandomizedOffset;
         }
         var desired = DesiredTargetMovePosition;
@@ -105,7 +108,8 @@ public partial class TargetObject
         { MovePositionType: TargetMovePositionType.Range } when Owner is { } owner =>
             PositionTools.GetPositionByDirectionAndRadius(subject.Position, owner.Position - subject.Position, Move.FixedRange),
         { MovePositionType: TargetMovePositionType.OtherTarget, MoveTargetName: { Length: > 0 } name } =>
-            CreatureRegister.FindNearestTargetByName(Owner, name, float.PositiveInfinity, child: false)?.Position ?? m_DesiredTargetMovePosition,
+            CreatureRegister.FindNearestTargetByName(Owner, name, float.PositiveInfinity, child: false)?.Position
+                ?? m_DesiredTargetMovePosition,
         _ => PositionTools.FixTransformPoint(subject, TargetMovePositionOffset),
     };
 }

@@ -116,7 +116,9 @@ public partial class TargetObject
         return receiving is null && index == (held?.AvailableSlots ?? 0) ? (1, 1) : default;
     }
 
-    /// <summary>Becomes what a fresh copy of the target would be on another object, as far as the checks can tell. It borrows the criteria.</summary>
+    /// <summary>
+    /// Becomes what a fresh copy of the target would be on another object, as far as the checks can tell. It borrows the criteria.
+    /// </summary>
     internal void StandInFor(TargetObject original, SceneObject subject)
     {
         m_Selectors = original.Selectors;

@@ -58,7 +58,8 @@ public partial class TargetObject : TargetDataObject
     }
 
     /// <summary>All matches in range; null when there is nothing to look for.</summary>
-    public SceneObject[]? GetBestTargetGameObjects(SceneObject? owner) => GetBestTargetGameObjects(owner, []) is { } found ? [.. found] : null;
+    public SceneObject[]? GetBestTargetGameObjects(SceneObject? owner) =>
+        GetBestTargetGameObjects(owner, []) is { } found ? [.. found] : null;
 
     /// <summary>The same without allocating: adds to <paramref name="into"/> and returns it.</summary>
     public List<SceneObject>? GetBestTargetGameObjects(SceneObject? owner, List<SceneObject> into)
