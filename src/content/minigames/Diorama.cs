@@ -5,6 +5,7 @@ public sealed record Diorama(Skybox Sky, Prop Ground)
 {
     private const int ScatterSeed = 9;
 
+    /// <summary>Each is turned a little at random, but for those on the middle line.</summary>
     public (Prop Prop, float X, float Z, float Scale)[] Props { get; init; } = [];
 
     /// <summary>Small things strewn over a rectangle of the ground.</summary>
@@ -26,14 +27,14 @@ public sealed record Diorama(Skybox Sky, Prop Ground)
 
         var chance = new Rng(ScatterSeed);
         foreach (var (prop, x, z, scale) in Props)
-            stage.Add(prop.At(origin + new Vector3(x, 0, z), scale, chance.Spread(40)));
+            stage.Add(prop.At(origin + new Vector3(x, 0, z), scale, x == 0 ? 0 : chance.Spread(40)));
         foreach (var (prop, count, area, scale) in Strewn)
         {
             var field = stage.Add(prop.Field(farFrom: 8, castsShadows: false));
             for (var i = 0; i < count; i++)
             {
                 var spot = area.Min + area.Size * new Vector2((i + chance.Value()) / count, chance.Value());
-                field.Add(origin + spot.AtHeight(0), chance.Range(0f, 360f), scale * chance.Range(0.8f, 1.2f));
+                field.Add(origin + spot.AtHeight(0), chance.Spread(50), scale * chance.Range(0.8f, 1.2f));
             }
         }
     }

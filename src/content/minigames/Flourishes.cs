@@ -4,11 +4,12 @@ namespace Murrel.Content;
 public static class Flourishes
 {
     /// <summary>Titles the panel by how the round went, with a jingle and the pet's reaction to match.</summary>
-    public static void Announce(this ResultPanel panel, bool isRecord, Onlooker pet)
+    public static void Announce(this ResultPanel panel, bool isRecord, Onlooker pet, bool sounds = true)
     {
         panel.Title.Text = isRecord ? "New best!" : "Well played!";
         pet.React(isRecord ? Reaction.Triumph : Reaction.Greeting);
-        Audio.Play(isRecord ? Sounds.Win : Sounds.LevelUp);
+        if (sounds)
+            Audio.Play(isRecord ? Sounds.Win : Sounds.LevelUp);
     }
 
     /// <summary>For a game that pays only on leaving: shows which button takes the coins home.</summary>
