@@ -10,5 +10,6 @@ public static class SceneNames
     public const string SeaWalk = "WalkSceneSea";
     public const string FromWalk = "LoadingSceneBack";
     public const string SkinChoice = "SelectScene";
+    public const string City = "DestroyScene";
     public const string JumpGame = "Main";
 }
