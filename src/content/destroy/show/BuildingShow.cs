@@ -1,0 +1,75 @@
+using Murrel.Game.Destroy;
+
+namespace Murrel.Content.Destroy;
+
+/// <summary>A building flashes and sheds bricks when hit, leaves rubble when it falls, and turns to glass while it hides the dinosaur.</summary>
+internal sealed class BuildingShow : Component, IDamageListener
+{
+    private const float VeiledOpacity = 0.16f;
+    private const float VeilSeconds = 0.2f;
+    private const float FlashSeconds = 0.22f, FlashStrength = 0.55f;
+    private const float RubbleWidth = 10;
+    private const int FramesBetweenBricks = 9;
+
+    private static readonly Material Glassy = new() { Blending = Blending.Transparent };
+
+    private int veiledInFrame = -1;
+    private float opacity = 1;
+    private float flash;
+    private bool isFalling;
+
+    public required Building Kind { get; init; }
+    public required MeshRenderer Look { get; init; }
+
+    /// <summary>Call it in every frame in which the building is in the way.</summary>
+    public void Veil() => veiledInFrame = Time.Frame;
+
+    public void OnHit(ProjectileData hit)
+    {
+        flash = 1;
+        if (hit.prefab != ProjectileData.Player)
+            return;
+
+        var dinosaur = Stomper.Current;
+        var struck = Object.Require<Collider>().ClosestPoint(dinosaur.Object.Position + Vector3.Up * 3);
+        dinosaur.Headbutt();
+        Fallout.Current.Bricks(struck, 7, Kind.Wall);
+        Fallout.Current.Bricks(struck with { Y = Kind.Size.Y }, 4, Kind.Trim);
+        Fallout.Current.Clouds(struck with { Y = 0.5f }, count: 6);
+        ChaseCamera.Current.Jolt(struck, 0.65f);
+    }
+
+    public void OnWrecked()
+    {
+        isFalling = true;
+        var rubble = Paving.Rubble.At(Object.Position.Flat, yaw: Object.Forward.Heading);
+        rubble.LocalScale = (Kind.Size / RubbleWidth) with { Y = 1 };
+        rubble.Require<MeshRenderer>().Tint = Kind.Wall;
+        Scene.Add(rubble);
+    }
+
+    protected override void OnFrame()
+    {
+        flash = Maths.MoveTowards(flash, 0, Time.Delta / FlashSeconds);
+        opacity = Maths.MoveTowards(opacity, Time.Frame - veiledInFrame <= 1 ? VeiledOpacity : 1, Time.FrameLength / VeilSeconds);
+        (Look.Flash, Look.Tint) = (Color.White.WithAlpha(flash * FlashStrength), Color.White.WithAlpha(opacity));
+        Look.Material = opacity < 1 ? Glassy : Kind.Model.Material;
+        if (isFalling && Time.Delta > 0)
+            Crumble();
+    }
+
+    private void Crumble()
+    {
+        var foot = Object.Position.Flat;
+        ChaseCamera.Current.Jolt(foot, 0.3f);
+        if (Time.Frame % FramesBetweenBricks == 0)
+            Fallout.Current.Bricks(foot + Vector3.FromHeading(Rng.Looks.Spread(180)) * Kind.Size.X / 2, 3, Rng.Looks.Chance(0.5f) ? Kind.Wall : Kind.Trim);
+
+        if (Object.Require<DestructibleBuilding>().state != DestructibleBuilding.State.DEAD)
+            return;
+
+        Fallout.Current.Coins(foot + Vector3.Up * 2, count: 5);
+        Fallout.Current.Clouds(foot, count: 14);
+        Audio.Play(Sounds.Coins, 0.6f);
+    }
+}
