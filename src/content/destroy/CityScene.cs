@@ -19,11 +19,10 @@ public sealed class CityScene : SceneDefinition
         Physics.Gravity = Vector3.Down * Gravity;
         CityLayers.Define();
         CityEffects.Offer(stage);
-        Countryside.AddSky();
 
         var dinosaur = Stomper.AddTo(stage, Town.Start, ground: Town.AddTo(stage));
         stage.AddCamera(Town.Start, lookAt: default).Object.Add(new ChaseCamera { Target = dinosaur });
-        stage.AddSun(shadowRange: 32, pitch: 54, yaw: 38).ShadowFocus = dinosaur.Object;
+        Countryside.AddDaylight(stage, dinosaur.Object, shadowRange: 30);
         stage.Add(new Fallout());
 
         stage.AddLoop(CitySounds.March);

@@ -10,7 +10,7 @@ public sealed class SkinShopScene : SceneDefinition
 
     private static readonly Prop Stand = new("Stand", m => m
         .Cylinder(default, 3.9f, 0.45f, Palette.Grape, 32)
-        .Cylinder(new(0, 0.4f, 0), 3.4f, StandHeight - 0.4f, Palette.Cream, 32)
+        .Cylinder(new(0, 0.4f, 0), 3.4f, StandHeight - 0.4f, Palette.Sand, 32)
         .Ring(new(0, StandHeight - 0.05f, 0), 3.35f, 0.12f, Palette.Gold, 32)
         .Around(14, i => m.Ball(new(0, 0.42f, 3.7f), 0.2f, Palette.Candy[i % 7], 8)), Finish.Glossy);
 
@@ -21,7 +21,7 @@ public sealed class SkinShopScene : SceneDefinition
         (Buildings.ClockTower.Model, -8, 66, 0), (Buildings.Towers[1].Model, 28, 60, 10), (Landmarks.WaterTower, 6, 70, 0),
         (Furniture.Trees[1].Model.Whole, -9.5f, 17, 0), (Furniture.Trees[0].Model.Whole, 10, 19, 40),
         (Furniture.Lamp.Model.Whole, -6, 20, 0), (Furniture.Lamp.Model.Whole, 6, 22, 0), (Furniture.Stalls[0].Model.Whole, -14, 12, -30),
-        (Furniture.Blocks.Model.Whole, 13, 10, 20), (Cars.Saloons[1].Model.Whole, 3, 27, 90), (Furniture.Hydrant, -8, 3, 0),
+        (Furniture.Blocks.Model.Whole, 13, 10, 20), (Cars.Saloons[1].Model.Whole, 15, 27, 90), (Furniture.Hydrant, -8, 3, 0),
     ];
 
     private static readonly (float X, float Z)[] Onlookers = [(-7, 10), (-4.6f, 12.5f), (5, 12), (7.6f, 9), (-10.5f, 7), (9.5f, 5.5f)];
@@ -39,12 +39,12 @@ public sealed class SkinShopScene : SceneDefinition
     public override void Build(Stage stage)
     {
         Screen.Orientation = ScreenOrientation.Automatic;
-        var camera = stage.AddCamera(new(0, 5.2f, -16.5f), lookAt: new(0, 3.1f, 0), fieldOfView: 32);
+        var camera = stage.AddCamera(new(0, 5.6f, -17.5f), lookAt: new(0, 3.5f, 0), fieldOfView: 33);
         (camera.NarrowestAspect, camera.NearClip) = (1, 1);
         AddSquare(stage);
 
         var stand = stage.Add(Stand.At());
-        stage.AddSun(shadowRange: 10).ShadowFocus = stand;
+        Countryside.AddDaylight(stage, stand, shadowRange: 10);
         stage.AddLoop(Music.Sunny);
 
         var kit = Kit;
@@ -61,8 +61,6 @@ public sealed class SkinShopScene : SceneDefinition
 
     private static void AddSquare(Stage stage)
     {
-        Countryside.AddSky();
-        Atmosphere.Current.FogDensity = 0.009f;
         foreach (var ground in (Prop[])[Paving.Square, Paving.Road])
             stage.Add(ground.At(new(0, -0.06f, 0), scale: 1.2f)).Require<MeshRenderer>().CastsShadows = false;
         foreach (var (prop, x, z, yaw) in Scenery)

@@ -7,13 +7,13 @@ namespace Murrel.Content.Destroy;
 internal sealed class ChaseCamera : Component
 {
     private const float FieldOfView = 52, DashWidening = 9;
-    private const float FollowRate = 9, TurnRate = 5;
+    private const float FollowRate = 12, TurnRate = 5;
     private const float PortraitSeconds = 1.5f, SwingSeconds = 1.1f;
     private const float ShakeDegrees = 1.6f, ShakeFrequency = 22, ShakeDecay = 2.2f, ShakeRange = 45;
     private const float SightRadius = 1.7f;
 
-    private static readonly View Chase = new(Back: 17, Height: 13.5f, Aim: new(0, 2.6f, 7), Swing: 0);
-    private static readonly View Portrait = new(Back: 12, Height: 4.2f, Aim: new(0, 3, 1), Swing: 160);
+    private static readonly View Chase = new(Back: 16, Height: 12.5f, Aim: new(0, 3.2f, 7), Swing: 0);
+    private static readonly View Portrait = new(Back: 13, Height: 5, Aim: new(0, 3.3f, 1), Swing: 160);
     private static readonly LayerMask Obstacles = LayerMask.Of(CityLayers.Buildings);
 
     private readonly List<Collider> inTheWay = [];

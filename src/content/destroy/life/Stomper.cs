@@ -6,9 +6,9 @@ namespace Murrel.Content.Destroy;
 internal sealed class Stomper : Component
 {
     /// <summary>How much bigger it is than the pet at home.</summary>
-    public const float Scale = 2.4f;
+    public const float Scale = 3;
 
-    private const float Radius = 1.9f;
+    private const float Radius = 2.1f;
     private const float Mass = 40;
     private const float RunningSpeed = 10;
     private const float DashSeconds = 0.85f;

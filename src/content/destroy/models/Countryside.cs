@@ -28,12 +28,16 @@ internal static class Countryside
 
     public static IEnumerable<Asset> Assets => [Wall, Turret, Meadow, .. Rings.Select(ring => ring.Prop)];
 
-    public static void AddSky()
+    /// <summary>A bright sky and a gentle sun, so that the shady side of a street is cheerful too.</summary>
+    public static void AddDaylight(Stage stage, SceneObject shadowFocus, float shadowRange)
     {
+        var sun = stage.AddSun(shadowRange, pitch: 50, yaw: 38);
+        (sun.ShadowFocus, sun.Intensity) = (shadowFocus, 0.85f);
+
         var air = Atmosphere.Current;
         air.Skybox = new Skybox { CloudCover = 0.3f };
-        (air.HasFog, air.FogStart, air.FogDensity, air.FogColor) = (true, 40, 0.0042f, air.Skybox.Horizon);
-        (air.AmbientSky, air.AmbientGround) = (new(0.7f, 0.72f, 0.84f), new(0.74f, 0.68f, 0.66f));
+        (air.HasFog, air.FogStart, air.FogDensity, air.FogColor) = (true, 45, 0.005f, air.Skybox.Horizon);
+        (air.AmbientSky, air.AmbientGround) = (new(0.63f, 0.65f, 0.77f), new(0.78f, 0.73f, 0.72f));
     }
 
     public static void AddTo(Stage stage)

@@ -10,7 +10,7 @@ internal static class Paving
 
     private const float Layer = 0.025f;
 
-    private static readonly Color Tarmac = Color.Hex(0x8187AC), Flagstone = Color.Hex(0xF3E4CE);
+    private static readonly Color Tarmac = Color.Hex(0x7D82A6), Flagstone = Color.Hex(0xEBD8C0);
     private static readonly Paint Turf = ((Paint)Grass).Mottled(Lime, 5, 0.7f);
 
     public static Prop Road { get; } = Ground("Road", m =>

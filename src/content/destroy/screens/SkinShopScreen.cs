@@ -58,7 +58,7 @@ internal static class SkinShopScreen
     {
         var panel = screen.Panel("NoCoinPanel", "More coins!", 400, 340, Candy.Orange).WithClose(shop.HideNoCoin);
         panel.Card.Emblem(Icon.Coin, 96).At(0, 70).Moving(new Idle { Sway = 8 });
-        panel.Card.Caption("Advice", $"A skin costs {UISelect.SkinPrice} coins.\nSmash the town, or watch a video.", 21, 360).At(0, -14);
+        panel.Card.Caption("Advice", "Smash the town for coins,\nor watch a video!", 22, 340).At(0, -14);
         AddVideoButton(panel.Foot(), shop, 220, 76);
         return panel;
     }

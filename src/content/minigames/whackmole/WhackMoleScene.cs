@@ -1,4 +1,3 @@
-using Murrel.Game.GameDrawLine;
 using Murrel.Game.WhackMole;
 using GameManager = Murrel.Game.WhackMole.GameManager;
 
@@ -75,7 +74,7 @@ public sealed class WhackMoleScene : SceneDefinition
 
     private static (HummerController Hammer, SceneObject Grip) AddHammer(Stage stage)
     {
-        var burst = Effects.Stars(1.7f).At(name: "Blow").With(new Destroy { time = 1 });
+        var burst = Effects.Stars(1.7f).At(name: "Blow").With(new Game.GameDrawLine.Destroy { time = 1 });
         burst.AddChild(Effects.Puff(1.2f).At());
         var hammer = stage.Add(new SceneObject("Hammer") { Rotation = Rotations.Look(new(0.25f, 0.8f, -0.5f)) });
         var wrist = hammer.AddChild(new SceneObject("Wrist") { LocalRotation = hammer.Rotation.Inverted * Rotations.Yaw(28) });
