@@ -10,6 +10,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Func<ParseResult, bool>> Named = new()
     {
         ["start"] = StartBench.Run,
+        ["crowd"] = CrowdBench.Run,
     };
 
     private static readonly Argument<string> Subject = new("name") { Description = $"{string.Join(", ", Named.Keys)}, or a scene" };
