@@ -33,7 +33,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(int windowWidth, int windowHeight, Rectangle area)
     {
         drawnArea = new(area.X, area.Y, Math.Max(area.Width, 1), Math.Max(area.Height, 1));
-        ScreenCapture.Device = capture;
+        (ScreenCapture.Device, Screen.DeviceVersion) = (capture, device.Version);
         Visuals.Current.SortCameras();
         DrawTextures();
         var easel = DrawScreenCameras();

@@ -6,7 +6,7 @@ public static class Finish
     public static Material Vinyl => Material.Default;
 
     /// <summary>The cheapest to draw: for ground, rock and whatever fills much of the picture.</summary>
-    public static Material Matt { get; } = new();
+    public static Material Matt { get; } = new() { GathersSnow = true };
 
     public static Material Glossy { get; } = new() { Gloss = 0.6f, Rim = 0.3f };
 
@@ -16,9 +16,9 @@ public static class Finish
     /// <summary>Hardly shaded at all.</summary>
     public static Material Luminous { get; } = new() { Emission = new(0.22f, 0.22f, 0.22f), TakesFog = false };
 
-    public static Material Tree { get; } = new() { Wind = 0.015f, Rim = 0.15f };
+    public static Material Tree { get; } = new() { Wind = 0.015f, Rim = 0.15f, GathersSnow = true };
 
-    public static Material Fronds { get; } = new() { Wind = 0.025f, DoubleSided = true };
+    public static Material Fronds { get; } = new() { Wind = 0.025f, DoubleSided = true, GathersSnow = true };
 
-    public static Material Undergrowth { get; } = new() { Wind = 0.1f, DoubleSided = true };
+    public static Material Undergrowth { get; } = new() { Wind = 0.1f, DoubleSided = true, GathersSnow = true };
 }

@@ -23,6 +23,7 @@ internal sealed class GraphicsDevice : IDisposable
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
+        Version = gl.GetStringS(StringName.Version);
         Shaders = new(gl);
         meshes = new(_ => new(gl, BufferUsageARB.StaticDraw));
         shapedMeshes = new(_ => new(gl, BufferUsageARB.StreamDraw));
@@ -38,6 +39,8 @@ internal sealed class GraphicsDevice : IDisposable
     }
 
     public GL Gl { get; }
+
+    public string Version { get; }
 
     /// <summary>Whether the processor does the drawing, which makes some choices cheaper than they are on a graphics card.</summary>
     public bool IsSoftware { get; }

@@ -79,6 +79,7 @@ internal sealed class BatchPainter(GraphicsDevice device) : IDisposable
         shader.Set("uvPlacement", new Vector4(material.UvTiling, material.UvOffset.X, material.UvOffset.Y));
         shader.Set("finish", new Vector4(material.Gloss, material.Rim, takesFog, hides));
         shader.Set("emission", material.Emission);
+        shader.Set("snow", new Vector4(material.GathersSnow ? Atmosphere.Current.SnowCover : 0));
         shader.Set("sway", new Vector4(material.Wind));
     }
 

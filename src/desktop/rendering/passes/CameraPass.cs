@@ -21,7 +21,7 @@ internal sealed class CameraPass(GraphicsDevice device) : IDisposable
         painter.HasSceneDepth = camera.HasDepthTexture && painter.List.SeeThrough is [{ Material: WaterMaterial }, ..];
         painter.Viewport = viewport;
 
-        var skybox = camera.ClearMode == ClearMode.Skybox ? Atmosphere.Current.Skybox : null;
+        var skybox = camera.Backdrop ?? (camera.ClearMode == ClearMode.Skybox ? Atmosphere.Current.Skybox : null);
         Open(target, viewport);
         Clear(camera, target, viewport);
         painter.Begin(sun, shadowView);

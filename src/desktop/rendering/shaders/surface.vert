@@ -18,6 +18,7 @@ flat out vec4 flash;
 #endif
 #ifdef LIT
 out vec3 worldNormal;
+uniform vec4 snow;  // x: how much of it lies
 #endif
 #ifdef TEXTURED
 out vec2 uv;
@@ -72,6 +73,9 @@ void main()
     vec3 yz = cross(y.xyz, z.xyz);
     vec3 turned = vec3(dot(yz, normal), dot(cross(z.xyz, x.xyz), normal), dot(cross(x.xyz, y.xyz), normal));
     worldNormal = turned * (sign(dot(x.xyz, yz)) * inversesqrt(dot(turned, turned) + 1e-30));
+    // The surface's own light and dark show through a little, or a snowfield would have no shape.
+    vec3 white = vec3(0.83, 0.86, 0.92) + 0.14 * paint.r;
+    paint.rgb = mix(paint.rgb, white, snow.x * smoothstep(0.35, 0.8, worldNormal.y));
 #endif
 #ifdef TEXTURED
     uv = uvAndSway.xy * uvPlacement.xy + uvPlacement.zw;

@@ -33,6 +33,9 @@ public class Material : GraphicsResource
     /// <summary>Shows back faces too, lit like the front, as leaves and blades need.</summary>
     public bool DoubleSided { get; set; }
 
+    /// <summary>What faces up turns white under <see cref="Atmosphere.SnowCover"/>.</summary>
+    public bool GathersSnow { get; set; }
+
     public bool TakesFog { get; set; } = true;
 
     /// <summary>Shows through whatever stands in front; for see-through materials such as markers.</summary>

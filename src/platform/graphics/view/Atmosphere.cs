@@ -26,6 +26,9 @@ public sealed class Atmosphere
     /// <summary>Multiplies the sway of every material, and the drift of the clouds.</summary>
     public float WindStrength { get; set; } = 1;
 
+    /// <summary>How white (0..1) the tops of materials that gather snow are.</summary>
+    public float SnowCover { get; set; }
+
     /// <summary>The strength (0..1) of the dancing light of a sunlit sea on whatever lies under <see cref="CausticsLevel"/>.</summary>
     public float Caustics { get; set; }
 

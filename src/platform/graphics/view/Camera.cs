@@ -47,6 +47,9 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = new(0.74f, 0.89f, 1);
 
+    /// <summary>A sky that it draws behind everything, whatever it clears to.</summary>
+    public Skybox? Backdrop { get; set; }
+
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>The part of the screen or texture that it fills, in 0..1 from the bottom left.</summary>

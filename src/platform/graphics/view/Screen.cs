@@ -35,6 +35,13 @@ public static class Screen
 
     private static State Current => PerHost<State>.Value;
 
+    /// <summary>The version that the drawing device gives for itself; empty without one.</summary>
+    public static string DeviceVersion
+    {
+        get => Current.DeviceVersion;
+        set => Current.DeviceVersion = value;
+    }
+
     /// <summary>For the window (or a test) to tell the game its size.</summary>
     public static void Resize(int width, int height) => (Current.Width, Current.Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
@@ -44,5 +51,6 @@ public static class Screen
         public int Height = LongSide;
         public ScreenOrientation Orientation;
         public bool NeverSleeps;
+        public string DeviceVersion = "";
     }
 }

@@ -1,0 +1,28 @@
+using Murrel.Game.Walk;
+
+namespace Murrel.Content.Walk;
+
+/// <summary>The layers of the walk world. The ground is on the default one.</summary>
+public static class WalkLayers
+{
+    public const int Player = 8;
+    public const int Creatures = 9;
+
+    /// <summary>The big things: the camera keeps in front of them, and the lake mirrors them.</summary>
+    public const int Landmarks = 10;
+
+    /// <summary>Trunks, boulders and the world's fence, which stop feet but not the camera.</summary>
+    public const int Obstacles = 11;
+
+    /// <summary>What only the map's camera sees.</summary>
+    public const int Map = 12;
+
+    public static void Define()
+    {
+        Layers.Define(Player, WalkNames.PlayerLayer);
+        Layers.Define(Creatures, nameof(Creatures));
+        Layers.Define(Landmarks, nameof(Landmarks));
+        Layers.Define(Obstacles, nameof(Obstacles));
+        Layers.Define(Map, nameof(Map));
+    }
+}

@@ -1,0 +1,108 @@
+using Murrel.Game.Walk;
+
+namespace Murrel.Content.Walk;
+
+/// <summary>The valley's water: the lake, the sea, and the stream that falls from the highlands under a rainbow.</summary>
+public static class Waterworks
+{
+    private static readonly Vector2[] StreamBed = [Valley.Spring, new(9, 100), new(1, 88), new(2, 74), new(0, 64), new(0, 54)];
+
+    private static readonly Asset<Mesh> Stream = Asset.Of(StreamMesh);
+
+    private static readonly Asset<Texture> Streaks = Asset.Of(() => Texture.Generated(64, 64, StreakAt, TextureWrap.Repeat));
+
+    private static readonly Asset<Texture> Wisps = Asset.Of(() => Texture.Generated(128, 32, WispAt, TextureWrap.Repeat));
+
+    private static readonly Prop Rainbow = new("Rainbow", m => m.Surface(
+        24,
+        8,
+        (u, v) => Rotations.Euler(0, 0, 90 - 180 * u) * Vector3.Up * (15 + 3 * v),
+        new((point, _) =>
+        {
+            var across = (point.Length() - 15) / 3;
+            return Color.FromHsv(0.8f * (1 - across), 0.7f, 1).WithAlpha(0.5f * MathF.Sqrt(MathF.Abs(MathF.Sin(across * MathF.PI))) * Maths.Clamp01(point.Y / 7));
+        })), Material.Flat());
+
+    public static IEnumerable<Asset> Assets => [Stream, Streaks, Wisps, Rainbow, Ambience.Water, Ambience.Waves];
+
+    public static void AddTo(Stage stage, Climate climate)
+    {
+        var mirrored = LayerMask.Of(WalkLayers.Landmarks, WalkLayers.Player);
+        stage.Add(Sheet("Lake", Valley.Lake, new(104, 92), new() { DeepAt = 1.1f, RippleSize = 3, RippleStrength = 0.3f, MirroredLayers = mirrored }));
+        stage.Add(Sheet("Sea", new(0, -510), new(1400, 800), new() { DeepAt = 2.5f, RippleSize = 5 }));
+        stage.Add("Surf", new(0, 0, -150)).Add(Heard(Ambience.Waves, 20, 85));
+
+        var flow = Material.Flat(Streaks);
+        flow.IsLit = true;
+        stage.Add("Stream").With(new MeshRenderer(Stream, flow) { CastsShadows = false }, new WaterFlow { m_SpeedU = 0, m_SpeedV = -0.8f });
+        AddPlunge(stage.Add("Plunge", FootOfFalls()), climate);
+    }
+
+    private static Vector3 FootOfFalls() => Enumerable.Range(40, 40)
+        .Select(north => Valley.Land.Place(new(0, north)))
+        .Last(place => place.Y < 0) with { Y = 0 };
+
+    private static void AddPlunge(SceneObject plunge, Climate climate)
+    {
+        var spray = Effects.Puff(5, Palette.Snow);
+        (spray.Burst, spray.Loops, spray.Rate, spray.PlaysOnEnable) = (0, true, 26, false);
+        (spray.Shape, spray.Speed, spray.Lifetime, spray.Material) = (EmitterShape.Box(new(8, 0, 1.5f), 60), (3, 7), (0.7f, 1.2f), Finish.Vinyl);
+        plunge.With(spray, new SetParticleState { ParticleSet = [spray] }, Heard(Ambience.Water, 10, 70));
+
+        var mist = Material.Flat(Wisps);
+        mist.IsLit = true;
+        plunge.AddChild(new SceneObject("Mist") { LocalPosition = new(0, 2, -3), LocalScale = new(30, 4, 1) })
+            .With(new MeshRenderer(Veil(), mist), new CloudFlow { m_SpeedU = 0.03f });
+
+        var rainbow = plunge.AddChild(Rainbow.At(new(0, 0, -7)));
+        rainbow.Add(new FairWeatherOnly(climate));
+    }
+
+    // A quad that fades toward both its ends.
+    private static Mesh Veil() => new MeshBuilder()
+        .Surface(4, 1, (u, v) => new(u - 0.5f, v - 0.5f, 0), new((point, _) => Color.White.WithAlpha(1 - 2 * MathF.Abs(point.X))))
+        .Build("Veil");
+
+    private static SceneObject Sheet(string name, Vector2 middle, Vector2 size, WaterMaterial water) =>
+        new SceneObject(name) { Layer = Layers.Water, Position = middle.AtHeight(0), LocalScale = size.AtHeight(1) }
+            .With(new MeshRenderer(Primitives.Plane, water) { CastsShadows = false });
+
+    private static AudioSource Heard(AudioClip loop, float fullWithin, float silentBeyond) => new()
+    {
+        Clip = loop,
+        Loop = true,
+        PlayOnStart = true,
+        SpatialBlend = 1,
+        Rolloff = Rolloff.Linear,
+        MinDistance = fullWithin,
+        MaxDistance = silentBeyond,
+    };
+
+    private static Mesh StreamMesh()
+    {
+        const float MetresPerTile = 9;
+        var bed = new Route([.. StreamBed.Select(knot => knot.AtHeight(0))]);
+        var mesh = Sheets.Grid(4, 90, (column, row) =>
+        {
+            var halfWidth = Maths.Lerp(1.2f, 4.6f, row / 90f);
+            var at = bed.At(row / 90f).XZ + Vector2.UnitX * halfWidth * (1 - column / 2f);
+            var ground = Valley.Land.Surveyed.Value.SpotAt(at);
+            return at.AtHeight(ground.Height + 0.22f) + Vector3.Back * (1 - ground.Level) * 1.1f;
+        });
+        mesh.Uvs = [.. mesh.Positions.Select((point, i) => new Vector2(mesh.Uvs[i].X, -(point.Z + 0.6f * point.Y) / MetresPerTile))];
+        return mesh;
+    }
+
+    private static Color StreakAt(Vector2 uv)
+    {
+        var (sin, cos) = MathF.SinCos(uv.Y * MathF.Tau);
+        var foam = Maths.SmoothRamp(0.48f, 0.66f, Noise.Solid(new(uv.X * 11, sin * 0.9f + 3, cos * 0.9f + 3)));
+        return Maths.Lerp(Color.Hex(0x58BEF2), Color.White, foam).WithAlpha(0.94f * Maths.SmoothRamp(0.5f, 0.42f, MathF.Abs(uv.X - 0.5f)));
+    }
+
+    private static Color WispAt(Vector2 uv)
+    {
+        var (sin, cos) = MathF.SinCos(uv.X * MathF.Tau);
+        return Color.White.WithAlpha(MathF.Pow(MathF.Sin(uv.Y * MathF.PI), 2) * Noise.Solid(new(sin * 2 + 5, cos * 2 + 5, uv.Y * 2)));
+    }
+}

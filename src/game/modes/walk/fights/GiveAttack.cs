@@ -1,0 +1,104 @@
+using VYN.Creatures;
+
+namespace Murrel.Game.Walk;
+
+/// <summary>Deals one hit when an attack's animation calls for it: the player's on the creatures, or a creature's on the player.</summary>
+public sealed class GiveAttack : Component, IGizmoDrawer
+{
+    private const float FullDurability = 100, KilledBelow = 0.5f;
+    private const float seconds = 5;
+
+    private readonly List<Collider> struck = [];
+    [NotCopied] private PlayerMoveController? playerMove;
+
+    public bool IsPlayer { get; init; }
+
+    /// <summary>The creature came from a spawner, and goes back to its pool.</summary>
+    public bool IsSpawn { get; set; }
+
+    public float AttackRadius { get; init; }
+
+    /// <summary>A creature's damage; on the player, that of its last hit.</summary>
+    public float AttackDamage { get; set; } = 5;
+
+    /// <summary>What killing this creature is worth.</summary>
+    public int GiveExp { get; init; } = 5;
+
+    /// <summary>From the object to the middle of the hit, along the world's axes.</summary>
+    public Vector3 Offset { get; init; }
+
+    private Vector3 Centre => Object.Position + Offset;
+
+    public void AttackCall()
+    {
+        if (IsPlayer)
+            HitCreatures();
+        else
+            HitPlayer();
+    }
+
+    /// <summary>Lets a killed creature lie for a while, then removes it and has it replaced.</summary>
+    public IEnumerator<Wait> RemoveCall(SceneObject obj, bool isSpawn)
+    {
+        yield return Wait.Seconds(seconds);
+        if (obj.Exists() && obj.IsActive)
+            obj.Get<MapMarker>()?.hide();
+
+        if (!isSpawn)
+        {
+            RandomDino.Instance?.Respawn();
+            (obj.Parent ?? obj).OrNull()?.Destroy();
+        }
+        else if (RandomDino.Instance is { } spawner && obj.Exists())
+        {
+            if (obj.Parent is { } root)
+                spawner.DespawnCall(root);
+            else
+                obj.Destroy();
+        }
+    }
+
+    public void OnDrawGizmos() => Gizmos.WireSphere(Centre, AttackRadius);
+
+    private void HitPlayer()
+    {
+        playerMove ??= Scene.Find<PlayerMoveController>();
+        Physics.OverlapSphere(Centre, AttackRadius, struck, LayerMask.Of(Layers.NumberOf(WalkNames.PlayerLayer)));
+        foreach (var collider in struck)
+        {
+            if (collider.Object.Tag == WalkNames.PlayerTag)
+                playerMove?.BeAttack((int)AttackDamage);
+        }
+    }
+
+    private void HitCreatures()
+    {
+        Physics.OverlapSphere(Centre, AttackRadius, struck);
+        foreach (var collider in struck)
+        {
+            if (collider.Object.Tag != WalkNames.EnemyTag || collider.Object.Get<VYNCreatureControl>() is not { Status.Durability: > 0 } victim)
+                continue;
+            if (victim.Status.Durability < KilledBelow)
+                return;
+            Hit(victim);
+        }
+    }
+
+    private void Hit(VYNCreatureControl victim)
+    {
+        AttackDamage = PlayerPrefsKey.PlayerAttack();
+        var left = MathF.Max(victim.Status.Durability - AttackDamage, 0);
+        var bar = victim.Object.GetInChildren<GetFollowBlood>();
+        bar?.SetBloodProgress(left / FullDurability);
+        victim.Status.AddDamage(AttackDamage);
+        if (left >= KilledBelow)
+            return;
+
+        var prize = victim.Object.Require<GiveAttack>();
+        UIWalkScene.Instance?.SetExp(prize.GiveExp);
+        victim.Object.Get<QuestMessage>()?.SendToQuests();
+        bar?.Dead();
+        UIWalkScene.Instance?.PlayDeadSound();
+        StartRoutine(RemoveCall(victim.Object, prize.IsSpawn));
+    }
+}

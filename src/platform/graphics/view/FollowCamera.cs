@@ -1,0 +1,97 @@
+namespace Murrel.Platform;
+
+/// <summary>
+/// A rig that trails an anchor from behind and keeps out of the ground. The camera is its child, and has a pitch of its own.
+/// Dragging with the right mouse button looks round.
+/// </summary>
+public sealed class FollowCamera : Component
+{
+    private const float TurnRate = 3.4f, ChaseRate = 12, ClimbRate = 6, EaseRate = 2.5f;
+    private const float Clearance = 1.2f, ProbeRadius = 0.6f, MostLift = 5, LeastReach = 0.22f;
+    private const float DegreesPerPixel = 0.3f;
+    private const int GroundSamples = 3;
+
+    private Vector3 focus;
+    private Vector3 offset;
+    private float yaw;
+    private float look;
+    private float lift;
+    private float reach;
+    private float shake;
+    private bool isPlaced;
+
+    public SceneObject? Anchor { get; set; }
+
+    /// <summary>Where the rig wants to be, in metres along the anchor's level axes.</summary>
+    public Vector3 AnchorOffset { get; set; }
+
+    /// <summary>Degrees by which it stands aside from straight behind.</summary>
+    public float Swing { get; set; }
+
+    /// <summary>The height over the anchor of the point that must stay in sight.</summary>
+    public float PivotHeight { get; init; } = 2;
+
+    /// <summary>What it moves in front of, rather than look through.</summary>
+    public LayerMask Obstacles { get; init; } = LayerMask.Of(Layers.Default);
+
+    /// <summary>A jolt of so many metres, which dies away.</summary>
+    public void Shake(float metres) => shake = MathF.Max(shake, metres);
+
+    protected override void OnEnable() => isPlaced = false;
+
+    protected override void OnLateFrame()
+    {
+        if (!Anchor.Exists())
+            return;
+
+        Trail(Anchor);
+        var heading = Rotations.Yaw(yaw + look);
+        var pivot = focus + Vector3.Up * PivotHeight;
+        var ideal = focus + heading * offset;
+        var place = InFrontOfObstacles(pivot, ideal + Vector3.Up * LiftOverGround(pivot, ideal));
+        place += Vector3.Up * MathF.Max(Shortfall(place), 0);
+
+        // However it was pushed about, the pivot stays where it was in the picture.
+        Object.Rotation = Rotations.Euler(Dip(place, pivot) - Dip(ideal, pivot), yaw + look, 0);
+        Object.Position = place + Rng.Looks.InsideSphere() * shake;
+        shake *= 1 - Maths.Damping(9, Time.FrameLength);
+        isPlaced = true;
+    }
+
+    private void Trail(SceneObject anchor)
+    {
+        var goal = anchor.Position;
+        focus = Maths.Lerp(focus, goal, Share(ChaseRate)) with { Y = Maths.Lerp(focus.Y, goal.Y, Share(ClimbRate)) };
+        offset = Maths.Lerp(offset, AnchorOffset, Share(EaseRate));
+        yaw = Maths.LerpAngle(yaw, anchor.Forward.Heading + Swing, Share(TurnRate));
+        look = Input.IsHeld(Key.MouseRight) ? look + Input.PointerDelta.X * DegreesPerPixel : Maths.LerpAngle(look, 0, Share(EaseRate));
+    }
+
+    private float LiftOverGround(Vector3 pivot, Vector3 ideal)
+    {
+        var needed = 0f;
+        for (var sample = 1; sample <= GroundSamples; sample++)
+        {
+            var share = (float)sample / GroundSamples;
+            needed = MathF.Max(needed, Shortfall(Maths.Lerp(pivot, ideal, share)) / share);
+        }
+
+        return lift = Maths.Lerp(lift, MathF.Min(needed, MostLift), Share(ClimbRate));
+    }
+
+    private Vector3 InFrontOfObstacles(Vector3 pivot, Vector3 wanted)
+    {
+        var length = Vector3.Distance(pivot, wanted);
+        var isBlocked = Physics.SphereCast(pivot, ProbeRadius, wanted - pivot, out var hit, length, Obstacles, TriggerInteraction.Ignore, Anchor);
+        var free = isBlocked ? MathF.Max(hit.Distance / length, LeastReach) : 1;
+        reach = Maths.Lerp(reach, free, Share(free < reach ? 2 * ChaseRate : EaseRate));
+        return Maths.Lerp(pivot, wanted, reach);
+    }
+
+    private float Share(float rate) => isPlaced ? Maths.Damping(rate, Time.Delta) : 1;
+
+    /// <summary>How far a point would have to rise to be clear of the ground.</summary>
+    private static float Shortfall(Vector3 point) => Terrain.Active is { } land ? land.GroundAt(point).Y + Clearance - point.Y : 0;
+
+    private static float Dip(Vector3 from, Vector3 to) => MathF.Atan2(from.Y - to.Y, (to - from).Flat.Length()) * Maths.RadiansToDegrees;
+}
