@@ -1,16 +1,9 @@
-using VYN.Creatures;
-using VYN.Creatures.Objects;
-using VYN.World.Objects;
-
 namespace Murrel.Content.Walk;
 
 /// <summary>The brains of the walk worlds' creatures, as settings of the creature framework.</summary>
 public static class BeastMinds
 {
     public const string Warn = "WARN", Chase = "CHASE", Strike = "STRIKE", Recover = "RECOVER", Flee = "FLEE";
-
-    /// <summary>Metres from its den beyond which a creature gives the chase up.</summary>
-    public const float Leash = 42;
 
     private const float Range = 10, Earshot = 45, Nimble = 7;
 
@@ -34,8 +27,7 @@ public static class BeastMinds
 
         var reach = ReachOf(beast);
         mind.Notices(player, 1.5f * fights.Temper, Warn);
-        mind.Notices(player, fights.Temper, Chase).Priority(70).KeptFor(2.5f).StopsAt(reach - 0.3f)
-            .When(SelectionExpressionType.OwnHomeDistance, LogicalOperatorType.LESS, Leash);
+        mind.Notices(player, fights.Temper, Chase).Priority(70).KeptFor(2.5f).StopsAt(reach - 0.3f);
         mind.Notices(player, reach, Strike).Priority(80).StopsAt(reach);
         return mind.Control;
     }
@@ -57,7 +49,12 @@ public static class BeastMinds
         var mind = new CreatureSetup(body).Endures(Health, LiesFor).WalksOnTerrain().Avoids(nameof(WalkLayers.Obstacles), lookAhead: 2 + beast.Girth);
         (mind.Move.MotionControl, mind.Move.UseInternalGravity) = (MotionControlType.CHARACTERCONTROLLER, false);
         (mind.Move.Deadlock.Enabled, mind.Move.Deadlock.Action) = (true, DeadlockActionType.UPDATE);
+        mind.Move.Deadlock.MinMoveDistance = 1;
+        body.Add(new Resettling(mind.Control));
         mind.Status.DefaultReactionTime = 0.2f;
+
+        // The register would file it under a group of its own, away from the root that the pool and the rules know it by.
+        mind.Control.RuntimeBehaviour.UseHierarchyManagement = false;
         mind.Mode(Modes.Walk).Moves(beast.WalkSpeed, turning: 2).Acts(Act.Walk);
         mind.Mode(Modes.Run).Moves(beast.WalkSpeed, turning: 3).Acts(Act.Walk);
         mind.LivesAt(body.Parent!).Roams(Range, every: 9, upTo: 20).StopsAt(2 + beast.Girth);

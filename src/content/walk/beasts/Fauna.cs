@@ -1,5 +1,4 @@
 using Murrel.Game.Walk;
-using VYN.Creatures;
 
 namespace Murrel.Content.Walk;
 

@@ -1,3 +1,5 @@
+using Murrel.Game;
+
 namespace Murrel.Content.Walk;
 
 /// <summary>Keeps the text on its object at the player's level, counted from 1.</summary>

@@ -21,8 +21,8 @@ public static class WalkHud
         rules.ExpDivider = bar.Label("ExpDivider", "/", 15, 12).At(6, 1);
         rules.MaxExp = bar.Label("MaxExp", "0", 15, 56).Aligned(Anchor.MiddleLeft).At(40, 1);
 
-        rules.CoinText = hud.Pill("Coins", Icon.Coin, 128).Scaled(0.68f).At(Anchor.UpperLeft, 60, -128).Value;
-        rules.AttackText = hud.Pill("Power", Icon.Bolt, 92).Scaled(0.68f).At(Anchor.UpperLeft, 150, -128).Value;
+        rules.CoinText = hud.Pill("Coins", Icon.Coin, 128).Scaled(0.68f).At(Anchor.UpperLeft, 118, -122).Value;
+        rules.AttackText = hud.Pill("Power", Icon.Bolt, 92).Scaled(0.68f).At(Anchor.UpperLeft, 208, -122).Value;
     }
 
     public static void AddControls(RectWidget hud, UIWalkScene rules, UIWeather weather, PlaySound click)
@@ -35,12 +35,12 @@ public static class WalkHud
         hud.IconButton("Weather", Icon.Cloud, Candy.Blue, click.PlayClip + (Action)weather.ShowWeather, 46).At(Anchor.UpperRight, -180, -32).Silent();
         hud.IconButton("Time", Icon.Clock, Candy.Purple, click.PlayClip + (Action)weather.ShowTime, 46).At(Anchor.UpperRight, -182, -82).Silent();
         hud.IconButton("More", Icon.Apps, Candy.Pink, rules.ShowMorePanel, 46).At(Anchor.UpperRight, -168, -131).Silent();
-        hud.Hint("Follow the arrow. Hold Space to fight!", seconds: 9, Icon.Paw).Scaled(0.85f).At(Anchor.LowerCentre, -22, 34);
+        hud.Hint("Follow the arrow. Hold Space to fight!", seconds: 9, Icon.Paw).Scaled(0.8f).At(Anchor.UpperCentre, 24, -30);
     }
 
     public static void AddQuestCard(RectWidget hud, QuestChain chain, SceneObject player)
     {
-        var card = hud.Child("Quest", new ImageWidget { Sprite = Skin.Glass }).Sized(318, 52).At(Anchor.UpperCentre, 24, -36);
+        var card = hud.Child("Quest", new ImageWidget { Sprite = Skin.Glass }).Sized(340, 48).At(Anchor.LowerCentre, -26, 40);
         card.Moving(new QuestCard
         {
             Log = chain.Log,

@@ -1,3 +1,4 @@
+using Murrel.Game;
 using Murrel.Game.Walk;
 
 namespace Murrel.Content.Walk;

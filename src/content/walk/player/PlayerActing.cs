@@ -1,3 +1,4 @@
+using Murrel.Game;
 using Murrel.Game.Walk;
 
 namespace Murrel.Content.Walk;
@@ -5,7 +6,7 @@ namespace Murrel.Content.Walk;
 /// <summary>What the player's dinosaur shows of the rules' doings: its pace, its flight, its steps, its hurts and its howl.</summary>
 public sealed class PlayerActing : Component
 {
-    private const float FlightHeight = 3.6f, FightRange = 9, FightSwing = -38, LeastPace = 0.65f, EchoSeconds = 2.5f;
+    private const float FlightHeight = 3.6f, FightRange = 9, FightSwing = -58, LeastPace = 0.65f, EchoSeconds = 2.5f;
 
     private readonly List<Collider> nearby = [];
     private Vector3 lastPlace;

@@ -70,7 +70,7 @@ public static class WalkPlayer
             Cheer = frame.Holding(Effects.Confetti(2), 2.5f),
         });
         if (isUnderWater)
-            frame.AddChild(Wake().At(new(0, 1.6f, -1)));
+            frame.AddChild(Wake().At(new Vector3(0, 1.6f, -1)));
         return rules;
     }
 

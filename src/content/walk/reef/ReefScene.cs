@@ -1,3 +1,5 @@
+using Murrel.Game;
+
 namespace Murrel.Content.Walk;
 
 /// <summary>The walk world under the sea.</summary>

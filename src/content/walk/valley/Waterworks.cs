@@ -40,7 +40,8 @@ public static class Waterworks
 
     private static Vector3 FootOfFalls() => Enumerable.Range(40, 40)
         .Select(north => Valley.Land.Place(new(0, north)))
-        .Last(place => place.Y < 0) with { Y = 0 };
+        .Last(place => place.Y < 0) with
+    { Y = 0 };
 
     private static void AddPlunge(SceneObject plunge, Climate climate)
     {
