@@ -54,6 +54,14 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Renames a damaged file, so that a fresh one does not overwrite it. Throws when the disk refuses.</summary>
+    public static void SetAside(string file)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        File.Move(file, free);
+        Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(free)}");
+    }
+
     private static void WriteThrough(string path, ReadOnlySpan<byte> bytes, Action<Step>? reached)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);

@@ -62,7 +62,7 @@ internal sealed class PreferenceFile(string folder)
             var values = PreferenceValues.Parse(File.ReadAllText(file));
             if (values == null)
             {
-                SetAside(file);
+                AtomicFile.SetAside(file);
             }
 
             return values;
@@ -74,13 +74,6 @@ internal sealed class PreferenceFile(string folder)
             WarnOnce(error.Message);
             return null;
         }
-    }
-
-    private static void SetAside(string file)
-    {
-        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
-        File.Move(file, free);
-        Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(free)}");
     }
 
     private void WarnOnce(string reason)

@@ -1,5 +1,4 @@
 using Murrel.Game.WhackMole;
-using GameManager = Murrel.Game.WhackMole.GameManager;
 
 namespace Murrel.Content.WhackMole;
 

@@ -1,0 +1,35 @@
+namespace Murrel.Game.GameDrawLine;
+
+/// <summary>How far the player has come. It outlives the scene, which is loaded anew for each level, but not the process.</summary>
+public static class GameDrawLineData
+{
+    public const string SceneName = "GameDrawLine";
+    public const int MissionCount = 4;
+
+    /// <summary>The most cups won in one run of the process.</summary>
+    public static readonly BestScore Record = new("GameDrawLineCup");
+
+    /// <summary>The mission, from 0.</summary>
+    public static int Current_Big_Level { get; set; }
+
+    /// <summary>How many levels that mission has.</summary>
+    public static int Current_Big_Level_Count { get; set; }
+
+    /// <summary>The level within the mission, from 1.</summary>
+    public static int Wantlevel_id { get; set; } = 1;
+
+    /// <summary>Levels won.</summary>
+    public static int Current_Cup { get; set; }
+
+    /// <summary>Coins earned and not yet paid.</summary>
+    public static int Current_Coin { get; set; }
+
+    /// <summary>Rewards the level just won and goes on to the next; the last mission starts over.</summary>
+    internal static void Advance()
+    {
+        Record.Offer(++Current_Cup);
+        Current_Coin += Current_Big_Level + 1;
+        if (++Wantlevel_id > Current_Big_Level_Count)
+            (Wantlevel_id, Current_Big_Level) = (1, Math.Min(Current_Big_Level + 1, MissionCount - 1));
+    }
+}

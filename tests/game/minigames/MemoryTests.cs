@@ -1,0 +1,74 @@
+using Murrel.Game.GameMemory;
+
+namespace Murrel.Game.Tests;
+
+public sealed class MemoryTests
+{
+    private static GameMemeoyController Rules => Scene.Find<GameMemeoyController>()!;
+
+    [Fact]
+    public void Decks_grow_every_third_time_to_seven_pairs_and_each_lies_on_the_blanket()
+    {
+        using var game = Play.Scene("GameMemory");
+        var blanket = Scene.FindByName("Blanket")!.Require<Renderer>().Bounds;
+        var (score, coins) = (0, 0);
+        for (var deck = 0; deck < 19; deck++)
+        {
+            var pairs = Math.Min(2 + deck / 3, 7);
+            game.Until(() => !Rules.isDealing).Frames(2);
+            Assert.Equal($"{2 * pairs}", game.TextOf("Steps"));
+            Assert.Equal(Enumerable.Repeat(2, pairs), Rules.Cards.CountBy(card => card.Front.Sprite!).Select(face => face.Value));
+            Assert.All(Rules.Cards, card => Assert.True(
+                Vector2.LessThanAll(blanket.Min.XY, card.Back.Bounds.Min.XY) && Vector2.LessThanAll(card.Back.Bounds.Max.XY, blanket.Max.XY)));
+
+            MemoryScript.SolveDeck(game);
+
+            (score, coins) = (score + (pairs + 1) * (10 * pairs + 1), coins + pairs / 2 + 1);
+            Assert.Equal(($"{score}", $"{coins}"), (game.TextOf("Score"), game.TextOf("Coins")));
+        }
+
+        game.Back().UntilScene(SceneNames.Hub);
+        Assert.Equal(200, game.Coins);
+    }
+
+    [Fact]
+    public void An_open_card_and_a_third_one_are_ignored_and_the_last_try_still_counts()
+    {
+        using var game = Play.Scene("GameMemory").Until(() => !Rules.isDealing);
+        var first = Rules.Cards[0];
+        var (twin, other) = (Rules.Cards.Last(card => card.Pair == first.Pair), Rules.Cards.First(card => card.Pair != first.Pair));
+
+        foreach (var card in (CardProperties[])[first, first, other, twin])
+            game.TapWorld(card.Object.Position).Seconds(0.3f);
+        Assert.Equal([true, true, false], new[] { first, other, twin }.Select(ShowsFace));
+        game.Seconds(0.6f);
+        Assert.Equal(3, Rules.step);
+        Assert.DoesNotContain(Rules.Cards, ShowsFace);
+
+        MemoryScript.Try(game, matches: false);
+        MemoryScript.SolveDeck(game);
+        Assert.Equal((105, false), (Rules.score, Rules.is_gameover));
+    }
+
+    [Fact]
+    public void A_watched_video_refills_the_tries_and_the_next_game_over_pays_only_the_new_coins()
+    {
+        using var game = Play.Scene("GameMemory", coins: 0);
+        MemoryScript.SolveDeck(game);
+        MemoryScript.RunOutOfTries(game);
+        Assert.Equal(["Decline"], game.Seconds(0.5f).Reachable);
+
+        (game.Adverts.RewardedReady, game.Adverts.EndsWith) = (true, VideoResult.Skipped);
+        game.Click("Watch").Frames(3);
+        Assert.True(game.Shows("OfferPanel"));
+        game.Adverts.EndsWith = VideoResult.Finished;
+        game.Click("Watch").Frames(3);
+        Assert.Equal(("4", "2", 2), (game.TextOf("Steps"), game.TextOf("Coins"), game.Coins));
+
+        MemoryScript.SolveDeck(game);
+        MemoryScript.RunOutOfTries(game);
+        Assert.Equal(("4", 4), (game.Click("Decline").TextOf("ResultCoins"), game.Coins));
+    }
+
+    private static bool ShowsFace(CardProperties card) => card.Front.SortingOrder > card.Back.SortingOrder;
+}

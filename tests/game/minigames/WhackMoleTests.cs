@@ -1,0 +1,53 @@
+using Murrel.Game.WhackMole;
+
+namespace Murrel.Game.Tests;
+
+public sealed class WhackMoleTests
+{
+    private const string Name = "GameWhackMole";
+
+    [Fact]
+    public void Every_risen_mole_can_be_hit_once_and_an_empty_hole_not_at_all()
+    {
+        using var game = Play.Scene(Name);
+        Time.Scale = 0;
+        var moles = Scene.FindAll<MoleController>();
+        moles.ForEach(mole => mole.Up());
+        game.Frames(20);
+
+        foreach (var (before, mole) in moles.Index())
+        {
+            var face = mole.Object.Position + Vector3.Up;
+            game.TapWorld(face).Frames(8).TapWorld(mole.Object.Position.Flat);
+            Assert.Equal(MoleController.DownHeight, mole.Object.Position.Y);
+            Assert.Equal(($"Score: {10 * (before + 1)}", before + 1), (game.TextOf("Score"), ScoreManager.coin));
+        }
+    }
+
+    [Fact]
+    public void The_round_waits_for_a_tap_and_lasts_thirty_seconds_without_its_pauses()
+    {
+        using var game = Play.Scene(Name).Seconds(3);
+        Assert.Null(WhackMoleScript.RisenMole());
+
+        game.Tap(Screen.Size / 2).Seconds(24.5f).Click("Pause").Seconds(10);
+        Assert.Equal("Time: 05", game.TextOf("RemainingTime"));
+        game.Click("Resume").Seconds(5.2f);
+        Assert.False(game.Shows("ResultPanel"));
+        game.Seconds(0.4f);
+        Assert.Equal(("0", "Time: 30"), (game.TextOf("ResultScore"), game.TextOf("RemainingTime")));
+    }
+
+    [Theory]
+    [InlineData("Exit", SceneNames.Hub)]
+    [InlineData("Restart", Name)]
+    public void Giving_up_in_a_pause_pays_nothing_and_starts_the_clock_again(string button, string next)
+    {
+        using var game = Play.Scene(Name).Tap(Screen.Size / 2);
+        WhackMoleScript.WhackMoles(game, 2);
+
+        game.Click("Pause").Click($"PausePanel/{button}").Frames(3);
+
+        Assert.Equal((next, 1f, 200, false), (Scene.Name, Time.Scale, game.Coins, game.Shows("PausePanel")));
+    }
+}
