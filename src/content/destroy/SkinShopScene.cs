@@ -30,7 +30,7 @@ public sealed class SkinShopScene : SceneDefinition
 
     public override IEnumerable<Asset> Assets =>
     [
-        .. Wardrobe.AssetsOf(Kit), .. SkinShow.Assets, .. Scenery.Select(placed => placed.Prop), .. Doll.Assets,
+        .. Skins.Wardrobe(Kit.Plan).Select(Kit.Skin), .. SkinShow.Assets, .. Scenery.Select(placed => placed.Prop), .. Doll.Assets,
         Stand, Paving.Square, Paving.Road, Music.Sunny, Sounds.Click,
     ];
 

@@ -11,8 +11,6 @@ internal static class Wardrobe
         return new(plan, detail, plan.Height * Stomper.Scale);
     }
 
-    public static IEnumerable<Asset> AssetsOf(DinoKit kit) => Skins.Wardrobe(kit.Plan).Select(kit.Skin);
-
     public static void Offer(Stage stage, DinoKit kit)
     {
         foreach (var (index, scheme) in Skins.Wardrobe(kit.Plan).Index())

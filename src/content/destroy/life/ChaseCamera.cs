@@ -80,7 +80,7 @@ internal sealed class ChaseCamera : Component
         var near = Maths.MoveTowards(shoulders, Object.Position, 2 * SightRadius);
         Physics.OverlapCapsule(near, Object.Position, SightRadius, inTheWay, Obstacles);
         foreach (var building in inTheWay)
-            building.Object.Get<BuildingShow>()?.Veil();
+            building.Object.Get<BuildingShow>()?.Veil(building.Bounds.DistanceTo(Object.Position));
     }
 
     /// <summary>A place for the camera, so many degrees round from behind, and the point of the dinosaur's that it looks at.</summary>

@@ -27,11 +27,14 @@ internal sealed class Stomper : Component
     public static Stomper Current { get; private set; } = null!;
 
     public static IEnumerable<Asset> Assets =>
-        [.. Wardrobe.AssetsOf(Kit), Voice[Cry.Roar], Voice[Cry.Snarl], Voice[Cry.Cheer], Sounds.Stomp, CitySounds.Dash];
+        [Kit.Skin(WornScheme), Voice[Cry.Roar], Voice[Cry.Snarl], Voice[Cry.Cheer], Sounds.Stomp, CitySounds.Dash];
 
     public PlayerMove Move { get; private init; } = null!;
 
     private static DinoKit Kit => Wardrobe.KitOf(DinoDetail.Hero);
+
+    /// <summary>The rules do the dressing; this only spares a load from painting the skins that are not worn.</summary>
+    private static ColourScheme? WornScheme => Skins.Wardrobe(Kit.Plan).ElementAtOrDefault(DinoSkins.Selected - DinoSkins.First);
 
     private bool Swims => dino.Plan.Stance == Stance.Swimmer;
 
@@ -39,20 +42,19 @@ internal sealed class Stomper : Component
     {
         var kit = Kit;
         Wardrobe.Offer(stage, kit);
-        var dino = kit.Create();
+        var dino = kit.Create(WornScheme);
         var body = stage.Add(dino.Object);
         (body.Name, body.Layer, body.Position) = ("Player", CityLayers.Dinosaur, place);
         dino.Voice = body.Add(new AudioSource { Volume = 0.7f });
 
         // An upright drum under its nose, held at one height and reaching below the street: it neither climbs what it hits nor
-        // treads it into the ground.
+        // treads it into the ground. It keeps its friction, so that it stays at a wall that it is pounding.
         var nose = kit.Length + kit.Plan.Tail[^1].Z * kit.Scale;
         Physics.IgnoreCollision(ground, body.Add(new CapsuleCollider
         {
             Center = new(0, 2, MathF.Max(nose - Radius, 0)),
             Radius = Radius,
             Height = 4 + 2 * Radius,
-            Material = PhysicsMaterial.Slippery,
         }));
         body.Add(new RigidBody { Mass = Mass, Constraints = BodyConstraints.FreezeRotation | BodyConstraints.FreezePositionY });
         body.Add(new InitSkin { SkinRender = dino.Skin });

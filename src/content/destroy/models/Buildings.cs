@@ -72,13 +72,13 @@ internal static class Buildings
                 for (var course = 0; course < Courses; course++)
                 {
                     var width = (slope + 0.9f) / Courses;
-                    m.Box(new((course + 0.5f) * width, 0.15f - 0.12f * course, 0), new(width + 0.2f, 0.6f, size.Z + 1.3f),
+                    m.Slab(new((course + 0.5f) * width, 0.15f - 0.12f * course, 0), new(width + 0.2f, 0.6f, size.Z + 1.3f),
                         roof.Lighter(0.2f - 0.1f * course), 0.22f);
                 }
             }
         });
         m.Rod(new(0, rise + 0.45f, -size.Z / 2 - 0.4f), new(0, rise + 0.45f, size.Z / 2 + 0.4f), 0.42f, roof.Deeper(0.2f), 6);
-        m.Box(new(2.2f, rise, 1.5f), new(1.1f, 2.8f, 1.1f), Brick, 0.12f).Box(new(2.2f, rise + 1.4f, 1.5f), new(1.45f, 0.4f, 1.45f), Cream, 0);
+        m.Slab(new(2.2f, rise, 1.5f), new(1.1f, 2.8f, 1.1f), Brick, 0.12f).Box(new(2.2f, rise + 1.4f, 1.5f), new(1.45f, 0.4f, 1.45f), Cream, 0);
         m.Around(2, _ =>
         {
             using (m.At(new(0, 0, -size.Z / 2 + 0.02f)))
@@ -114,13 +114,13 @@ internal static class Buildings
     private static void FlatRoof(MeshBuilder m, Vector3 size, Color trim)
     {
         m.Quad(new(0, size.Y + 0.15f, 0), Vector3.Right * size.X / 2, Vector3.Forward * size.Z / 2, trim.Lighter(0.62f));
-        EachWall(m, size, (_, width) => m.Box(new(0, size.Y + 0.15f, 0.1f), new(width + 0.7f, 0.9f, 0.9f), trim, 0.3f));
+        EachWall(m, size, (_, width) => m.Slab(new(0, size.Y + 0.15f, 0.1f), new(width + 0.7f, 0.9f, 0.9f), trim, 0.3f));
     }
 
     private static void Sign(MeshBuilder m, Prop thing)
     {
         using (m.At(new(0, 1.8f, 0), scale: 4.4f))
-            m.Add(m.Detail < 1 ? thing.FarMesh : thing.Mesh);
+            m.Add(m.IsDistant ? thing.FarMesh : thing.Mesh);
     }
 
     private static void Doughnut(MeshBuilder m)
@@ -150,14 +150,14 @@ internal static class Buildings
                 for (var floor = 0; floor < floors; floor++)
                     Windows(m, width, GroundFloor + 1.5f + Storey * floor, 3);
             });
-            m.Box(new(0, GroundFloor - 0.2f, 0), new(size.X + 0.7f, 0.6f, size.Z + 0.7f), trim, 0.2f);
+            m.Slab(new(0, GroundFloor - 0.2f, 0), new(size.X + 0.7f, 0.6f, size.Z + 0.7f), trim, 0.2f);
             FlatRoof(m, size, trim);
             using (m.At(Vector3.Up * size.Y))
                 crown(m, trim);
         });
 
     private static void Mast(MeshBuilder m, Color trim) => m
-        .Box(new(0, 1, 0), new(5.5f, 2, 5.5f), trim.Lighter(0.3f), 0.4f).Rod(default, new(0, 4, 0), 0.16f, Snow, 5).Ball(new(0, 4, 0), 0.5f, Cherry, 8);
+        .Slab(new(0, 1, 0), new(5.5f, 2, 5.5f), trim.Lighter(0.3f), 0.4f).Rod(default, new(0, 4, 0), 0.16f, Snow, 5).Ball(new(0, 4, 0), 0.5f, Cherry, 8);
 
     private static void Dome(MeshBuilder m, Color trim) => m
         .Lathe(default, [new(3.9f, 0), new(3.7f, 1.5f), new(2.7f, 2.9f), new(1.2f, 3.6f), new(0, 3.8f)], trim.Lighter(0.25f), 14)
@@ -177,7 +177,7 @@ internal static class Buildings
                 m.Rod(new(0, 0.35f, 0), new(0, 0.35f, 1.3f), 0.12f, Ink, 4).Rod(new(0, 0.35f, 0), new(0.9f, 0.35f, -0.3f), 0.14f, Ink, 4);
             }
         });
-        m.Box(new(0, 7.5f, 0), new(7.1f, 0.5f, 7.1f), Coral, 0.2f).Box(new(0, size.Y, 0), new(7.6f, 0.8f, 7.6f), Coral, 0.3f);
+        m.Slab(new(0, 7.5f, 0), new(7.1f, 0.5f, 7.1f), Coral, 0.2f).Slab(new(0, size.Y, 0), new(7.6f, 0.8f, 7.6f), Coral, 0.3f);
         m.Cone(new(0, size.Y + 0.3f, 0), 3.8f, 4.6f, Teal).Ball(new(0, size.Y + 5, 0), 0.55f, Gold, 8);
     }
 

@@ -30,8 +30,16 @@ internal static class Cars
 
     private static Car Bubble(Color paint) => Make("BubbleCar", health: 5, paint, length: 3.1f,
         m => m.Ball(new(0, 1.35f, -0.1f), new Vector3(0.95f, 0.95f, 1.1f), Glass),
-        m => m.Rod(new(0, 1, -1.5f), new(0, 1.3f, -2), 0.08f, Gold, 4)
-            .Mirrored(() => m.Ball(new(0.3f, 1.4f, -2.1f), new Vector3(0.34f, 0.3f, 0.1f), Gold, 7)));
+        WindUpKey);
+
+    private static void WindUpKey(MeshBuilder m)
+    {
+        if (m.IsDistant)
+            return;
+
+        m.Rod(new(0, 1, -1.5f), new(0, 1.3f, -2), 0.08f, Gold, 4);
+        m.Mirrored(() => m.Ball(new(0.3f, 1.4f, -2.1f), new Vector3(0.34f, 0.3f, 0.1f), Gold, 6));
+    }
 
     private static Car Bus(Color paint) => Make("Bus", health: 100, paint, length: 6.4f,
         [.. Several(3, (m, i) => Cabin(m, new(0, 1.2f, 1.95f * i - 2.05f), new(2.15f, 1.6f, 2.1f), Snow))]);
@@ -45,11 +53,17 @@ internal static class Cars
     ]), health, paint);
 
     private static void Cabin(MeshBuilder m, Vector3 foot, Vector3 size, Color roof) => m
-        .Box(foot + Vector3.Up * (size.Y / 2 - 0.1f), size - new Vector3(0.1f, 0, 0.1f), Glass, 0.28f)
-        .Box(foot + Vector3.Up * (size.Y - 0.12f), size with { Y = 0.36f }, roof.Lighter(0.1f), 0.18f);
+        .Slab(foot + Vector3.Up * (size.Y / 2 - 0.1f), size - new Vector3(0.1f, 0, 0.1f), Glass, 0.28f)
+        .Slab(foot + Vector3.Up * (size.Y - 0.12f), size with { Y = 0.36f }, roof.Lighter(0.1f), 0.18f);
 
     private static void Wheel(MeshBuilder m, Vector3 hub)
     {
+        if (m.IsDistant)
+        {
+            m.Box(hub, new(0.4f, 0.9f, 0.9f), Ink, 0);
+            return;
+        }
+
         using (m.At(hub, new(0, 0, -90 * hub.X)))
         {
             m.Lathe(default, [new(0, -0.2f), new(WheelRadius, -0.15f), new(WheelRadius, 0.15f), new(0.28f, 0.26f)], Ink, 10);
@@ -59,8 +73,8 @@ internal static class Cars
 
     private static void End(MeshBuilder m, float z, Color lamps)
     {
-        m.Box(new(0, 0.48f, z), new(2, 0.3f, 0.35f), Snow, m.Detail < 1 ? 0 : 0.14f);
-        if (m.Detail > 0.5f)
+        m.Slab(new(0, 0.48f, z), new(2, 0.3f, 0.35f), Snow, 0.14f);
+        if (!m.IsDistant)
             m.Mirrored(() => m.Ball(new(0.65f, 0.95f, z * 0.96f), 0.23f, lamps, 6));
     }
 }

@@ -12,7 +12,7 @@ internal static class Countryside
     {
         m.Box(new(0, 1.3f, 0), new(WallLength, 3, WallThickness), Paint.ByHeight(0, Sandstone.Deeper(0.3f), 3, Sandstone), 0);
         for (var merlon = -1; merlon <= 1; merlon++)
-            m.Box(new(merlon * WallLength / 3, 3.1f, 0), new(2, 1.3f, WallThickness + 0.3f), Palette.Cream, m.Detail < 1 ? 0 : 0.3f);
+            m.Slab(new(merlon * WallLength / 3, 3.1f, 0), new(2, 1.3f, WallThickness + 0.3f), Palette.Cream, 0.3f);
     }, Finish.Matt);
 
     private static readonly Prop Turret = new("Turret", m => m
@@ -23,7 +23,7 @@ internal static class Countryside
 
     private static readonly (Prop Prop, int Count, float Beyond, float Scale)[] Rings =
     [
-        (Plants.Pine, 44, 24, 1.7f), (Landforms.Hill, 20, 62, 3), (Landforms.Mountain, 12, 170, 2.6f),
+        (Plants.Pine, 36, 24, 1.7f), (Landforms.Hill, 20, 62, 3), (Landforms.Mountain, 12, 170, 2.6f),
     ];
 
     public static IEnumerable<Asset> Assets => [Wall, Turret, Meadow, .. Rings.Select(ring => ring.Prop)];
@@ -32,12 +32,12 @@ internal static class Countryside
     public static void AddDaylight(Stage stage, SceneObject shadowFocus, float shadowRange)
     {
         var sun = stage.AddSun(shadowRange, pitch: 50, yaw: 38);
-        (sun.ShadowFocus, sun.Intensity) = (shadowFocus, 0.85f);
+        (sun.ShadowFocus, sun.Intensity) = (shadowFocus, 0.7f);
 
         var air = Atmosphere.Current;
         air.Skybox = new Skybox { CloudCover = 0.3f };
         (air.HasFog, air.FogStart, air.FogDensity, air.FogColor) = (true, 45, 0.005f, air.Skybox.Horizon);
-        (air.AmbientSky, air.AmbientGround) = (new(0.63f, 0.65f, 0.77f), new(0.78f, 0.73f, 0.72f));
+        (air.AmbientSky, air.AmbientGround) = (new(0.72f, 0.73f, 0.83f), new(0.9f, 0.85f, 0.82f));
     }
 
     public static void AddTo(Stage stage)
@@ -72,7 +72,8 @@ internal static class Countryside
                 turrets.Add(turn * new Vector3(road * Town.Pitch, 0, Line + 1.5f));
 
             // Far thicker and higher than the wall, so that nothing is ever thrown or squeezed out of town.
-            stage.Add("TownEdge", turn * Vector3.Forward * (Town.Reach + BarrierSize / 2)).Add(new BoxCollider { Size = new(BarrierSize) });
+            stage.Add("TownEdge", turn * Vector3.Forward * (Town.Reach + BarrierSize / 2))
+                .Add(new BoxCollider { Size = new(BarrierSize), Material = PhysicsMaterial.Slippery });
         }
     }
 }

@@ -33,7 +33,7 @@ internal sealed record Doll(Prop Calm, Prop Alarmed)
 
             var hand = alarmed ? new Vector3(0.8f, 1.75f, 0.1f) : new(0.62f, 0.62f, 0.05f);
             m.Mirrored(() => m.Rod(new(0.3f, 1.1f, 0), hand, 0.14f, coat, 4));
-            if (m.Detail < 1)
+            if (m.IsDistant)
                 return;
 
             m.Mirrored(() => m

@@ -19,7 +19,7 @@ internal static class Facade
     /// <summary>Walls that darken toward the ground, on a plinth.</summary>
     public static void Walls(MeshBuilder m, Vector3 size, Color color) => m
         .Box(new(0, size.Y / 2, 0), size, Paint.ByHeight(0, color.Deeper(0.12f), size.Y, color.Lighter(0.15f)), 0.35f)
-        .Box(new(0, 0.2f, 0), new(size.X + 0.3f, 0.7f, size.Z + 0.3f), color.Deeper(0.4f), 0.14f);
+        .Slab(new(0, 0.2f, 0), new(size.X + 0.3f, 0.7f, size.Z + 0.3f), color.Deeper(0.4f), 0.14f);
 
     /// <summary>Evenly spaced windows across a wall; some have the light on.</summary>
     public static void Windows(MeshBuilder m, float width, float y, int count, bool arched = false)
@@ -33,7 +33,7 @@ internal static class Facade
         var (low, high) = m.Rng.Chance(0.15f) ? (Palette.Gold, Palette.Cream) : (GlassLow, GlassHigh);
         Pane(m, centre, size, 2, Paint.ByHeight(centre.Y - size.Y / 2, low, centre.Y + size.Y / 2, high), arched);
         Pane(m, centre, size + new Vector2(0.4f), 1, Palette.Snow, arched);
-        if (m.Detail < 1)
+        if (m.IsDistant)
             return;
 
         Pane(m, centre, size with { X = 0.12f }, 3, Palette.Snow);
@@ -44,13 +44,14 @@ internal static class Facade
     {
         Pane(m, new(x, 1.35f), new(1.6f, 2.7f), 5, color, arched: true);
         Pane(m, new(x, 1.45f), new(2.1f, 2.9f), 4, Palette.Snow, arched: true);
-        m.Ball(new(x + 0.45f, 1.2f, -0.3f), 0.14f, Palette.Sun, 5);
+        if (!m.IsDistant)
+            m.Ball(new(x + 0.45f, 1.2f, -0.3f), 0.14f, Palette.Sun, 5);
     }
 
     /// <summary>A flat shape, so many layers off the wall.</summary>
     public static void Pane(MeshBuilder m, Vector2 centre, Vector2 size, int layer, Paint paint, bool arched = false)
     {
-        Vector2[] edge = arched ? [new(1, -1), new(1, 0.4f), new(0.8f, 0.8f), new(0.35f, 1)] : [new(1, -1), new(1, 1)];
+        Vector2[] edge = arched && !m.IsDistant ? [new(1, -1), new(1, 0.4f), new(0.8f, 0.8f), new(0.35f, 1)] : [new(1, -1), new(1, 1)];
         var rows = edge.Length - 1;
         m.Surface(1, rows, (u, v) => new(centre + edge[Maths.RoundToInt(v * rows)] * size / 2 * new Vector2(2 * u - 1, 1), -layer * Proud), paint);
     }
@@ -62,7 +63,7 @@ internal static class Facade
         for (var i = 0; i < stripes; i++)
         {
             var left = rail + Vector3.Right * width * ((float)i / stripes - 0.5f);
-            m.Surface(1, 3, (u, v) => left + new Vector3(u * width / stripes, Maths.SinDegrees(90 * v) - 1, -reach * Maths.CosDegrees(90 * v)),
+            m.Surface(1, m.Segments(3, fewest: 1), (u, v) => left + new Vector3(u * width / stripes, Maths.SinDegrees(90 * v) - 1, -reach * Maths.CosDegrees(90 * v)),
                 i % 2 == 0 ? stripe : Palette.Snow);
         }
     }

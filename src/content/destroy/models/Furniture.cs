@@ -9,23 +9,22 @@ internal static class Furniture
     private static readonly Color Iron = Color.Hex(0x3F7F8C);
 
     public static Fixture Lamp { get; } = Metal("Lamp", Iron,
-        m => m.Lathe(default, [new(0.45f, 0), new(0.4f, 0.5f), new(0.17f, 0.9f), new(0, 0.9f)], Iron, 8),
-        m => m.Rod(new(0, 0.8f, 0), new(0, 2.4f, 0), 0.14f, Iron, 6),
-        m => m.Rod(new(0, 2.4f, 0), new(0, 4, 0), 0.13f, Iron, 6),
+        m => m.Lathe(default, [new(0.45f, 0), new(0.36f, 0.6f), new(0, 1.1f)], Iron, 8),
+        m => m.Rod(new(0, 0.8f, 0), new(0, 4, 0), 0.14f, Iron, 6),
         m => m.Ball(new(0, 4.45f, 0), 0.56f, Paint.Shaded(Sun, Cream), 10),
         m => m.Cone(new(0, 4.75f, 0), 0.66f, 0.6f, Iron, 8));
 
     public static Fixture TrafficLight { get; } = Metal("TrafficLight", Sun,
     [
         m => m.Rod(default, new(0, 3, 0), 0.16f, Slate, 6),
-        m => m.Box(new(0, 3.9f, 0), new(0.9f, 2.2f, 0.7f), Sun, 0.22f),
+        m => m.Slab(new(0, 3.9f, 0), new(0.9f, 2.2f, 0.7f), Sun, 0.22f),
         .. Several(3, (m, i) =>
             m.Ball(new(0, 3.25f + 0.65f * i, 0), new Vector3(0.29f, 0.29f, 0.5f), i == 0 ? Leaf : i == 1 ? Orange : Cherry, 8)),
     ]);
 
     public static Fixture PostBox { get; } = Metal("PostBox", Ocean,
         m => m.Box(new(0, 0.2f, 0), new(0.8f, 0.4f, 0.7f), Slate, 0),
-        m => m.Box(new(0, 1.1f, 0), new(1.1f, 1.5f, 1), Ocean, 0.3f),
+        m => m.Slab(new(0, 1.1f, 0), new(1.1f, 1.5f, 1), Ocean, 0.3f),
         m => m.Box(new(0, 1.4f, 0), new(0.7f, 0.16f, 1.06f), Snow, 0),
         m => m.Box(new(0, 0.85f, 0), new(0.5f, 0.34f, 1.04f), Sun, 0));
 
@@ -49,8 +48,8 @@ internal static class Furniture
     [
         .. Several(2, (m, i) => m.Box(new(2.2f * i - 1.1f, 0.3f, 0), new(0.22f, 0.6f, 0.95f), Iron, 0)
             .Box(new(2.2f * i - 1.1f, 1, 0.45f), new(0.22f, 0.9f, 0.16f), Iron, 0)),
-        m => m.Box(new(0, 0.68f, -0.05f), new(2.9f, 0.2f, 1), Wood, 0.09f),
-        m => m.Box(new(0, 1.25f, 0.34f), new(2.9f, 0.62f, 0.18f), Wood, 0.08f),
+        m => m.Slab(new(0, 0.68f, -0.05f), new(2.9f, 0.2f, 1), Wood, 0.09f),
+        m => m.Slab(new(0, 1.25f, 0.34f), new(2.9f, 0.62f, 0.18f), Wood, 0.08f),
     ]);
 
     public static Fixture Fence { get; } = Wooden("Fence", Snow,
@@ -82,7 +81,7 @@ internal static class Furniture
 
     public static Fixture Pump { get; } = Metal("Pump", Cherry,
         m => m.Box(new(0, 0.15f, 0), new(1.8f, 0.3f, 1.3f), Stone, 0),
-        m => m.Box(new(0, 1.3f, 0), new(1.3f, 2.1f, 0.9f), Cherry, 0.25f).Box(new(0, 1.7f, 0), new(0.85f, 0.6f, 0.96f), Cream, 0),
+        m => m.Slab(new(0, 1.3f, 0), new(1.3f, 2.1f, 0.9f), Cherry, 0.25f).Box(new(0, 1.7f, 0), new(0.85f, 0.6f, 0.96f), Cream, 0),
         m => m.Ball(new(0, 2.75f, 0), new Vector3(0.5f, 0.5f, 0.3f), Sun, 8),
         m => m.Tube([new(0.65f, 1.9f, 0), new(1.05f, 1.2f, 0), new(0.7f, 0.7f, 0)], 0.09f, 0.09f, Ink, 4));
 
@@ -120,12 +119,12 @@ internal static class Furniture
     {
         const float Side = 1.25f;
         var (row, across) = index < 3 ? (0, index - 1f) : index < 5 ? (1, index - 3.5f) : (2, 0);
-        m.Box(new(across * Side * 1.08f, (row + 0.5f) * Side, 0), new(Side), Palette.Candy[index * 3 % Palette.Candy.Count], 0.16f);
+        m.Slab(new(across * Side * 1.08f, (row + 0.5f) * Side, 0), new(Side), Palette.Candy[index * 3 % Palette.Candy.Count], 0.16f);
     }
 
     private static Fixture Stall(Color stripe, Color fruit) => Wooden("Stall", stripe,
     [
-        m => m.Box(new(0, 0.6f, 0), new(3.8f, 1.2f, 2), Wood, 0.12f),
+        m => m.Slab(new(0, 0.6f, 0), new(3.8f, 1.2f, 2), Wood, 0.12f),
         m => Facade.Awning(m, new(0, 3.6f, 1.2f), 4.4f, 2.6f, stripe),
         .. Several(2, (m, i) => m.Rod(new(3.6f * i - 1.8f, 1, 0.6f), new(3.6f * i - 1.8f, 3.3f, 0.6f), 0.1f, Cream, 4)),
         .. Several(4, (m, i) => m.Ball(new(0.88f * i - 1.32f, 1.5f, -0.4f), 0.42f, i % 2 == 0 ? fruit : Sun, 7)),

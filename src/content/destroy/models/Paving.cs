@@ -62,10 +62,10 @@ internal static class Paving
         for (var brick = 0; brick < 16; brick++)
         {
             using (m.At((m.Rng.InsideCircle() * 4.6f).AtHeight(0.15f), new(m.Rng.Spread(25), m.Rng.Spread(180), m.Rng.Spread(20))))
-                m.Box(default, new Vector3(1.5f, 0.6f, 0.85f) * m.Rng.Range(0.6f, 1.2f), Color.White.Darker(0.1f * (brick % 3)), 0);
+                m.Box(default, new Vector3(1.5f, 0.6f, 0.85f) * m.Rng.Range(0.6f, 1.2f), brick % 3 == 0 ? Coral : Color.White, 0);
         }
 
-        m.Lump(default, new(5.2f, 0.3f, 5.2f), 0.25f, Color.Hex(0xC4B0A4), 14);
+        m.Lump(default, new(4.8f, 0.3f, 4.8f), 0.25f, Color.Hex(0xE4DCE6), 14);
     });
 
     public static IEnumerable<Asset> Assets => [Road, Markings, Gardens, Square, Yard, Park, CarPark, Rubble];

@@ -6,7 +6,8 @@ namespace Murrel.Content.Destroy;
 internal sealed class CoinPopup : Component
 {
     private const float PopSeconds = 0.25f, FlightSeconds = 0.3f;
-    private const float Scatter = 46;
+
+    private static readonly Vector2 Scatter = new(90, 50);
 
     private Vector2 start;
     private Vector2 perch;

@@ -5,7 +5,8 @@ namespace Murrel.Content.Destroy;
 /// <summary>A building flashes and sheds bricks when hit, leaves rubble when it falls, and turns to glass while it hides the dinosaur.</summary>
 internal sealed class BuildingShow : Component, IDamageListener
 {
-    private const float VeiledOpacity = 0.16f;
+    private const float VeiledOpacity = 0.14f;
+    private const float UnseenWithin = 5;
     private const float VeilSeconds = 0.2f;
     private const float FlashSeconds = 0.22f, FlashStrength = 0.55f;
     private const float RubbleWidth = 10;
@@ -14,6 +15,7 @@ internal sealed class BuildingShow : Component, IDamageListener
     private static readonly Material Glassy = new() { Blending = Blending.Transparent };
 
     private int veiledInFrame = -1;
+    private float veiledOpacity;
     private float opacity = 1;
     private float flash;
     private bool isFalling;
@@ -22,7 +24,11 @@ internal sealed class BuildingShow : Component, IDamageListener
     public required MeshRenderer Look { get; init; }
 
     /// <summary>Call it in every frame in which the building is in the way.</summary>
-    public void Veil() => veiledInFrame = Time.Frame;
+    public void Veil(float metresFromCamera)
+    {
+        // Right before the lens, even glass would fog the whole picture.
+        (veiledInFrame, veiledOpacity) = (Time.Frame, metresFromCamera < UnseenWithin ? 0 : VeiledOpacity);
+    }
 
     public void OnHit(ProjectileData hit)
     {
@@ -51,9 +57,9 @@ internal sealed class BuildingShow : Component, IDamageListener
     protected override void OnFrame()
     {
         flash = Maths.MoveTowards(flash, 0, Time.Delta / FlashSeconds);
-        opacity = Maths.MoveTowards(opacity, Time.Frame - veiledInFrame <= 1 ? VeiledOpacity : 1, Time.FrameLength / VeilSeconds);
+        opacity = Maths.MoveTowards(opacity, Time.Frame - veiledInFrame <= 1 ? veiledOpacity : 1, Time.FrameLength / VeilSeconds);
         (Look.Flash, Look.Tint) = (Color.White.WithAlpha(flash * FlashStrength), Color.White.WithAlpha(opacity));
-        Look.Material = opacity < 1 ? Glassy : Kind.Model.Material;
+        (Look.Material, Look.Enabled) = (opacity < 1 ? Glassy : Kind.Model.Material, opacity > 0);
         if (isFalling && Time.Delta > 0)
             Crumble();
     }

@@ -4,16 +4,22 @@ namespace Murrel.Content.Destroy;
 internal static class CityEffects
 {
     private static readonly Color DustColour = Color.Hex(0xF0E2D0), SmokeColour = Color.Hex(0x77748F);
+    private static readonly Material Droplet = Material.Flat(Texture.Disc);
+    private static readonly Material Glowing = new() { Emission = new(0.15f, 0.15f, 0.15f), Rim = 0.5f, TakesFog = false };
+    private static readonly Gradient Cooling =
+        new((0, Palette.Cream), (0.15f, Palette.Sun), (0.4f, Palette.Orange), (0.6f, Palette.Coral), (0.8f, Palette.Stone));
+
+    private static readonly Prop Brick = new("Brick", m => m.Box(default, new(1, 0.5f, 0.65f), Color.White, 0));
 
     public static void Offer(Stage stage)
     {
         OfferEffect("ExplosionDeluxe_Prefab", CarExplosion);
-        OfferEffect("ExplosionSmall_Prefab", () => Group(Once(Effects.Fireball(1.9f), count: 5)));
+        OfferEffect("ExplosionSmall_Prefab", () => Group(Once(Flames(2.3f), count: 5)));
         OfferEffect("BuildingDestructionEmitter_Prefab", CollapseDust);
         OfferEffect("Water_Prefab", WaterJet);
         OfferEffect("VehicleSmoke_prefab", () => Group(Smoke()));
         OfferEffect("VehicleFire_prefab", () => Group(Effects.Fire(3)));
-        stage.Offer("Materials/Effects/Debris_Material", () => Material.Lit(new(0.55f, 0.52f, 0.6f), gloss: 0));
+        stage.Offer("Materials/Effects/Debris_Material", () => Material.Lit(new(0.8f, 0.76f, 0.8f), gloss: 0));
         stage.Offer("Materials/Effects/AreaDamageDebug_Material", () => Material.Unlit(Color.White, blending: Blending.Additive));
         stage.Offer("PhysicMaterials/ObjectPhysics_Material", () => new PhysicsMaterial(Friction: 0.7f, Bounce: 0.3f));
 
@@ -33,13 +39,35 @@ internal static class CityEffects
         Material = Finish.Treasure,
     };
 
-    public static ParticleEmitter Soot() => new() { Speed = 0, Lifetime = 9, Size = (7, 8), LiesFlat = true, Colors = [Palette.Ink.WithAlpha(0.5f)] };
+    public static ParticleEmitter Drops(float size)
+    {
+        var drops = Effects.Splash(size);
+        (drops.Mesh, drops.Material, drops.Stretch) = (null, Droplet, 0.03f);
+        return drops;
+    }
+
+    public static ParticleEmitter Chips(float size)
+    {
+        var chips = Effects.Debris(size);
+        (chips.Mesh, chips.Material) = (Brick.Mesh, Finish.Luminous);
+        return chips;
+    }
+
+    public static ParticleEmitter Soot() => new() { Speed = 0, Lifetime = 7, Size = (5, 6), LiesFlat = true, Colors = [Palette.Ink.WithAlpha(0.5f)] };
 
     private static SceneObject CarExplosion()
     {
-        var dust = Once(Effects.Puff(5.5f, DustColour), count: 9);
+        var dust = Once(Effects.Puff(5.5f, DustColour), count: 7);
         dust.Size = (1, 1.8f);
-        return Group(Once(Effects.Fireball(4.6f), count: 16), dust, Once(Effects.Ripple(9), count: 1), Once(Effects.Sparkles(7), count: 12));
+        return Group(Once(Flames(5), count: 13), dust, Once(Effects.Sparkles(7), count: 12));
+    }
+
+    private static ParticleEmitter Flames(float size)
+    {
+        var flames = Effects.Fireball(size);
+        (flames.ColorOverLife, flames.Material) = (Cooling, Glowing);
+        flames.ReceivesShadows = false;
+        return flames;
     }
 
     private static ParticleEmitter Smoke()
@@ -62,9 +90,9 @@ internal static class CityEffects
 
     private static SceneObject WaterJet()
     {
-        var jet = Effects.Splash();
-        (jet.Burst, jet.Loops, jet.Rate, jet.Lifetime, jet.DrawDistance) = (0, true, 42, (1.1f, 1.4f), 70);
-        (jet.Shape, jet.Speed, jet.Gravity, jet.Size) = (EmitterShape.Cone(7, 0.15f), (14, 18), 24, (0.5f, 1));
+        var jet = Drops(1);
+        (jet.Burst, jet.Loops, jet.Rate, jet.Lifetime, jet.DrawDistance) = (0, true, 70, (1.1f, 1.4f), 70);
+        (jet.Shape, jet.Speed, jet.Gravity, jet.Size) = (EmitterShape.Cone(7, 0.15f), (14, 18), 24, (0.3f, 0.75f));
 
         var rings = Effects.Ripple(2.4f);
         (rings.Loops, rings.Duration, rings.Lifetime, rings.DrawDistance) = (true, 0.45f, 0.9f, 50);

@@ -31,13 +31,13 @@ internal sealed class Fallout : Component
         Current = this;
         dust = Keep(Effects.Puff(2.2f), most: 50);
         clouds = Keep(Effects.Puff(5), most: 50);
-        chips = Keep(Effects.Debris(3), most: 70);
-        bricks = Keep(Effects.Debris(4), most: 70);
+        chips = Keep(CityEffects.Chips(3), most: 70);
+        bricks = Keep(CityEffects.Chips(4), most: 70);
         leaves = Keep(Effects.Leaves(3.2f), most: 90);
         stars = Keep(Effects.Stars(3.4f), most: 24);
-        drops = Keep(Effects.Splash(4.5f), most: 120);
-        coins = Keep(CityEffects.Coins(), most: 30);
-        soot = Keep(CityEffects.Soot(), most: 16);
+        drops = Keep(CityEffects.Drops(4.5f), most: 120);
+        coins = Keep(CityEffects.Coins(), most: 18);
+        soot = Keep(CityEffects.Soot(), most: 8);
         (bricks.Size, bricks.Lifetime) = ((0.7f, 1.4f), (0.8f, 1.1f));
     }
 

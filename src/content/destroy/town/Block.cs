@@ -60,11 +60,10 @@ internal sealed class Block(Smashables town, Vector3 centre, Rng chance)
     private void FurnishPavement(int side, Fixture kerbside)
     {
         Put(Furniture.Lamp, -12, Kerbside);
-        Put(Furniture.Lamp, 12, Kerbside);
-        Put(kerbside, -5, Kerbside);
-        Put(Any([Furniture.Bin, Furniture.Bench, Furniture.PostBox]), 1, Kerbside);
+        Put(kerbside, -4, Kerbside);
+        Put(Any([Furniture.Bin, Furniture.Bench, Furniture.PostBox]), 4, Kerbside);
         if (side % 2 == 1)
-            town.AddHydrant(At(7, Kerbside));
+            town.AddHydrant(At(12, Kerbside));
         else
             Put(Furniture.TrafficLight, 16.3f, -16.3f);
     }

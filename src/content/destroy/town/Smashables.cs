@@ -17,6 +17,7 @@ internal sealed class Smashables(SceneObject town)
     private const float TopSpeed = 38;
     private const float WreckSeconds = 4;
     private const float ThinnestCollider = 0.3f;
+    private const float SmallestShadow = 2;
 
     private static readonly PhysicsMaterial Springy = new(Friction: 0.6f, Bounce: 0.45f);
 
@@ -69,7 +70,7 @@ internal sealed class Smashables(SceneObject town)
     public void Add(Building kind, Vector3 place, float yaw)
     {
         var building = Place(kind.Model.Mesh.Name, CityLayers.Buildings, place, yaw);
-        var look = building.AddChild("Mesh").Add(Show(kind.Model, farFrom: 48, float.PositiveInfinity));
+        var look = building.AddChild("Mesh").Add(Show(kind.Model, farFrom: 44, float.PositiveInfinity));
         var size = kind.Size with { Y = kind.Model.Mesh.Bounds.Max.Y };
         building.With(
             new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size },
@@ -96,6 +97,7 @@ internal sealed class Smashables(SceneObject town)
     {
         DetailLevels = [new(farFrom, model.FarMesh)],
         DrawDistance = drawDistance,
+        ShadowMesh = model.FarMesh,
     };
 
     private static BoxCollider BoxOf(Mesh mesh) => BoxCollider.Around(mesh.Bounds with { Min = mesh.Bounds.Min with { Y = 0 } });
@@ -106,7 +108,7 @@ internal sealed class Smashables(SceneObject town)
         foreach (var (mesh, place) in pieces)
         {
             whole.AddChild(new SceneObject("Part") { Layer = CityLayers.Debris, LocalPosition = place, ActiveSelf = false }).With(
-                new MeshRenderer(mesh),
+                new MeshRenderer(mesh) { CastsShadows = mesh.Bounds.Size.Length() > SmallestShadow },
                 new BoxCollider { Size = Vector3.Max(mesh.Bounds.Size * 0.85f, new(ThinnestCollider)), Material = Springy },
                 new RigidBody { Mass = mass, MaxSpeed = TopSpeed },
                 new FlyingPart());
@@ -116,9 +118,9 @@ internal sealed class Smashables(SceneObject town)
     private SceneObject Loose(Prop model, int layer, Vector3 place, float yaw, float mass)
     {
         // Small things are lost to sight sooner than big ones.
-        var drawDistance = MathF.Min(55 + 14 * model.Mesh.Bounds.Size.Length(), 140);
+        var drawDistance = MathF.Min(55 + 10 * model.Mesh.Bounds.Size.Length(), 125);
         return Place(model.Mesh.Name, layer, place, yaw).With(
-            Show(model, farFrom: 40, drawDistance),
+            Show(model, farFrom: 36, drawDistance),
             BoxOf(model.Mesh),
             new RigidBody { Mass = mass, MaxSpeed = TopSpeed, StartsAsleep = true, AngularDrag = 0.6f });
     }
