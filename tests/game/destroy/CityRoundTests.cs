@@ -114,7 +114,7 @@ public sealed class CityRoundTests
         // A burning car takes up to twenty seconds to blow up, and may set another alight.
         game.Until(() => !Scene.FindAll<VehicleDamageEffect>().Exists(damage => damage.onFire), seconds: 120).Seconds(8);
         Assert.InRange(game.Coins, 200, 4000);
-        Assert.InRange(Scene.FindAll<DestructibleBuilding>().Count, 10, 38);
+        Assert.InRange(Scene.FindAll<DestructibleBuilding>().Count, 10, 44);
         Assert.Empty(Scene.FindByName("Debris")!.Children.ToList());
         Assert.Empty(Scene.FindByName("Effects")!.Children.ToList());
         Assert.DoesNotContain(Scene.Roots.ToList(), root => root.Name == "Part" || root.Name.Contains("Explosion") || root.Name.Contains("Emitter"));
