@@ -56,6 +56,24 @@ public sealed class AvoidanceTests
         Assert.Equal(Ahead, new GroundAvoidanceObject { ScanningAngle = angle, AvoidWater = true }.Scan(walker, water, water, Ahead, 1));
     }
 
+    [Theory]
+    [InlineData(Layers.Water, 0.1f, true)]
+    [InlineData(Layers.Default, 4, true)]
+    [InlineData(Layers.Default, 1, false)]
+    public void Level_ground_ahead_is_turned_from_when_it_is_water_or_too_far_up(int layer, float height, bool turns)
+    {
+        using var game = Play.Stage();
+        AddFloor(0);
+        Scene.Add(new SceneObject("Patch") { Position = new(-2, 0, 5), Layer = layer }.With(new BoxCollider { Size = new(6, 2 * height, 6) }));
+        var (walker, scan) = (Scene.Add("Walker"), new GroundAvoidanceObject { AvoidWater = true, UseSlopeLimits = true });
+
+        var way = scan.Scan(walker, LayerMask.All, LayerMask.Of(Layers.Water), Ahead, 0.5f);
+        AssertNear(turns ? Vector3.FromHeading(20) * 5 : Ahead, way);
+
+        walker.Forward = Vector3.Back;
+        Assert.Equal(way, scan.Scan(walker, LayerMask.All, LayerMask.Of(Layers.Water), Ahead, 0.5f));
+    }
+
     [Fact]
     public void A_creature_slips_down_ground_that_is_too_steep()
     {
