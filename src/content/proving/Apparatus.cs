@@ -17,7 +17,7 @@ internal static class Apparatus
         {
             float[] joints = course % 2 == 0 ? [-3, -1.5f, 0, 1.5f, 3] : [-3, -2.25f, -0.75f, 0.75f, 2.25f, 3];
             foreach (var (from, to) in joints.Zip(joints.Skip(1)))
-                m.Box(new(0, 0.3f + course * 0.6f, (from + to) / 2), new(1, 0.6f, to - from), Palette.Coral.Lighter(m.Rng.Range(0, 0.3f)), 0.1f);
+                m.Box(new(0, 0.3f + course * 0.6f, (from + to) / 2), new(1, 0.6f, to - from), Brick(m.Rng), 0.1f);
         }
     });
 
@@ -53,4 +53,6 @@ internal static class Apparatus
     /// <summary>A wall that stands across the x axis.</summary>
     public static void AddWall(Stage stage, Vector3 foot) =>
         stage.Add(Wall.At(foot).On(Grounds.Obstacle)).Add(new BoxCollider { Size = WallSize, Center = Vector3.Up * WallSize.Y / 2 });
+
+    private static Color Brick(Rng rng) => Palette.Coral.Lighter(rng.Range(0, 0.3f));
 }

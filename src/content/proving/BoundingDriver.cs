@@ -20,6 +20,7 @@ internal sealed class BoundingDriver : Component
         travelled += stride;
         body.Rotation = Rotations.RotateTowards(body.Rotation, moveRotation, DegreesPerSecond * Time.Delta);
         var next = body.Position + body.Forward.Flat * stride;
-        body.Position = next with { Y = Planner.GetCreatureGroundLevel(next) + BoundHeight * MathF.Abs(float.SinPi(travelled / BoundLength)) };
+        var lift = BoundHeight * MathF.Abs(float.SinPi(travelled / BoundLength));
+        body.Position = next with { Y = Planner.GetCreatureGroundLevel(next) + lift };
     }
 }

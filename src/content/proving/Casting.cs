@@ -7,7 +7,7 @@ internal static class Casting
     public static CreatureSetup Enters(this ProvingAnimal kind, Stage stage, Vector3 position)
     {
         var animal = kind.Create(position).ShowsGizmos();
-        stage.Add(animal.Object).On(Grounds.Creatures).Forward = Vector3.Right;
+        stage.Add(animal.Object).With(new Tracks()).On(Grounds.Creatures).Forward = Vector3.Right;
         return animal;
     }
 

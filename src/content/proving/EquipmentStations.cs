@@ -35,12 +35,13 @@ public static class EquipmentStations
         courier.LivesAt(stage.Add(Apparatus.Flag.At(start + Vector3.Left)));
 
         courier.Notices(Apple, within: 30, Modes.Run).When(OwnSlot0Amount, LogicalOperatorType.EQUAL, 0).StopsAt(1).Within(1.6f, Take);
-        courier.Mode(Take).Plays(Helper.Kit.Clip(Moves.Graze)).Holds(0.8f).Rule.Inventory = After(0.6f, new() { Type = InventoryActionType.CollectActiveItem });
+        courier.Mode(Take).Plays(Helper.Kit.Clip(Moves.Graze)).Holds(0.8f).Rule.Inventory =
+            After(0.6f, new() { Type = InventoryActionType.CollectActiveItem });
 
         var stump = stage.Add(Landforms.Stump.At(new(7, 0, 0)));
         courier.Notices(stump, within: 30, Modes.Run).When(OwnSlot0Amount, LogicalOperatorType.EQUAL, 1).Within(3, Drop);
         courier.Mode(Drop).Plays(Helper.Kit.Clip(Moves.Nod)).Holds(2, priority: 1).Lasts(1).LeadsTo(Leave).Rule.Inventory =
-            After(0.4f, new() { Type = InventoryActionType.DropItem, ItemName = Apple, ParentName = hold.Name, DistributionOffset = new(0, 0, 0.4f) });
+            After(0.4f, new() { Type = InventoryActionType.DropItem, ItemName = Apple, ParentName = hold.Name });
 
         // It has to get away before it thinks again, or it would pick the apple straight back up.
         var leave = courier.Mode(Leave).Moves(Helper.RunSpeed).Plays(Helper.Kit.Run(Helper.RunSpeed)).Holds(2.5f, priority: 1).Rule.Move;
@@ -69,7 +70,10 @@ public static class EquipmentStations
             },
             Weapon =
             {
-                Ammunition = { Enabled = true, Type = RangedWeaponAmmunitionType.Projectile, Projectile = splat, ProjectileSpawnPoint = muzzle },
+                Ammunition =
+                {
+                    Enabled = true, Type = RangedWeaponAmmunitionType.Projectile, Projectile = splat, ProjectileSpawnPoint = muzzle,
+                },
                 MuzzleFlash = { Enabled = true, MuzzleFlash = flash },
                 LaunchSound = { Enabled = true, Break = true, Clips = { Sounds.Pop }, MaxDistance = 60 },
             },
@@ -77,7 +81,8 @@ public static class EquipmentStations
         turret.Weapon.Automatic.Beat(every: 0.4f);
 
         // The sight is a weapon of its own, since a laser points the way that its object does.
-        muzzle.With(new LineRenderer(), new VYNCreatureRangedWeapon { Laser = { Enabled = true, IsActive = true, Width = 0.06f, LengthMax = 9 } });
+        muzzle.Add<LineRenderer>();
+        muzzle.Add(new VYNCreatureRangedWeapon { Laser = { Enabled = true, IsActive = true, Width = 0.06f, LengthMax = 9 } });
         Helper.Enters(stage, new(-11, 0, -3)).WalksOnTerrain().Endures(10_000)
             .Tours(stage, Modes.Walk, new(-12, 0, -3), new(12, 0, -3));
     }
@@ -86,7 +91,7 @@ public static class EquipmentStations
     {
         var stage = site.Stage;
         var blast = new SceneObject("Blast");
-        blast.AddChild(Effects.Fireball(2).At());
+        blast.AddChild(Effects.Fireball(3.5f).At());
         blast.AddChild(Effects.Debris(2, Palette.Soil, Palette.Grass).At());
         blast.Add(new AudioSource { Clip = Sounds.Explosion, PlayOnStart = true });
         var mine = Apparatus.Mine.At().With(new SphereCollider { Radius = 0.6f, IsTrigger = true }, new VYNCreatureMine
@@ -118,12 +123,17 @@ public static class EquipmentStations
         var stage = site.Stage;
         stage.Add(new VYN.Environment.VYNEnvironment
         {
-            Astronomy = { Enabled = true, StartTimeInHours = 14, DayLengthInMinutes = 0.75f, SunLightIntensityMin = 0, SunLightIntensityMax = 1.3f },
-        }).Astronomy.SunLight = site.Sun;
+            Astronomy =
+            {
+                Enabled = true, SunLight = site.Sun, StartTimeInHours = 14, DayLengthInMinutes = 0.75f,
+                SunLightIntensityMin = 0, SunLightIntensityMax = 1.3f,
+            },
+        });
         site.Sun.Object.Add<SkyFollowsSun>();
 
         var lamp = stage.Add(Apparatus.LampPost.At(new(-4, 0, 1)));
-        lamp.AddChild("Bulb", new(1, 2.9f, 0)).Add(new Light { Kind = LightKind.Point, Color = Palette.Cream, Range = 7, Intensity = 1.2f });
+        lamp.AddChild("Bulb", new(1, 2.9f, 0))
+            .Add(new Light { Kind = LightKind.Point, Color = Palette.Cream, Range = 7, Intensity = 1.2f });
         lamp.Add(new VYNCreatureFlashlight { Flashlight = { Enabled = true } });
 
         var keeper = Helper.Enters(stage, new(2, 0, 0)).WalksOnTerrain();

@@ -16,7 +16,8 @@ public static class Grounds
     /// <summary>A meadow with hollows, of the given depth at each point.</summary>
     public static Asset<TerrainData> Dug(Func<Vector2, float> depthAt) => Asset.Of(() =>
     {
-        var land = TerrainData.FromHeights(new(Width, Depth, Width), 257, (x, z) => Depth - depthAt(new Vector2(x, z) - new Vector2(Width / 2)));
+        var land = TerrainData.FromHeights(
+            new(Width, Depth, Width), 257, (x, z) => Depth - depthAt(new Vector2(x, z) - new Vector2(Width / 2)));
         land.Layers = [new("Grass", Palette.Grass), new("Clover", Palette.Leaf), new("Sand", Palette.Sand), new("Soil", Palette.Soil)];
         var count = land.WeightResolution = 256;
         var weights = new float[count, count, land.Layers.Length];

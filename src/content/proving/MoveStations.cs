@@ -31,9 +31,11 @@ public static class MoveStations
         Course("Custom driver", MotionControlType.CUSTOM),
     ];
 
-    public static Station Link { get; } = new("Link", "An agent jumps the moat, which it cannot walk", AddLink) { Land = MoatLand, Reach = 15 };
+    public static Station Link { get; } =
+        new("Link", "An agent jumps the moat, which it cannot walk", AddLink) { Land = MoatLand, Reach = 15 };
 
-    public static Station DeadEnd { get; } = new("Deadlock", "It runs blindly at a wall, and notices that it is stuck", AddDeadEnd) { Reach = 9 };
+    public static Station DeadEnd { get; } =
+        new("Deadlock", "It runs blindly at a wall, and notices that it is stuck", AddDeadEnd) { Reach = 9 };
 
     public static IEnumerable<Asset> Assets => Athlete.Kit.Assets;
 

@@ -1,6 +1,8 @@
 namespace Murrel.Content.Proving;
 
-/// <summary>One thing that the creature framework can do, set up round the origin. The proving ground and the tests build the same.</summary>
+/// <summary>
+/// One thing that the creature framework can do, set up round the origin. The proving ground and the tests build the same.
+/// </summary>
 /// <param name="Name">Its title.</param>
 /// <param name="Caption">What there is to see.</param>
 /// <param name="SetUp">Adds its actors and props to ground that is already there.</param>

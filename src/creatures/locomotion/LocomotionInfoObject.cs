@@ -156,7 +156,8 @@ public partial class LocomotionInfoObject : LocomotionDataObject
     public bool MovePositionReached =>
         CurrentMove.SegmentLength == 0 || DesiredStoppingDistance == 0 || MovePositionDistance <= DesiredStoppingDistance;
 
-    public bool TargetMovePositionReached => Owner is { } owner && CurrentTarget is { } target && target.TargetMovePositionReached(owner.Position);
+    public bool TargetMovePositionReached =>
+        Owner is { } owner && CurrentTarget is { } target && target.TargetMovePositionReached(owner.Position);
 
     public bool DetourPositionReached => DesiredStoppingDistance == 0 || DetourPositionDistance <= CurrentMove.StoppingDistance;
 

@@ -53,8 +53,9 @@ public class LocomotionMovesObject : LocomotionInfoObject
         var wanted = altitude.DesiredAltitude;
         if (altitude.UseTargetLevel && CurrentTarget is { IsValid: true } target)
             wanted += target.TargetTransformPosition.Y;
+        var climb = CurrentMove.Motion.Velocity.Y * Time.Delta;
         if (level != wanted)
-            VerticalSpeed = Maths.Lerp(VerticalSpeed, Maths.Sign(wanted - level) * CurrentMove.Motion.Velocity.Y * Time.Delta, GlideResponse);
+            VerticalSpeed = Maths.Lerp(VerticalSpeed, level < wanted ? climb : -climb, GlideResponse);
 
         position.Y = MathF.Max(position.Y + VerticalSpeed, GroundLevel);
         IsGrounded = IsNearGround;

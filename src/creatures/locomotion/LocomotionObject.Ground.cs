@@ -127,8 +127,10 @@ public partial class LocomotionObject
         FrontRightPositionGround = Under(FrontRightPosition) ?? FrontRightPositionGround;
         BackLeftPositionGround = Under(BackLeftPosition) ?? BackLeftPositionGround;
         BackRightPositionGround = Under(BackRightPosition) ?? BackRightPositionGround;
-        return Vector3.Cross(FrontLeftPositionGround - BackRightPositionGround, FrontRightPositionGround - BackLeftPositionGround).Normalized;
+        var diagonal = FrontLeftPositionGround - BackRightPositionGround;
+        return Vector3.Cross(diagonal, FrontRightPositionGround - BackLeftPositionGround).Normalized;
 
-        Vector3? Under(Vector3 corner) => terrain?.GroundAt(corner) ?? (ProbeGround(corner, CornerProbeHeight, out var hit) ? hit.Point : null);
+        Vector3? Under(Vector3 corner) =>
+            terrain?.GroundAt(corner) ?? (ProbeGround(corner, CornerProbeHeight, out var hit) ? hit.Point : null);
     }
 }

@@ -70,7 +70,7 @@ public partial class MoveObject : LocomotionObject
         Move();
     }
 
-    /// <summary>Halts what would go on by itself once <see cref="Update"/> is no longer called.</summary>
+    /// <summary>Halts an agent, which would walk on by itself once <see cref="Update"/> is no longer called.</summary>
     public void Stop()
     {
         if (NavMeshAgentHasPath)

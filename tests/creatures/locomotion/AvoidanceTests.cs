@@ -64,7 +64,7 @@ public sealed class AvoidanceTests
     {
         using var game = Play.Stage();
         AddFloor(0);
-        Scene.Add(new SceneObject("Patch") { Position = new(-2, 0, 5), Layer = layer }.With(new BoxCollider { Size = new(6, 2 * height, 6) }));
+        Scene.Add("Patch", new(-2, 0, 5)).With(new BoxCollider { Size = new(6, 2 * height, 6) }).Layer = layer;
         var (walker, scan) = (Scene.Add("Walker"), new GroundAvoidanceObject { AvoidWater = true, UseSlopeLimits = true });
 
         var way = scan.Scan(walker, LayerMask.All, LayerMask.Of(Layers.Water), Ahead, 0.5f);

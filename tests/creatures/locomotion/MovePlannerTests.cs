@@ -77,7 +77,8 @@ public sealed class MovePlannerTests
     [InlineData(2, 0, 8, 8, true)]
     [InlineData(-2, 3, 0, 3, true)]
     [InlineData(2, 0, 0, 11, false)]
-    public void An_orbit_drifts_to_its_limit_and_starts_over_after_another_move(float shift, float min, float max, float radius, bool complete)
+    public void An_orbit_drifts_to_its_limit_and_starts_over_after_another_move(
+        float shift, float min, float max, float radius, bool complete)
     {
         using var game = Play.Stage();
         var walker = Stroller.Bound(default, new(0, 0, 5));
@@ -117,7 +118,8 @@ public sealed class MovePlannerTests
     [InlineData(GroundCheckType.SAMPLEHEIGHT, false, BodyOrientationType.QUADRUPED)]
     [InlineData(GroundCheckType.SAMPLEHEIGHT, true, BodyOrientationType.CRAWLER)]
     [InlineData(GroundCheckType.RAYCAST, false, BodyOrientationType.BIPED)]
-    public void A_body_keeps_to_a_hillside_and_tilts_with_it_unless_it_has_two_legs(GroundCheckType check, bool corners, BodyOrientationType type)
+    public void A_body_keeps_to_a_hillside_and_tilts_with_it_unless_it_has_two_legs(
+        GroundCheckType check, bool corners, BodyOrientationType type)
     {
         using var game = Play.Stage();
         var hill = AddTerrain(TerrainData.FromHeights(new(64, 32, 64), 33, (_, z) => z / 2));
@@ -153,6 +155,24 @@ public sealed class MovePlannerTests
         Assert.True(walker.Planner.IsFalling);
         game.Until(() => walker.Planner.IsGrounded, seconds: 1);
         Assert.Equal(2.5f, walker.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void The_step_is_left_to_root_motion_only_when_planner_rule_and_animator_all_agree()
+    {
+        using var game = Play.Stage();
+        var animator = new Animator { ApplyRootMotion = true };
+        var walker = Stroller.Bound(default, FarAhead, animator);
+        walker.Planner.IgnoreRootMotion = false;
+        walker.Rule.Animation = new() { Enabled = true, InterfaceType = AnimationInterfaceType.STATE_MACHINE };
+        walker.Rule.Animation.Animator.ApplyRootMotion = true;
+
+        game.Seconds(1);
+        Assert.Equal(Vector3.Zero, walker.Position);
+
+        animator.ApplyRootMotion = false;
+        game.Seconds(1);
+        AssertNear(new(0, 0, 4), walker.Position);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class InventoryTests
     [InlineData(Apple, 2, true, 4, 3, "Apple 3")]
     [InlineData(Apple, 1, false, -2, -1, " 0")]
     [InlineData("Bone", 1, false, -2, -2, "Bone 1")]
-    public void Inserting_by_name_fills_what_there_is_room_for(string held, int count, bool isStatic, int amount, int leftover, string slots)
+    public void Inserting_by_name_fills_what_there_is_room_for(
+        string held, int count, bool isStatic, int amount, int leftover, string slots)
     {
         using var game = Play.Stage();
         var bag = Carrier(new InventorySlotObject { ItemName = held, MaxAmount = 3, Amount = count });
@@ -77,7 +78,7 @@ public sealed class InventoryTests
         var apples = Orchard();
         var bag = Carrier(new InventorySlotObject { SlotName = "Hand", ItemName = Apple, MaxAmount = 3, Amount = 3 });
         InventoryActionDataObject drop =
-            new() { Enabled = true, Type = InventoryActionType.DropItem, ItemName = Apple, UseEnd = true, DistributionOffset = new(0, 0, 2) };
+            new() { Enabled = true, Type = InventoryActionType.DropItem, ItemName = Apple, UseEnd = true, DistributionOffset = { Z = 2 } };
         InventoryActionDataObject stow =
             new() { Enabled = true, Type = InventoryActionType.ChangeParent, ItemName = Apple, ParentName = "Back", InitialImpulsTime = 1 };
         var actions = new InventoryActionObject { Enabled = true, ActionList = { drop, stow } };

@@ -8,7 +8,8 @@ public sealed class PlayerAndItemTests
         using var game = Play.Stage();
         var (owner, other) = (Solid<VYNCreatureEntity>("Owner", default), Solid<VYNCreatureEntity>("Other", new(0, 0, 5)));
         var club = Solid<VYNCreatureMeleeWeapon>("Club", new(0.6f, 0, 0), club => club.Impact.Enabled = true);
-        var horn = Solid<VYNCreatureBodyPart>("Horn", new(-0.6f, 0, 0), horn => horn.Impact = new() { Enabled = true, DamageMethodValue = 3 });
+        var horn = Solid<VYNCreatureBodyPart>(
+            "Horn", new(-0.6f, 0, 0), horn => horn.Impact = new() { Enabled = true, DamageMethodValue = 3 });
         foreach (var part in (SceneObject[])[club.Object, horn.Object])
         {
             part.SetParent(owner.Object);
@@ -30,7 +31,8 @@ public sealed class PlayerAndItemTests
         using var game = Play.Stage();
         var creature = Place<VYNCreatureControl>("Creature");
         creature.Creature.Essentials.Target.SetTargetByGameObject(Scene.Add("Home", new(-9, 0, 0)));
-        var motion = new BodyPartMotionObject { Enabled = true, MinRotationLimits = new(0, -limit, 0), MaxRotationLimits = new(0, limit, 0) };
+        var motion =
+            new BodyPartMotionObject { Enabled = true, MinRotationLimits = new(0, -limit, 0), MaxRotationLimits = new(0, limit, 0) };
         var head = creature.Object.AddChild(new SceneObject("Head").With(new VYNCreatureBodyPart { Motion = motion }));
 
         game.Seconds(5);

@@ -13,7 +13,8 @@ public sealed class VitalStatusTests
         float durability, bool armoured, float damage, float taken, float armour)
     {
         using var game = Play.Stage();
-        var status = StatusOf(status => (status.InitialDurabilityMin, status.InitialDurabilityMax, status.UseArmor) = (durability, durability, armoured));
+        var status = StatusOf(status =>
+            (status.InitialDurabilityMin, status.InitialDurabilityMax, status.UseArmor) = (durability, durability, armoured));
         status.DamageInPercent = 20;
 
         status.AddDamage(damage);
@@ -62,7 +63,8 @@ public sealed class VitalStatusTests
     public void A_creature_reacts_at_once_then_at_intervals_and_is_taken_away_a_while_after_dying_of_age()
     {
         using var game = Play.Stage();
-        var status = StatusOf(status => (status.UseAging, status.MaxAge, status.RemovingDelayMin, status.RemovingDelayMax) = (true, 10, 2, 2));
+        var status = StatusOf(status =>
+            (status.UseAging, status.MaxAge, status.RemovingDelayMin, status.RemovingDelayMax) = (true, 10, 2, 2));
         var (body, reactions) = (status.Owner!, 0);
         Assert.Equal((true, false), (status.IsReactionTime(), status.IsReactionTime()));
         game.Stepped += () =>

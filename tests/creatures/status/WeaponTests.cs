@@ -16,7 +16,8 @@ public sealed class WeaponTests
         using var game = Play.Stage();
         var (gun, dummy) = (Gun<VYNCreatureRangedWeapon>(), Dummy(new(0, 0, 5)));
         var timer = gun.Weapon.Automatic;
-        (timer.Enabled, timer.UseInterval, timer.UseEnd, timer.ImpulseIntervalMin, timer.ImpulseIntervalMax) = (automatic, true, atEnd, 0.2f, 0.2f);
+        timer.Beat(every: 0.2f);
+        (timer.Enabled, timer.UseEnd) = (automatic, atEnd);
         game.Frames();
 
         gun.Object.Send(command, command.EndsWith("Burst", StringComparison.Ordinal) ? 3 : null);
@@ -27,6 +28,26 @@ public sealed class WeaponTests
         gun.RangedWeaponStop();
         game.Seconds(1);
         Assert.Equal(100 - 10 * afterStopping, dummy.Durability);
+    }
+
+    [Fact]
+    public void A_carried_weapon_shoots_at_its_creatures_target_in_the_creatures_name_and_throws_a_case_out()
+    {
+        using var game = Play.Stage();
+        var (gun, ahead, behind) = (Gun<VYNCreatureRangedWeapon>(), Dummy(new(0, 0, 5)), Dummy(new(0, 0, -5)));
+        var carrier = Place<VYNCreatureControl>("Carrier");
+        carrier.Creature.Essentials.Target.SetTargetByGameObject(behind.Object);
+        gun.Object.SetParent(carrier.Object);
+        var shell = gun.Weapon.Shell;
+        (shell.Enabled, shell.SpawnPoint, shell.ReferenceShell) = (true, gun.Object, new SceneObject("Case").With(new RigidBody()));
+
+        game.Seconds(1);
+        carrier.Object.SendDownward("RangedWeaponFire");
+        game.Frames(3);
+
+        Assert.Equal((100, 90), (ahead.Durability, behind.Durability));
+        Assert.Equal([carrier], behind.TargetEntities);
+        Assert.Equal(2, Scene.Find<RigidBody>()!.Velocity.Z, 0.01f);
     }
 
     [Fact]
@@ -150,7 +171,8 @@ public sealed class WeaponTests
         Assert.Equal(95, bystander.Durability);
     }
 
-    private static T Gun<T>() where T : VYNCreatureRangedWeapon, new() => Place<T>("Gun", configure: gun => gun.Weapon.Ammunition.Enabled = true);
+    private static T Gun<T>() where T : VYNCreatureRangedWeapon, new() =>
+        Place<T>("Gun", configure: gun => gun.Weapon.Ammunition.Enabled = true);
 
     private static (VYNCreatureTurret Turret, SceneObject Barrel) Turret(MountingPivotType pivot)
     {

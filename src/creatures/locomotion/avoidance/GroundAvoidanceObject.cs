@@ -1,6 +1,8 @@
 namespace VYN.Creatures.Objects;
 
-/// <summary>Steers a creature clear of steep ground, cliffs and water. Water is only noticed when it is among the ground layers too.</summary>
+/// <summary>
+/// Steers a creature clear of steep ground, cliffs and water. Water is only noticed when it is among the ground layers too.
+/// </summary>
 public class GroundAvoidanceObject : VYNOwnerObject
 {
     private const int WidestAngle = 180;
@@ -70,11 +72,12 @@ public class GroundAvoidanceObject : VYNOwnerObject
             return;
         if (IsSuitable(survey, ahead))
             SlopePathPosition = Vector3.Zero;
-        else if (FanSearch.Find(ScanningAngle, WidestAngle, survey, static (survey, angle) => survey.Scanner.Footing(survey, angle)) is { } way)
+        else if (FanSearch.Find(ScanningAngle, WidestAngle, survey, static (s, angle) => s.Scanner.Footing(s, angle)) is { } way)
             SlopePathPosition = way.Point;
     }
 
-    private Vector3? Footing(in Survey survey, float angle) => Probe(survey, angle, out var hit) && IsSuitable(survey, hit) ? hit.Point : null;
+    private Vector3? Footing(in Survey survey, float angle) =>
+        Probe(survey, angle, out var hit) && IsSuitable(survey, hit) ? hit.Point : null;
 
     private bool Probe(in Survey survey, float angle, out RaycastHit hit)
     {
@@ -94,5 +97,6 @@ public class GroundAvoidanceObject : VYNOwnerObject
 
     private bool IsTooSteep(in RaycastHit hit) => MaxSurfaceSlopeAngle > 0 && hit.Normal.AngleTo(Vector3.Up) > MaxSurfaceSlopeAngle;
 
-    private readonly record struct Survey(GroundAvoidanceObject Scanner, SceneObject Walker, LayerMask Ground, LayerMask Water, float Height);
+    private readonly record struct Survey(
+        GroundAvoidanceObject Scanner, SceneObject Walker, LayerMask Ground, LayerMask Water, float Height);
 }

@@ -1,6 +1,8 @@
 namespace VYN.Creatures.Objects;
 
-/// <summary>How a creature moves while one rule is active, or by default: where to, how fast, facing what, and in which stretches.</summary>
+/// <summary>
+/// How a creature moves while one rule is active, or by default: where to, how fast, facing what, and in which stretches.
+/// </summary>
 public class MoveDataObject : VYNDataObject
 {
     [KeptOnCopy] public MoveType Type;

@@ -3,7 +3,9 @@ namespace VYN.Creatures.Objects;
 /// <summary>What moves a creature.</summary>
 public enum MotionControlType { INTERNAL, NAVMESHAGENT, RIGIDBODY, CHARACTERCONTROLLER, CUSTOM }
 
-/// <summary>How the place to go to is chosen. DEFAULT and CUSTOM follow the target; DEFAULT also takes the creature's default move.</summary>
+/// <summary>
+/// How the place to go to is chosen. DEFAULT and CUSTOM follow the target; DEFAULT also takes the creature's default move.
+/// </summary>
 public enum MoveType { DEFAULT, CUSTOM, ESCAPE, AVOID, ORBIT, DETOUR, RANDOM }
 
 /// <summary>What a creature faces: its way, its target's offset, move position or centre, a fixed position, or nothing new.</summary>

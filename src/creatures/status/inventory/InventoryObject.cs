@@ -1,6 +1,8 @@
 namespace VYN.Creatures.Objects;
 
-/// <summary>What a creature, a player or an item carries. Items are known by name, and the register has the template of each name.</summary>
+/// <summary>
+/// What a creature, a player or an item carries. Items are known by name, and the register has the template of each name.
+/// </summary>
 public class InventoryObject : InventoryDataObject
 {
     public InventoryObject() { }
@@ -89,7 +91,9 @@ public class InventoryObject : InventoryDataObject
         return true;
     }
 
-    /// <summary>Returns how many found no room. A negative amount is taken from the item's first slot, and what was lacking returned.</summary>
+    /// <summary>
+    /// Returns how many found no room. A negative amount is taken from the item's first slot, and what was lacking returned.
+    /// </summary>
     public int Insert(string? name, int amount)
     {
         if (!InventorySlotObject.CheckName(name))
@@ -160,8 +164,12 @@ public class InventoryObject : InventoryDataObject
             return;
 
         var item = target.TargetGameObject;
-        if (target.EntityComponent is { IsChildEntity: true } held && GetInventorySlot(held.RootEntityTransform, target.TargetName) is { } hand)
+        if (target.EntityComponent is { IsChildEntity: true } held
+            && GetInventorySlot(held.RootEntityTransform, target.TargetName) is { } hand)
+        {
             item = hand.GiveItem();
+        }
+
         if (Insert(item))
             target.ResetTargetGameObject();
     }

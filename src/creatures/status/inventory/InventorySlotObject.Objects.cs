@@ -42,7 +42,9 @@ public partial class InventorySlotObject
         ItemName = reference.OrNull()?.Name ?? "";
     }
 
-    /// <summary>Brings the shown item into line with the slot, and returns it. A template, or a holder that is put away, is left alone.</summary>
+    /// <summary>
+    /// Brings the shown item into line with the slot, and returns it. A template, or a holder that is put away, is left alone.
+    /// </summary>
     public SceneObject? UpdateItemObject()
     {
         m_ItemObject = m_ItemObject.OrNull();

@@ -83,13 +83,11 @@ public partial class InventorySlotObject : VYNOwnerObject
         UpdateItemObject();
     }
 
-    /// <summary>A draw of 0 leaves the item's name in place, or no later reset could draw any more of it.</summary>
+    /// <summary>A draw of 0 frees the slot for good, unless it is exclusive.</summary>
     public override void Reset()
     {
-        if (!UseRandomAmount || !ItemNameIsValid)
-            return;
-        m_Amount = Rng.Rules.Range(0, MaxAmount);
-        UpdateItemObject();
+        if (UseRandomAmount)
+            Amount = Rng.Rules.Range(0, MaxAmount);
     }
 
     /// <summary>Adds items, or takes some away, and returns what did not fit or was not there.</summary>

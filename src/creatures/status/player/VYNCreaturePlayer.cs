@@ -1,6 +1,8 @@
 namespace VYN.Creatures;
 
-/// <summary>The user's character, as creatures know it: it carries things, turns input into messages, and goes when it is worn down.</summary>
+/// <summary>
+/// The user's character, as creatures know it: it carries things, turns input into messages, and goes when it is worn down.
+/// </summary>
 public class VYNCreaturePlayer : VYNCreatureOrganism
 {
     public override EntityClassType EntityType => EntityClassType.Player;
@@ -13,7 +15,7 @@ public class VYNCreaturePlayer : VYNCreatureOrganism
 
     /// <summary>The object under the pointer, seen past the player's own body.</summary>
     public SceneObject? PointedAt =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, ignore: Object) ? hit.Object : null;
+        Camera.Main?.ScreenRay(Input.PointerPosition) is { } ray && Physics.Raycast(ray, out var hit, ignore: Object) ? hit.Object : null;
 
     public void Suicide() => WorldManager.Remove(Object);
 

@@ -21,7 +21,8 @@ public partial class StatusObject
     public float SensesInPercent => IsDestroyed
         ? 0
         : FixedPercent(
-            (SenseTactileInPercent + SenseGustatoryInPercent + SenseOlfactoryInPercent + SenseAuditoryInPercent + SenseVisualInPercent) / 5);
+            (SenseTactileInPercent + SenseGustatoryInPercent + SenseOlfactoryInPercent + SenseAuditoryInPercent + SenseVisualInPercent)
+            / 5);
 
     public bool ObjectInFieldOfView(SceneObject? subject, out bool flag, ref Vector3 position) =>
         flag = Noticed(Owner is { } owner && subject.Exists() && IsInView(owner, subject.Position), subject, ref position);

@@ -4,8 +4,10 @@ namespace VYN.Creatures.Objects;
 public partial class StatusObject
 {
     private static readonly (StatusWeights Min, StatusWeights Max) AggressivityRange = (
-        new(-0.25f, -0.45f, -0.95f, Damage: 0.55f, Stress: 0.5f, Debility: 0.25f, Hunger: 0.05f, Thirst: 0.05f, Temperatur: 0.2f, -0.45f),
-        new(-0.05f, -0.15f, -0.15f, Damage: 0.75f, Stress: 0.75f, Debility: 0.45f, Hunger: 0.25f, Thirst: 0.25f, Temperatur: 0.35f, -0.15f));
+        new(Health: -0.25f, Stamina: -0.45f, Power: -0.95f, Damage: 0.55f, Stress: 0.5f, Debility: 0.25f, Hunger: 0.05f, Thirst: 0.05f,
+            Temperatur: 0.2f, Age: -0.45f),
+        new(Health: -0.05f, Stamina: -0.15f, Power: -0.15f, Damage: 0.75f, Stress: 0.75f, Debility: 0.45f, Hunger: 0.25f, Thirst: 0.25f,
+            Temperatur: 0.35f, Age: -0.15f));
 
     private static readonly (StatusWeights Min, StatusWeights Max) TraitRange = (StatusWeights.All(0.25f), StatusWeights.All(0.45f));
 

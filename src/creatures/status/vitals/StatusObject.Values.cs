@@ -118,7 +118,9 @@ public partial class StatusObject
     private float Trait(float stored, float usual, in StatusWeights weights) =>
         IsDestroyed || usual <= 0 ? 0 : FixedPercent(FixedPercent(stored) + (UseAdvanced ? Burden(weights) * Full / usual : 0));
 
-    /// <summary>The weighted sum of all troubles. No vital value weighs on itself, so skipping those of weight 0 ends the recursion.</summary>
+    /// <summary>
+    /// The weighted sum of all troubles. No vital value weighs on itself, so skipping those of weight 0 ends the recursion.
+    /// </summary>
     private float Burden(in StatusWeights weights) =>
         weights.Damage * DamageInPercent
         + weights.Stress * StressInPercent

@@ -1,6 +1,8 @@
 namespace VYN.Creatures.Objects;
 
-/// <summary>How much each of a creature's troubles weighs on one vital value or trait. The first three weigh what is missing of them.</summary>
+/// <summary>
+/// How much each of a creature's troubles weighs on one vital value or trait. The first three weigh what is missing of them.
+/// </summary>
 internal readonly record struct StatusWeights(
     float Health = 0, float Stamina = 0, float Power = 0, float Damage = 0, float Stress = 0, float Debility = 0, float Hunger = 0,
     float Thirst = 0, float Temperatur = 0, float Age = 0)

@@ -24,7 +24,8 @@ public class RangedWeaponDataObject(VYNWorldBehaviour? component = null) : VYNOw
     /// <summary>The target of the last command to fire.</summary>
     public virtual SceneObject? TargetTransform => m_TargetTransform.OrNull();
 
-    public virtual VYNCreatureEntity? TargetEntityComponent => m_TargetEntity = m_TargetEntity.OrNull() ?? TargetTransform?.Get<VYNCreatureEntity>();
+    public virtual VYNCreatureEntity? TargetEntityComponent =>
+        m_TargetEntity = m_TargetEntity.OrNull() ?? TargetTransform?.Get<VYNCreatureEntity>();
 
     public virtual VYNCreatureEntity? EntityComponent => OwnerComponent as VYNCreatureEntity ?? Owner?.Get<VYNCreatureEntity>();
 

@@ -107,7 +107,8 @@ public class TurretObject(VYNWorldBehaviour? component = null) : VYNOwnerObject(
             var candidate = collider.Object;
             if (turret.IsWithin(candidate))
                 continue;
-            if (!Physics.Linecast(turret.Position + rise, candidate.Position + rise, out var hit, ignore: turret) || hit.Object.Root == candidate.Root)
+            var isClear = !Physics.Linecast(turret.Position + rise, candidate.Position + rise, out var hit, ignore: turret);
+            if (isClear || hit.Object.Root == candidate.Root)
                 return candidate;
         }
 

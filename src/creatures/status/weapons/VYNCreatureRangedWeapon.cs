@@ -26,7 +26,7 @@ public class VYNCreatureRangedWeapon : VYNCreatureWeapon
     public virtual SceneObject? GetTargetTransform()
     {
         if (CreatureControl is { } creature)
-            return creature.ActiveTargetGameObject is { } target ? AnyPart<VYNWorldEntity>(target) ?? AnyPart<Collider>(target) ?? target : null;
+            return creature.ActiveTargetGameObject is { } foe ? AnyPart<VYNWorldEntity>(foe) ?? AnyPart<Collider>(foe) ?? foe : null;
         return Player is { } player ? player.PointedAt : LineOfFire(Object, Object)?.Object;
     }
 
@@ -68,7 +68,8 @@ public class VYNCreatureRangedWeapon : VYNCreatureWeapon
     /// <summary>The first thing straight ahead of a muzzle, other than the weapon.</summary>
     internal static RaycastHit? LineOfFire(SceneObject? muzzle, SceneObject? weapon) =>
         muzzle.Exists()
-        && Physics.Raycast(muzzle.Position, muzzle.Forward, out var hit, mask: LayerMask.All, triggers: WorldManager.TriggerInteraction, ignore: weapon)
+        && Physics.Raycast(
+            muzzle.Position, muzzle.Forward, out var hit, mask: LayerMask.All, triggers: WorldManager.TriggerInteraction, ignore: weapon)
             ? hit
             : null;
 

@@ -22,7 +22,8 @@ public static partial class SystemTools
     };
 
     /// <summary>
-    /// Where a collider presses on a position: the nearest point of its bounds; from within those, of its surface; failing that, its origin.
+    /// Where a collider presses on a position: the nearest point of its bounds; from within those, of its surface; failing that, its
+    /// origin.
     /// </summary>
     public static Vector3 ContactPoint(Collider collider, Vector3 position)
     {
