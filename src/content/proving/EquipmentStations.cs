@@ -109,7 +109,11 @@ public static class EquipmentStations
         });
         site.Register.ReferenceGroupObjects.Add(new(mine)
         {
-            PoolManagementEnabled = true, UseInitialSpawn = true, MaxCoexistingObjects = 1, MinSpawnInterval = 3, MaxSpawnInterval = 3,
+            PoolManagementEnabled = true,
+            UseInitialSpawn = true,
+            MaxCoexistingObjects = 1,
+            MinSpawnInterval = 3,
+            MaxSpawnInterval = 3,
             SpawnPoints = { new(stage.Add("Minefield"), 0, 0) },
         });
 

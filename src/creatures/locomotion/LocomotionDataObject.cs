@@ -72,7 +72,9 @@ public class LocomotionDataObject : VYNOwnerObject
     public LayerMask ObstacleLayerMask => ObstacleLayer.Mask;
 
     /// <summary>Everything but ground and water, and the obstacles in any case. It is worked out once.</summary>
-    public LayerMask OverlapPreventionLayerMask => field != LayerMask.None ? field : field = ComposeOverlapMask();
+    public LayerMask OverlapPreventionLayerMask => field != LayerMask.None
+        ? field
+        : field = LayerObject.OverlapMask(GroundCheck, GroundLayer, WaterLayer, ObstacleCheck, ObstacleLayer);
 
     public void Copy(LocomotionDataObject? source)
     {
@@ -96,15 +98,5 @@ public class LocomotionDataObject : VYNOwnerObject
         OverlapPrevention.Reset();
         GroundAvoidance.Reset();
         ObstacleAvoidance.Reset();
-    }
-
-    private LayerMask ComposeOverlapMask()
-    {
-        var mask = LayerMask.DefaultRays ^ WaterLayerMask;
-        if (GroundCheck == GroundCheckType.RAYCAST && GroundLayer.Layers.Count > 0)
-            mask ^= GroundLayerMask;
-        if (ObstacleCheck != ObstacleCheckType.NONE && ObstacleLayer.Layers.Count > 0)
-            mask |= ObstacleLayerMask;
-        return mask;
     }
 }

@@ -22,6 +22,18 @@ public class LayerObject : VYNDataObject
     /// <summary>Once the names have given a mask it is kept, until <see cref="ResetLayerMask"/>.</summary>
     public LayerMask Mask => m_LayerMask = SystemTools.GetLayerMask(Layers, m_LayerMask, DefaultLayerMask);
 
+    /// <summary>What bodies are kept out of. Ground and water are toggled, so a layer that counts as both is in the mask.</summary>
+    public static LayerMask OverlapMask(
+        GroundCheckType groundCheck, LayerObject ground, LayerObject water, ObstacleCheckType obstacleCheck, LayerObject obstacles)
+    {
+        var mask = LayerMask.DefaultRays ^ water.Mask;
+        if (groundCheck == GroundCheckType.RAYCAST && ground.Layers.Count > 0)
+            mask ^= ground.Mask;
+        if (obstacleCheck != ObstacleCheckType.NONE && obstacles.Layers.Count > 0)
+            mask |= obstacles.Mask;
+        return mask;
+    }
+
     public void Copy(LayerObject? source)
     {
         if (!CopySettings(source))

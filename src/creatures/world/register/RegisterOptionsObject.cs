@@ -21,22 +21,13 @@ public class RegisterOptionsObject : VYNDataObject
     public LayerMask ObstacleLayerMask => ObstacleLayer.Mask;
 
     /// <summary>What moving creatures keep clear of: all but ground and water. It is worked out once.</summary>
-    public LayerMask OverlapPreventionLayerMask => field == LayerMask.None ? field = BuildOverlapMask() : field;
+    public LayerMask OverlapPreventionLayerMask => field != LayerMask.None
+        ? field
+        : field = LayerObject.OverlapMask(GroundCheck, GroundLayer, WaterLayer, ObstacleCheck, ObstacleLayer);
 
     public void Copy(RegisterOptionsObject? source)
     {
         if (CopySettings(source))
             Enabled = true;
-    }
-
-    // Ground and water are toggled, not cleared: a layer that is both counts again.
-    private LayerMask BuildOverlapMask()
-    {
-        var mask = LayerMask.DefaultRays ^ WaterLayerMask;
-        if (GroundCheck == GroundCheckType.RAYCAST && GroundLayer.Layers.Count > 0)
-            mask ^= GroundLayerMask;
-        if (ObstacleCheck != ObstacleCheckType.NONE && ObstacleLayer.Layers.Count > 0)
-            mask |= ObstacleLayerMask;
-        return mask;
     }
 }

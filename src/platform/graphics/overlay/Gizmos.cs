@@ -86,8 +86,9 @@ public static class Gizmos
 
     private static List<(Vector3 From, Vector3 To, Color Color, float Until)> LiveTraces()
     {
-        Current.Traces.RemoveAll(static trace => trace.Until < Time.Unscaled);
-        return Current.Traces;
+        var traces = PerScene<Traces>.Value;
+        traces.RemoveAll(static trace => trace.Until < Time.Unscaled);
+        return traces;
     }
 
     private static void TakeTurn(Component component)
@@ -105,10 +106,11 @@ public static class Gizmos
         }
     }
 
+    private sealed class Traces : List<(Vector3 From, Vector3 To, Color Color, float Until)>;
+
     private sealed class State
     {
         public readonly GizmoSheet Sheet = new();
-        public readonly List<(Vector3 From, Vector3 To, Color Color, float Until)> Traces = [];
         public bool Enabled;
         public SceneObject? Selected;
         public Color Color = Color.White;
