@@ -24,6 +24,9 @@ public static class Time
 
     public static float SinceSceneLoad => (float)(Clock.Now - Clock.SceneLoadedAt);
 
+    /// <summary>How far this frame lies between two physics steps, 0..1: what moves in those steps glides by it.</summary>
+    public static float PhysicsPhase => Clock.PhysicsPhase;
+
     public static int Frame => Clock.Frame;
 
     private static Clock Clock => Engine.Current.Clock;

@@ -1,0 +1,4 @@
+namespace Murrel.Game.Blocks;
+
+/// <summary>A mark for a block. It does nothing.</summary>
+public sealed class BlockKill : Component;
