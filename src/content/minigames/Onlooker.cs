@@ -10,19 +10,25 @@ public sealed class Onlooker : Component
     private ClipPlayer player = null!;
     private Reaction? current;
 
-    public static IEnumerable<Asset> Assets =>
-        [.. KitOf().Assets, .. Reaction.All.Select(reaction => reaction.Cry).OfType<Cry>().Select(cry => Voice[cry])];
+    public static IEnumerable<Asset> Assets => [.. KitOf().Assets, .. CriesOf(Reaction.All)];
 
     public Dino Dino { get; private init; } = null!;
 
     /// <summary>Stands it at a place, so many metres tall. A yaw of 180 faces a camera that looks along +z.</summary>
-    public static Onlooker AddTo(Stage stage, Vector3 place, float height, float yaw = 180)
+    public static Onlooker AddTo(Stage stage, Vector3 place, float height, float yaw = 180) =>
+        stage.Add(Create(place, height, yaw).Object).Require<Onlooker>();
+
+    /// <summary>As <see cref="AddTo"/>, but outside the scene, to be made the child of something.</summary>
+    public static Onlooker Create(Vector3 place, float height, float yaw = 180)
     {
         var dino = KitOf(height).Create();
         (dino.Object.Name, dino.Object.Position, dino.Object.EulerAngles) = (nameof(Onlooker), place, new(0, yaw, 0));
         dino.Voice = dino.Object.Add(new AudioSource { Volume = VoiceVolume });
-        return stage.Add(dino.Object).Add(new Onlooker { Dino = dino, player = dino.Object.Add(new ClipPlayer()) });
+        return dino.Object.Add(new Onlooker { Dino = dino, player = dino.Object.Add(new ClipPlayer()) });
     }
+
+    public static IEnumerable<Asset> CriesOf(IEnumerable<Reaction> reactions) =>
+        reactions.Select(reaction => reaction.Cry).OfType<Cry>().Select(cry => Voice[cry]);
 
     public void React(Reaction reaction)
     {

@@ -1,4 +1,4 @@
-using static Murrel.Content.Home.ToyFaces;
+using static Murrel.Content.ToyFaces;
 
 namespace Murrel.Content.Home;
 

@@ -1,4 +1,4 @@
-namespace Murrel.Content.Home;
+namespace Murrel.Content;
 
 /// <summary>The features that all the little animals share.</summary>
 internal static class ToyFaces
@@ -15,6 +15,20 @@ internal static class ToyFaces
                     .Ball(new(0.2f, 0.28f, 0.98f), 0.17f, Color.White, 5);
             }
         });
+
+        /// <summary>Eyes that look along -z, at a camera in its usual place. A scowl, in degrees, gives them brows.</summary>
+        public MeshBuilder Stare(Vector3 right, float radius, float? scowl = null)
+        {
+            using (m.At(right with { X = 0 }, Rotations.Yaw(180), new(1, 1, 0.7f)))
+            {
+                m.Eyes(Vector3.Right * right.X, radius, outward: 0);
+                return scowl is not { } slant ? m : m.Mirrored(() =>
+                {
+                    using (m.At(new(right.X, 0.95f * radius, 0.6f * radius), new(0, 0, slant), radius))
+                        m.Box(Vector3.Zero, new(2.3f, 0.5f, 0.8f), Palette.Ink, 0);
+                });
+            }
+        }
 
         /// <summary>A line that curves up at its ends by <paramref name="lift"/>, and back round a face by <paramref name="depth"/>.</summary>
         public MeshBuilder Smile(Vector3 middle, float halfWidth, float lift, float depth) => m.Tube(
