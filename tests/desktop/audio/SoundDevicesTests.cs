@@ -24,7 +24,7 @@ public sealed class SoundDevicesTests : IDisposable
         server.Listen();
         var sentence = SoundServer.Speech("Hello little dinosaur");
         var hum = Recording.Tone(0.6f, pitch: 300, sampleRate: sentence.SampleRate).Samples;
-        var recorded = Record(sentence with { Samples = [.. sentence.Samples, .. new float[sentence.SampleRate], .. hum] });
+        var recorded = Record(sentence with { Samples = [.. sentence.Samples, .. new float[2 * sentence.SampleRate], .. hum] });
 
         var voice = Scene.Add("Voice").Add(new AudioSource { Output = new MixerGroup("Master") { Pitch = 1.5f, Volume = 10 } });
         voice.Play(new AudioClip("Voice", recorded.Samples, Rate));
