@@ -4,10 +4,10 @@ namespace Murrel.Content;
 public static class Flourishes
 {
     /// <summary>Titles the panel by how the round went, with a jingle and the pet's reaction to match.</summary>
-    public static void Announce(this ResultPanel panel, bool isRecord, Onlooker pet, bool sounds = true)
+    public static void Announce(this ResultPanel panel, bool isRecord, Onlooker? pet = null, bool sounds = true)
     {
         panel.Title.Text = isRecord ? "New best!" : "Well played!";
-        pet.React(isRecord ? Reaction.Triumph : Reaction.Greeting);
+        pet?.React(isRecord ? Reaction.Triumph : Reaction.Greeting);
         if (sounds)
             Audio.Play(isRecord ? Sounds.Win : Sounds.LevelUp);
     }

@@ -6,7 +6,9 @@ namespace Murrel.Platform;
 /// </summary>
 public interface IVisibilityListener : IIndexed
 {
-    void OnBecameVisible();
+    void OnBecameVisible()
+    {
+    }
 
     void OnBecameInvisible();
 }
