@@ -10,8 +10,9 @@ public sealed class ButterflyChase() : Skit(9.4f)
 
     private static readonly Vector3[] Way =
     [
-        new(0.95f, 2, -0.9f), new(0.1f, 2.15f, -1.1f), new(-0.9f, 1.7f, -0.8f), new(-1.05f, 1.9f, 0.4f), new(0, 2.2f, 1), new(1.05f, 1.7f, 0.2f),
-        new(0.3f, 1.5f, -1.15f), new(-1.05f, 1.8f, -0.3f), new(0, 2.1f, 1), new(1, 1.9f, -0.2f), new(0.4f, 2.05f, -0.8f), new(-0.1f, 1.85f, -0.9f),
+        new(-0.65f, 1.85f, -1), new(0.2f, 2.15f, -1.1f), new(0.8f, 1.5f, -0.9f), new(1.05f, 1.9f, 0.4f), new(0, 2.2f, 1),
+        new(-1.05f, 1.7f, 0.2f), new(-0.3f, 1.5f, -1.15f), new(1.05f, 1.8f, -0.3f), new(0, 2.1f, 1), new(-1, 1.9f, -0.2f),
+        new(-0.5f, 2.1f, -0.8f), new(-0.1f, 1.85f, -0.9f),
     ];
 
     public override Toy Picture => Critters.Butterfly;
@@ -19,7 +20,7 @@ public sealed class ButterflyChase() : Skit(9.4f)
     public override void Cast(Studio studio)
     {
         studio.Run(new MoveItems());
-        var butterfly = studio.Home.Stage.Add(Critters.Butterfly.At(Way[0], Size, yaw: Left));
+        var butterfly = studio.Home.Stage.Add(Critters.Butterfly.At(Way[0], Size, yaw: Right + 40));
         butterfly.SetActive(false);
         studio.Add(studio.Voiced(new MoveItemsTween
         {
@@ -44,7 +45,7 @@ public sealed class ButterflyChase() : Skit(9.4f)
             Say(snap - 0.15f, Cry.Chomp);
         }
 
-        Pet = Pet.With((time, _) => new() { Spin = 1080 * Ease.InOutSine.Between(2, 4.3f, time) });
+        Pet = Pet.With((time, _) => new() { Spin = -1080 * Ease.InOutSine.Between(2, 4.3f, time) });
         Strike(2.1f, 4.3f, new() { Jaw = 0.8f, Scowl = 0.8f, ArmsForward = 50, Tilt = -8, TailSwing = 70, HeadPitch = -10 });
         Wiggle(2.1f, 4.2f, 5, new() { LeftFoot = new(0, 0.15f, 0.1f), RightFoot = new(0, -0.15f, -0.1f), Jaw = 0.3f });
         for (var lap = 0; lap < 3; lap++)
@@ -59,9 +60,9 @@ public sealed class ButterflyChase() : Skit(9.4f)
         Hear(5.3f, Sounds.Thud);
         Effect(5.3f, Star.Dust, Vector3.Zero);
 
-        Add(Critters.Butterfly, Way[^1], Size, Left).Enters(Flight, 0).Faces(Flight, Front + 20)
+        Add(Critters.Butterfly, Way[^1], Size, Right + 40).Enters(Flight, 0).Faces(Flight, Front)
             .Caught(Flight, 0.6f, Spot.Nose, new(0, 0.12f, 0.04f)).Dropped(7.9f, 0.6f)
-            .Flies(8, 1.1f, Ease.InQuad, new(0.6f, 2.4f, -0.7f), new(1.8f, 3, 0));
+            .Flies(8, 1.1f, Ease.InQuad, new(-0.5f, 2.4f, -0.7f), new(-1.8f, 3, 0));
         Hear(6.2f, Sounds.Ding, 0.5f);
         Strike(6.1f, 7.2f, new() { CrossEyes = 28, Wide = 0.8f, Pucker = 0.7f });
         Strike(7, 8.9f, new() { Squint = 1, Smile = 1, HeadTilt = 10, Elbows = 30, ArmsForward = 30 });

@@ -23,7 +23,7 @@ public sealed class HotChilli() : Skit(10.6f)
     protected override void Write()
     {
         Hear(0, Sounds.Pop);
-        var chilli = Add(Treats.Chilli, new(0.75f, 1.5f, -1), 0.55f).Wobbles(0.1f, 20).Caught(Bite - 0.4f, 0.38f, Spot.Mouth).Leaves(Bite, 0.06f);
+        var chilli = Add(Treats.Chilli, new(-0.7f, 1.5f, -1), 0.55f).Wobbles(0.1f, 20).Caught(Bite - 0.4f, 0.38f, Spot.Mouth).Leaves(Bite, 0.06f);
         Watch(0, 0.9f, chilli);
         Do(Bite - 0.55f, Moves.Eat, until: 2.7f);
         Say(Bite - 0.12f, Cry.Chomp);
@@ -39,9 +39,9 @@ public sealed class HotChilli() : Skit(10.6f)
         Strike(Fire, 6.4f, new() { Jaw = 1.1f, Tongue = 0.8f, Wide = 1, HeadPitch = -16, ArmsUp = 45, Scowl = -1, TailLift = 60 }, 0.1f);
         Wiggle(Fire, 6.2f, 5, new() { LeftArmUp = 25, RightArmUp = -25, HeadTilt = 5 });
         Pulse(Fire, 6.2f, 7, new() { Shift = new(0, 0.12f, 0), Toes = -20 });
-        Effect(Fire, () => SkitEffects.Flames(1.2f), Spot.Mouth, 0.95f, aim: new(-20, 0, 62));
+        Effect(Fire, () => SkitEffects.Flames(1.2f), Spot.Mouth, 0.95f, aim: new(-25, 0, 52));
         Face(4.85f, 5.1f, Right + 30);
-        Effect(5.05f, () => SkitEffects.Flames(1.2f), Spot.Mouth, 1, aim: new(-20, 0, -62));
+        Effect(5.05f, () => SkitEffects.Flames(1.2f), Spot.Mouth, 1, aim: new(-25, 0, -52));
         Say(Fire, Cry.Howl);
         Hear(Fire, Foley.Rumble(2.2f, 700).Fade(0.05f, 0.4f), 0.7f);
 

@@ -20,7 +20,7 @@ public sealed class JungleGlade : Place
     protected override bool IsBare(Vector2 spot) => base.IsBare(spot) || FromPool(spot) < 1.15f;
 
     protected override void Furnish(Scenery scenery) => scenery
-        .Put(Landforms.Volcano, 13, 66, 1.05f, lift: -1.5f)
+        .Put(Landforms.Volcano, 9, 66, 1.05f, lift: -1.5f)
         .Put(Landforms.Mountain, -34, 75, 0.8f, lift: -2)
         .Put(Landforms.Mountain, 48, 70, 0.6f, 90, lift: -2)
         .Put(Landforms.MossyRock, -3.3f, 10.9f, 4.4f, 200, lift: -0.3f)
@@ -41,7 +41,7 @@ public sealed class JungleGlade : Place
         .Put(Plants.BerryBush, 3.9f, 2.6f)
         .Put(Landforms.Log, 1.9f, 6.2f, 0.9f, 20)
         .Put(Plants.Fern, -0.85f, -1.45f, 0.5f)
-        .Put(Plants.Fern, 0.9f, -1.4f, 0.45f, 30)
+        .Put(Plants.Fern, 0.95f, -1.55f, 0.42f, 30)
         .Put(Plants.Fern, -2.35f, -0.5f, 0.8f, 70)
         .Put(Plants.Fern, 2.4f, -0.4f, 0.75f, 10)
         .Put(Plants.Mushroom, -1.35f, 1.45f, 0.9f)
@@ -66,7 +66,7 @@ public sealed class JungleGlade : Place
         stage.AddPeeker(Plants.Bush, Critters.Lizard, new(1.75f, 0, 2.6f), 0.8f);
         stage.AddTortoise(new(1.3f, 0, 1.3f));
         stage.Add(Clouds(Color.White, new(-14, 20, 60, 2), new(4, 29, 70, 1.7f), new(30, 19, 58, 2.1f), new(-36, 16, 56, 1.6f)));
-        stage.Add(Effects.Smoke(4.5f, Palette.Snow).At(new Vector3(13, 18, 66))).Require<ParticleEmitter>().Prewarms = true;
+        stage.Add(Effects.Smoke(4.5f, Palette.Snow).At(new Vector3(9, 18, 66))).Require<ParticleEmitter>().Prewarms = true;
         stage.Add(Effects.Motes(new(6, 2.5f, 3), 0.7f).At(new Vector3(0, 1.5f, 2)));
         AddRover(stage, Critters.BlueButterfly, 0.3f, 17, [new(-2.5f, 1, 2), new(-1, 1.9f, 3), new(1.5f, 1.2f, 3.5f), new(3, 2, 2), new(0.5f, 2.6f, 2)]);
         AddRover(stage, Critters.Birds[1], 0.6f, 26, [new(-14, 6, 16), new(0, 7.5f, 12), new(14, 6, 16), new(0, 9, 24)]);

@@ -8,7 +8,7 @@ public sealed class RoaringMatch() : Skit(7.9f)
     private const float Roar = 2;
     private const float Croak = 4.7f;
 
-    private static readonly Vector3 Perch = new(1.05f, 0, -0.75f);
+    private static readonly Vector3 Perch = new(1, 0, -0.45f);
 
     public override Toy Picture => Critters.Frog;
 
@@ -22,7 +22,7 @@ public sealed class RoaringMatch() : Skit(7.9f)
 
     protected override void Write()
     {
-        var frog = Add(Critters.Frog, new(2.2f, 0, -0.3f), 0.36f, Left).Hops(0.1f, 1, Perch, 0.3f, hops: 2).Faces(1, Left - 35).Squashes(1.25f);
+        var frog = Add(Critters.Frog, new(2.2f, 0, -0.3f), 0.42f, Left).Hops(0.1f, 1, Perch, 0.3f, hops: 2).Faces(1, Left - 35).Squashes(1.25f);
         Hear(0.1f, Sounds.Bounce, 0.5f, 1.4f);
         Hear(0.6f, Sounds.Bounce, 0.5f, 1.5f);
         Hear(1.2f, CritterCalls.Croak, 0.7f, speed: 1.7f);
@@ -33,7 +33,7 @@ public sealed class RoaringMatch() : Skit(7.9f)
         Strike(Roar, 3.1f, new() { Stoop = 0.2f });
         Say(Roar - 0.05f, Cry.Roar);
         frog.Turns(Roar, 0.15f, new(-28, Left - 35, 0)).Wobbles(Roar, 8, 1.1f).Turns(3.1f, 0.3f, new(0, Left - 35, 0), Ease.OutBounce);
-        Effect(Roar + 0.1f, Star.Dust, Perch);
+        Effect(Roar + 0.1f, () => Effects.Leaves(0.4f), Perch);
         Do(3.1f, Moves.Proud, until: 4.3f);
 
         for (var gulp = 0; gulp < 3; gulp++)
@@ -45,7 +45,7 @@ public sealed class RoaringMatch() : Skit(7.9f)
         Strike(4.1f, Croak + 0.1f, new() { Wide = 1, Scowl = -1, Smile = -0.8f, Lean = -8 });
         Hear(Croak, CritterCalls.Croak, speed: 0.5f);
         Hear(Croak, Sounds.Stomp, 0.7f);
-        frog.Squashes(Croak, -0.3f).Grows(Croak + 0.2f, 0.7f, 0.36f, Ease.InOutSine);
+        frog.Squashes(Croak, -0.3f).Grows(Croak + 0.2f, 0.7f, 0.42f, Ease.InOutSine);
         Effect(Croak, () => Effects.Ripple(2), Perch + Vector3.Up * 0.05f);
         Effect(Croak, () => Effects.Leaves(0.8f), Perch);
         Do(Croak, Moves.Tumble);

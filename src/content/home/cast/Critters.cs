@@ -40,19 +40,10 @@ public static class Critters
         .Smile(new(0, 0.4f, 0.42f), 0.24f, 0.06f, 0.075f), Finish.Glossy))
     { Beat = 0.9f };
 
-    public static Toy Tortoise { get; } = new(new("Tortoise", m => Shell(m, new(0, 0.2f, 0), Palette.Wood, Palette.Bark)
-        .Tube([new(0, 0.24f, 0.3f), new(0, 0.32f, 0.5f), new(0, 0.46f, 0.58f)], 0.12f, 0.11f, Palette.Lime)
-        .Ball(new(0, 0.52f, 0.64f), new Vector3(0.21f, 0.19f, 0.22f), Palette.Lime)
-        .Eyes(new(0.1f, 0.6f, 0.76f), 0.085f)
-        .Smile(new(0, 0.46f, 0.85f), 0.1f, 0.03f, 0.025f)))
-    {
-        Limb = new("Legs", m => m
-            .Rod(new(0, 0, 0.25f), new(0.07f, -0.1f, 0.3f), 0.1f, Palette.Lime)
-            .Rod(new(0, 0, -0.25f), new(0.07f, -0.1f, -0.3f), 0.1f, Palette.Lime)),
-        Joint = new(0.28f, 0.2f, 0),
-        Swing = new(7, 0, 0),
-        Beat = 0.6f,
-    };
+    public static Toy Tortoise { get; } = TortoiseOf(Palette.Wood, Palette.Bark);
+
+    /// <summary>So old that it passes for a boulder.</summary>
+    public static Toy StoneTortoise { get; } = TortoiseOf(Palette.Stone, Palette.Slate);
 
     public static Toy Mole { get; } = new(new("Mole", m => m
         .Ball(new(0, 0.45f, 0), new Vector3(0.38f, 0.55f, 0.36f), Bellied(Palette.Slate, Palette.Stone))
@@ -100,13 +91,13 @@ public static class Critters
 
     /// <summary>The small lizard that hides behind leaves.</summary>
     public static Toy Lizard { get; } = new(new("Lizard", m => m
-        .Ball(new(0, 0.3f, 0), new Vector3(0.22f, 0.34f, 0.2f), Bellied(Palette.Coral, Palette.Cream))
-        .Ball(new(0, 0.72f, 0.06f), new Vector3(0.3f, 0.24f, 0.28f), Palette.Coral)
+        .Ball(new(0, 0.3f, 0), new Vector3(0.22f, 0.34f, 0.2f), Bellied(Palette.Gold, Palette.Cream))
+        .Ball(new(0, 0.72f, 0.06f), new Vector3(0.3f, 0.24f, 0.28f), Palette.Gold)
         .Eyes(new(0.17f, 0.86f, 0.17f), 0.13f)
         .Smile(new(0, 0.66f, 0.335f), 0.16f, 0.04f, 0.045f)
-        .Tube([new(0, 0.1f, -0.1f), new(0.25f, 0.06f, -0.35f), new(0.45f, 0.25f, -0.3f)], 0.11f, 0.03f, Palette.Coral)))
+        .Tube([new(0, 0.1f, -0.1f), new(0.25f, 0.06f, -0.35f), new(0.45f, 0.25f, -0.3f)], 0.11f, 0.03f, Palette.Gold)))
     {
-        Limb = new("Arm", m => m.Rod(Vector3.Zero, new(0.2f, 0.14f, 0.05f), 0.055f, Palette.Coral)),
+        Limb = new("Arm", m => m.Rod(Vector3.Zero, new(0.2f, 0.14f, 0.05f), 0.055f, Palette.Gold)),
         Joint = new(0.17f, 0.42f, 0.04f),
         Swing = new(0, 0, 25),
         Beat = 0.3f,
@@ -147,6 +138,20 @@ public static class Critters
         Joint = new(0.02f, 0.02f, 0),
         Swing = new(0, 42, 12),
         Beat = 0.22f,
+    };
+
+    private static Toy TortoiseOf(Color shell, Color plates) => new(new("Tortoise", m => Shell(m, new(0, 0.2f, 0), shell, plates)
+        .Tube([new(0, 0.24f, 0.3f), new(0, 0.32f, 0.5f), new(0, 0.46f, 0.58f)], 0.12f, 0.11f, Palette.Lime)
+        .Ball(new(0, 0.52f, 0.64f), new Vector3(0.21f, 0.19f, 0.22f), Palette.Lime)
+        .Eyes(new(0.1f, 0.6f, 0.76f), 0.085f)
+        .Smile(new(0, 0.46f, 0.85f), 0.1f, 0.03f, 0.025f)))
+    {
+        Limb = new("Legs", m => m
+            .Rod(new(0, 0, 0.25f), new(0.07f, -0.1f, 0.3f), 0.1f, Palette.Lime)
+            .Rod(new(0, 0, -0.25f), new(0.07f, -0.1f, -0.3f), 0.1f, Palette.Lime)),
+        Joint = new(0.28f, 0.2f, 0),
+        Swing = new(7, 0, 0),
+        Beat = 0.6f,
     };
 
     private static Toy BirdOf(Color feathers) => new(new("Bird", m => m

@@ -41,10 +41,7 @@ public static class Gear
     {
         Color[] bands = [Palette.Cherry, Palette.Orange, Palette.Sun, Palette.Lime, Palette.Sky, Palette.Grape];
         foreach (var (band, color) in bands.Index())
-        {
-            Vector3[] arc = [.. from step in Enumerable.Range(0, 9) select Rotations.Euler(0, 0, 22.5f * step) * Vector3.Right * (1 - 0.06f * band)];
-            m.Tube(arc, 0.035f, 0.035f, color, 5);
-        }
+            m.Tube(Arc(1 - 0.06f * band, 0, 180), 0.035f, 0.035f, color, 5);
 
         m.Mirrored(() => m.Ball(new(0.85f, 0, 0), new Vector3(0.28f, 0.15f, 0.16f), Color.White).Ball(new(0.8f, 0.1f, 0), 0.15f, Color.White));
     }, Finish.Luminous);
@@ -63,8 +60,9 @@ public static class Gear
         }
     }, Finish.Glossy);
 
-    public static Prop Bubble { get; } = new("Bubble", m => m.Ball(
-        Vector3.Zero, 0.5f, Paint.Shaded(Palette.Pink.WithAlpha(0.32f), Palette.Sky.Lighter(0.6f).WithAlpha(0.3f)), 18), Soap);
+    public static Prop Bubble { get; } = new("Bubble", m => m
+        .Ball(Vector3.Zero, 0.5f, new Paint(SoapFilm), 22)
+        .Petal(new(0.22f, 0.27f, 0.37f), new(0.09f, 0.045f, 0.01f), new(-30, 30, -40), Color.White.WithAlpha(0.85f)), Soap);
 
     public static Prop Bubbles { get; } = new("Bubbles", m =>
     {
@@ -113,7 +111,7 @@ public static class Gear
         .Disc(new(0, 0.06f, 0), 0.3f, Palette.Ink), Finish.Matt);
 
     /// <summary>A boulder that is really the shell of a tortoise.</summary>
-    public static Prop TortoiseShell { get; } = new("TortoiseShell", m => Critters.Shell(m, new(0, 0.04f, 0), Palette.Wood, Palette.Bark));
+    public static Prop TortoiseShell { get; } = new("TortoiseShell", m => Critters.Shell(m, new(0, 0.04f, 0), Palette.Stone, Palette.Slate));
 
     public static Prop Nest { get; } = new("Nest", m => m.Cylinder(Vector3.Zero, 0.42f, 0.1f, Palette.Soil).Around(22, i => m.Tube(
         [new(-0.3f, 0.06f + 0.05f * (i % 4), 0.34f), new(0, 0.1f + 0.04f * (i % 3), 0.47f), new(0.33f, 0.24f - 0.05f * (i % 4), 0.4f)],
@@ -168,11 +166,27 @@ public static class Gear
         }
     });
 
+    /// <summary>A rock with rings of sound over it.</summary>
+    public static Prop RoaringRock { get; } = new("RoaringRock", m =>
+    {
+        m.Add(Landforms.SandRock.CloseMesh);
+        for (var ring = 1; ring <= 3; ring++)
+            m.Tube(Arc(0.25f + 0.2f * ring, 45, 135, Vector3.Up * 0.4f), 0.05f, 0.05f, Palette.Ocean);
+    });
+
     public static Prop Drum { get; } = new("Drum", m => m
         .Lathe(Vector3.Zero, [new(0, 0), new(0.26f, 0), new(0.26f, 0), new(0.4f, 0.5f), new(0.42f, 0.72f)], Palette.Teal)
         .Cylinder(new(0, 0.68f, 0), 0.44f, 0.1f, Palette.Cream)
         .Ring(new(0, 0.25f, 0), 0.335f, 0.035f, Palette.Sun)
         .Around(8, _ => m.Rod(new(0, 0.68f, 0.43f), new(0.13f, 0.27f, 0.32f), 0.016f, Palette.Sun, 4)));
+
+    /// <summary>Points of an upright circle between two angles, counted from +x.</summary>
+    public static Vector3[] Arc(float radius, float first, float last, Vector3 center = default) =>
+        [.. Enumerable.Range(0, 9).Select(step => center + Rotations.Euler(0, 0, Maths.Lerp(first, last, step / 8f)) * Vector3.Right * radius)];
+
+    // Clear in the middle and bright at the rim, seen along z.
+    private static Color SoapFilm(Vector3 point, Vector3 normal) => Maths.Lerp(Palette.Pink.Lighter(0.4f), Palette.Snow, normal.Y + 0.7f)
+        .WithAlpha(0.07f + 0.75f * Maths.SmoothRamp(0.65f, 0.1f, MathF.Abs(normal.Z)));
 
     private static MeshBuilder Clam(MeshBuilder m, float gape)
     {

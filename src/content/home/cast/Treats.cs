@@ -37,7 +37,7 @@ public static class Treats
 
     public static Prop MelonSlice { get; } = new("MelonSlice", m =>
     {
-        Vector3[] arc = [.. from step in Enumerable.Range(0, 7) select Rotations.Euler(0, 0, 30 * step - 90) * Vector3.Down * 0.5f];
+        var arc = Gear.Arc(0.5f, 180, 360);
         using (m.At(new(0, 0.2f, 0)))
         {
             m.Tube(arc, 0.07f, 0.07f, Rind).Cushion(new(0, -0.2f, 0), [.. arc.Select(point => point.XY + new Vector2(0, 0.2f))], 0.26f, Flesh);

@@ -5,7 +5,7 @@ public sealed class FlowerMeadow : Place
 {
     protected override Asset<AudioClip> Ambience => Content.Ambience.Birds;
 
-    protected override float HeightAt(Vector2 spot) => Swells(spot, from: 7, height: 5, width: 13);
+    protected override float HeightAt(Vector2 spot) => Swells(spot, from: 9, height: 3, width: 13);
 
     protected override Color ColorAt(Vector3 point, Vector3 normal)
     {
@@ -14,7 +14,7 @@ public sealed class FlowerMeadow : Place
         return Maths.Lerp(trodden, grass, Maths.SmoothRamp(0.85f, 1.08f, FromTrodden(point.XZ)));
     }
 
-    protected override bool IsBare(Vector2 spot) => FromTrodden(spot) < 1.05f;
+    protected override bool IsBare(Vector2 spot) => FromTrodden(spot) < 1.05f || spot is { X: > -2.2f and < 1, Y: < 0 };
 
     protected override void Furnish(Scenery scenery) => scenery
         .Put(Landforms.Mountain, -9, 74, 1.15f, lift: -3)
@@ -30,12 +30,13 @@ public sealed class FlowerMeadow : Place
         .Put(Landforms.MossyRock, 2.9f, 1.2f, 0.8f, 30)
         .Put(Gear.FlowerBush, -3.9f, 1.9f, 1)
         .Put(Gear.FlowerBush, 4.2f, 2.4f, 1.1f, 90)
-        .Put(Plants.Flowers[2], -0.85f, -1.55f, 1.05f)
-        .Put(Plants.Flowers[0], -0.62f, -1.75f, 0.8f)
-        .Put(Plants.Flowers[3], 0.88f, -1.5f, 1)
-        .Put(Plants.Flowers[1], 0.7f, -1.75f, 0.75f)
-        .Scatter(Plants.Pine, 26, new(-26, 20), new(26, 40), 0.6f, 1)
-        .Scatter([Plants.BlossomTree, Plants.RoundTree], 8, new(-16, 14), new(16, 22), 0.6f, 0.8f)
+        .Put(Plants.Flowers[2], -0.9f, -1.7f, 0.85f)
+        .Put(Plants.Flowers[0], -0.62f, -1.85f, 0.7f)
+        .Put(Plants.Flowers[3], 0.72f, -1.65f, 0.9f)
+        .Put(Plants.Flowers[1], 0.48f, -1.85f, 0.7f)
+        .Scatter(Plants.Pine, 13, new(-26, 20), new(-7, 40), 0.6f, 1)
+        .Scatter(Plants.Pine, 13, new(6, 20), new(26, 40), 0.6f, 1)
+        .Scatter([Plants.BlossomTree, Plants.RoundTree], 8, new(-18, 24), new(18, 34), 0.5f, 0.7f)
         .Scatter(Plants.Bush, 8, new(-9, 6), new(9, 13), 0.7f, 1.1f)
         .Scatter(Plants.Flowers, 44, new(-4, -1.4f), new(4, 4), 0.55f, 0.95f)
         .Scatter(Plants.Flowers, 50, new(-7, 4), new(7, 11), 0.8f, 1.1f)
@@ -45,7 +46,7 @@ public sealed class FlowerMeadow : Place
 
     protected override void Enliven(Stage stage)
     {
-        stage.AddPeeker(Plants.BerryBush, Critters.Mole, new(-1.9f, 0, 3), 0.8f);
+        stage.AddPeeker(Plants.BerryBush, Critters.Mole, new(-2.2f, 0, 4.4f), 0.8f);
         stage.Add(Clouds(Color.White, new(-4, 27, 62, 2), new(14, 19, 56, 1.4f), new(33, 21, 58, 2), new(-28, 19, 54, 1.8f)));
         var petals = Effects.Motes(new(7, 1, 4), 1.1f, Palette.Pink.Lighter(0.4f));
         (petals.Material, petals.Drift, petals.Lifetime) = (Material.Flat(Texture.Disc), new(-0.25f, -0.4f, 0), (6, 8));

@@ -51,8 +51,8 @@ public sealed class FruitTower() : Skit(9.6f)
         Hear(7, CritterCalls.Buzz, 0.6f, speed: 2);
         Do(Burp - 0.7f, Moves.Burp);
         Say(Burp, Cry.Burp);
-        Add(Critters.Ladybird, OnPet(1, 1), 0.3f).Enters(Burp, 0.15f).Moves(Burp, 0.3f, new(0.35f, 1.5f, -1.5f), Ease.OutCubic)
-            .Wobbles(Burp, 50, 1).Flies(8.7f, 0.6f, Ease.InQuad, new(1, 1.9f, -1.3f), new(2, 2.4f, -1));
+        Add(Critters.Ladybird, OnPet(1, 1), 0.3f).Enters(Burp, 0.15f).Moves(Burp, 0.3f, new(-0.55f, 1.65f, -1.5f), Ease.OutCubic)
+            .Wobbles(Burp, 50, 1).Flies(8.7f, 0.6f, Ease.InQuad, new(-1, 2, -1.3f), new(-2.2f, 2.4f, -1));
         Hear(8.45f, CritterCalls.Scolding, 0.7f);
     }
 

@@ -9,7 +9,7 @@ public sealed class BatFright() : Skit(9)
     private const float Boo = 5;
     private const float Upright = 6.15f;
 
-    private static readonly Vector3 Perch = new(0.75f, 2.6f, -0.9f);
+    private static readonly Vector3 Perch = new(-0.62f, 2.6f, -1);
 
     public override Toy Picture => Critters.Bat;
 
@@ -21,20 +21,21 @@ public sealed class BatFright() : Skit(9)
 
     protected override void Write()
     {
-        Add(Gear.Bough, Perch + new Vector3(2.1f, 0, 0), 1, Away).Wobbles(0.6f, 3).Wobbles(Boo, 4);
-        var bat = Add(Critters.Bat, Perch + new Vector3(1.6f, 0.5f, 0), 0.7f).Moves(0, 0.6f, Perch, Ease.OutSine).Wobbles(0.6f, 25, 1.2f);
+        Add(Gear.Bough, Perch + new Vector3(-2.2f, 0, 0), 1).Wobbles(0.6f, 3).Wobbles(Boo, 4);
+        var bat = Add(Critters.Bat, Perch + new Vector3(-1.6f, 0.5f, 0), 0.7f).Moves(0, 0.6f, Perch, Ease.OutSine).Wobbles(0.6f, 25, 1.2f);
         Hear(0, Sounds.Flap);
         Hear(0.25f, Sounds.Flap);
         Hear(0.7f, CritterCalls.Tiny[Cry.Hello], 0.7f);
-        Face(0.4f, 1, Front - 20);
+        Face(0.4f, 1, Front + 10);
         Watch(0.2f, Boo, bat);
 
-        Strike(Tilt, Upright, new() { HeadTilt = -70, Tilt = -14, Brows = 1 }, 0.5f);
+        Strike(Tilt, Upright, new() { HeadTilt = 55, Tilt = 10, Brows = 1 }, 0.5f);
         Hear(Tilt, Sounds.SlideUp, 0.7f);
         Say(2.1f, Cry.Question);
         Strike(2.1f, 3.4f, new() { Wide = 1, Pucker = 1 });
         Wiggle(2.1f, 3.4f, 4, new() { LeftPaw = new(0, 0.12f, 0.2f), RightPaw = new(0, -0.12f, -0.2f) });
-        Float((2, Vector3.Zero), (3.2f, new(-0.4f, 0, 0), Ease.InQuad), (3.6f, Vector3.Zero));
+        Float((0, Vector3.Zero), (0.6f, new(0.35f, 0, 0)), (2, new(0.35f, 0, 0)), (3.2f, Vector3.Zero, Ease.InQuad), (3.6f, new(0.35f, 0, 0)),
+            (8.1f, new(0.35f, 0, 0)), (8.7f, Vector3.Zero));
         Hear(2.6f, Sounds.Squeak, 0.6f, speed: 0.6f);
 
         bat.Wobbles(3.5f, 16, 1.2f);
@@ -43,7 +44,7 @@ public sealed class BatFright() : Skit(9)
         Strike(3.6f, Boo, new() { Squint = 1, Smile = 1, Push = 0.2f });
         Say(4, Cry.Yum, 0.7f);
 
-        bat.Grows(Boo, 0.15f, 1.5f).Grows(Boo + 0.8f, 0.3f, 0.7f).Wobbles(6.3f, 18, 1.3f).Moves(7.8f, 0.7f, Perch + new Vector3(2, 1, 0), Ease.InBack);
+        bat.Grows(Boo, 0.15f, 1.25f).Grows(Boo + 0.8f, 0.3f, 0.7f).Wobbles(6.3f, 18, 1.3f).Moves(7.8f, 0.7f, Perch + new Vector3(-2, 1, 0), Ease.InBack);
         Hear(Boo, new Voice(0.55f, Rasp: 0.7f).Say(0.6f, "muuu", [1, 1.3f, 1.2f, 0.8f], strain: 0.8f));
         Do(Boo + 0.05f, Moves.Startled, until: Upright);
         Say(Boo + 0.5f, Cry.Yelp);

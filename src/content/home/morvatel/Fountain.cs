@@ -8,7 +8,7 @@ public sealed class Fountain() : Skit(10)
     private const float Spout = 4.3f;
     private const float Fish = 7.5f;
 
-    private static readonly Vector3 Puddle = new(-0.7f, 0, -1.05f);
+    private static readonly Vector3 Puddle = new(-0.45f, 0, -0.55f);
 
     public override Toy Picture => Gear.Rainbow;
 
@@ -20,6 +20,9 @@ public sealed class Fountain() : Skit(10)
         Hear(0, Sounds.Splash, 0.6f);
         Add(Gear.Puddle, Puddle, 1).Grows(1, 1.7f, 0, Ease.InSine);
         Add(SeaCritters.Fish[0], Puddle, 0.3f, Right).Hops(0.1f, 0.6f, Puddle + new Vector3(0.3f, -0.2f, 0), 0.5f).Leaves(0.65f, 0.05f);
+        Go(0.2f, 0.9f, 0.45f, 0.75f, backward: true);
+        Go(3, 3.8f, 0, 0);
+        FaceFront(3.8f, 4.1f);
         Strike(0.3f, 3.2f, new() { Stoop = 0.95f, Pucker = 1, Lids = 0.8f, TailLift = 50 }, 0.7f);
         Pulse(1, 2.8f, 4, new() { Cheeks = 1, TailSwing = 30 });
         Strike(1.2f, 6, new() { Belly = 1 }, 1.5f);
@@ -38,11 +41,11 @@ public sealed class Fountain() : Skit(10)
 
         Do(Fish - 0.7f, Moves.Burp);
         Say(Fish - 0.05f, Cry.Hiccup);
-        var fish = Add(SeaCritters.Fish[0], OnPet(1.9f, 0.9f), 0.5f).Enters(Fish, 0.15f).Moves(Fish, 0.25f, new(0.45f, 2, -1.1f), Ease.OutCubic)
-            .Faces(Fish + 0.1f, Left - 30).Wobbles(Fish + 0.3f, 20, 0.8f).Hops(8.6f, 0.8f, new(1.3f, -0.4f, 5), 1.3f).Turns(8.6f, 0.8f, new(400, 0, 0));
+        var fish = Add(SeaCritters.Fish[0], OnPet(1.9f, 0.9f), 0.5f).Enters(Fish, 0.15f).Moves(Fish, 0.25f, new(-0.7f, 1.55f, -1.3f), Ease.OutCubic)
+            .Faces(Fish + 0.1f, Right + 40).Wobbles(Fish + 0.3f, 20, 0.8f).Hops(8.6f, 0.8f, new(-1.5f, -0.4f, 5), 1.3f).Turns(8.6f, 0.8f, new(400, 0, 0));
         Hear(Fish + 0.35f, CritterCalls.Scolding, 0.7f, speed: 0.75f);
         Watch(Fish + 0.2f, 9.3f, fish);
         Hear(9.3f, Sounds.Bubble);
-        Effect(9.3f, () => Effects.Splash(0.9f), new Vector3(1.3f, -0.2f, 5));
+        Effect(9.3f, () => Effects.Splash(0.9f), new Vector3(-1.5f, -0.2f, 5));
     }
 }

@@ -24,7 +24,7 @@ public sealed class GoldenLake : Place
     {
         var grass = Patches(point, Color.Hex(0x7FB04C), Color.Hex(0xCFC255), 1.5f + 0.2f * point.Length());
         var sand = Patches(point, Color.Hex(0xF7D9A0), Color.Hex(0xEDC088), 0.7f);
-        return Maths.Lerp(sand, grass, Maths.SmoothRamp(0.9f, 1.05f, MathF.Min(FromStage(point.XZ), FromLake(point.XZ) - 0.04f)));
+        return Maths.Lerp(sand, grass, Maths.SmoothRamp(0.9f, 1.05f, MathF.Min(FromStage(point.XZ), 3 * FromLake(point.XZ) - 2.14f)));
     }
 
     protected override bool IsBare(Vector2 spot) => base.IsBare(spot) || FromLake(spot) < 1.05f;
@@ -33,8 +33,8 @@ public sealed class GoldenLake : Place
         .Put(Landforms.Mountain, 12, 76, 0.85f, lift: -3)
         .Put(Landforms.Mountain, -22, 74, 0.7f, 100, lift: -3)
         .Put(Landforms.Mountain, 44, 66, 0.65f, 200, lift: -3)
-        .Put(Plants.GoldenTree, -3.7f, 2.6f, 1.25f, 30)
-        .Put(Plants.GoldenTree, 4.3f, 2.8f, 1.15f, 150)
+        .Put(Plants.GoldenTree, -4.4f, 2.8f, 1.25f, 30)
+        .Put(Plants.GoldenTree, 4.6f, 3, 1.15f, 150)
         .Put(Plants.Reeds, -1.7f, 3.3f, 1)
         .Put(Plants.Reeds, -2.3f, 3.6f, 1.2f, 70)
         .Put(Plants.Reeds, 2.2f, 3.5f, 1.1f, 140)

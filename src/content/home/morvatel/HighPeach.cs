@@ -28,8 +28,8 @@ public sealed class HighPeach() : Skit(10)
     {
         const float Tilt = 9;
         Hear(0, Sounds.Rustle);
-        var bough = Add(Gear.Bough, new(3.3f, 3.55f, -0.55f), 1.6f, Away);
-        var peach = Add(Treats.Peach, new(-0.5f, 3.35f, -0.6f), 0.42f).Wobbles(0.2f, 15, 1).Caught(Grab - 0.1f, 0.15f, Spot.Mouth, new(0, 0, 0.08f));
+        var bough = Add(Gear.Bough, new(3.3f, 3.75f, -0.55f), 1.6f, Away);
+        var peach = Add(Treats.Peach, new(-0.5f, 3.5f, -0.6f), 0.42f).Wobbles(0.2f, 15, 1).Caught(Grab - 0.1f, 0.15f, Spot.Mouth, new(0, 0, 0.08f));
         Watch(0.2f, 1.6f, peach);
         Say(0.6f, Cry.Yum);
 
@@ -59,7 +59,7 @@ public sealed class HighPeach() : Skit(10)
         bough.Turns(Snap, 0.3f, new(0, Away, 0)).Wobbles(Snap, 8, 1.2f);
         Effect(Snap, () => Effects.Leaves(0.8f), new Vector3(0, 4, -0.5f));
         Hear(Snap + Fall, Sounds.Stomp);
-        Effect(Snap + Fall, () => Effects.Puff(1.3f), Vector3.Zero);
+        Effect(Snap + Fall, () => Effects.Puff(1.3f, Character.DustColor), Vector3.Zero);
         Strike(Snap + Fall - 0.05f, 7.5f, new() { Crouch = 1, Squash = 0.15f, Jaw = 0.5f, CrossEyes = 18 }, 0.08f);
         Do(7, Moves.Eat, until: 9.9f);
         peach.Leaves(7.55f, 0.06f);

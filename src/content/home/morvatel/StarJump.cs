@@ -49,7 +49,7 @@ public sealed class StarJump() : Skit(13.4f)
         Say(3.8f, Cry.Growl, 0.7f);
         Hear(Launch, Sounds.Boing, speed: 0.6f);
         Hear(Launch + 0.1f, Sounds.SlideUp, speed: 0.5f);
-        Effect(Launch, () => Effects.Puff(1.6f), Vector3.Zero);
+        Effect(Launch, () => Effects.Puff(1.6f, Character.DustColor), Vector3.Zero);
         Float((Launch, Vector3.Zero), (Launch + Rise, Top), (Drop, Top + Vector3.Up * 0.15f), (Crash, Vector3.Zero));
         Strike(Launch, 6.6f, new() { Squash = -0.22f, HeadPitch = -25, Toes = -50, TailLift = -40, Smile = 1 }, 0.1f);
 
@@ -66,7 +66,7 @@ public sealed class StarJump() : Skit(13.4f)
         Strike(Drop, Crash, new() { Squash = -0.2f, Jaw = 1, Wide = 1, TailLift = 90, Paws = new(0.2f, 0.4f, 0.2f) }, 0.15f);
         Hear(Drop, Sounds.SlideDown, speed: 0.75f);
         Hear(Crash, Sounds.Stomp);
-        Effect(Crash, () => Effects.Puff(2), Vector3.Zero);
+        Effect(Crash, () => Effects.Puff(2, Character.DustColor), Vector3.Zero);
         Effect(Crash, () => Effects.Ripple(2.5f), Vector3.Up * 0.05f);
         Strike(Crash - 0.04f, 12.2f, Moves.Dazed + new Pose { Crouch = 0.8f, Squash = 0.36f }, 0.06f);
         Hear(Crash + 0.9f, Sounds.Ding);

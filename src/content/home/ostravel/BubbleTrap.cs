@@ -45,7 +45,7 @@ public sealed class BubbleTrap() : Skit(10)
         Hear(Burst + 0.05f, Sounds.Bubbles);
         Effect(Burst, () => SkitEffects.BubbleBurst(2), Middle + Lift);
         Do(Burst + 0.1f, Moves.Tumble.Lasting(2.2f));
-        Effect(Burst + 0.5f, () => Effects.Puff(1.1f, Palette.Sand), Vector3.Zero);
+        Effect(Burst + 0.5f, () => Effects.Puff(1.1f, Character.DustColor), Vector3.Zero);
         Hear(Burst + 0.5f, Sounds.Thud);
         Watch(8.7f, 9.8f, crab);
     }

@@ -18,7 +18,7 @@ public sealed class CoralGarden : Place
     protected override float HeightAt(Vector2 spot) => Swells(spot, from: 4.5f, height: 3, width: 7);
 
     protected override Color ColorAt(Vector3 point, Vector3 normal) =>
-        Patches(point, Color.Hex(0xFBE9B8), Color.Hex(0xE6CF9C), 0.9f + 0.15f * point.Length());
+        Patches(point, Color.Hex(0xF2D49A), Color.Hex(0xD9B47E), 0.9f + 0.15f * point.Length());
 
     protected override void Furnish(Scenery scenery) => scenery
         .Put(ReefRock, -3, 4, 2.4f, 30)
@@ -32,8 +32,8 @@ public sealed class CoralGarden : Place
         .Put(Reef.BranchCorals[1], -2.6f, 0.9f, 0.85f, 70)
         .Put(Reef.Kelp, -3.5f, 1.6f, 1.2f)
         .Put(Reef.Kelp, 3.6f, 1.2f, 1.1f, 60)
-        .Put(Reef.Anemone, -1.05f, -1.45f, 0.5f)
-        .Put(Reef.BranchCorals[0], 1.1f, -1.45f, 0.36f)
+        .Put(Reef.Anemone, -1.05f, -1.6f, 0.45f)
+        .Put(Reef.BranchCorals[0], 0.8f, -1.5f, 0.33f)
         .Put(Reef.Anemone, 2.3f, -0.3f, 0.7f)
         .Put(Reef.Starfish, 0.55f, -1.1f, 0.6f, 20)
         .Put(Reef.Shell, -0.6f, -1.05f, 0.7f, 150)
@@ -51,7 +51,7 @@ public sealed class CoralGarden : Place
     {
         Haze(air, Color.Hex(0x8BE9F5), Color.Hex(0x1F93D6), density: 0.06f, start: 4.5f);
         air.Skybox!.SunColor = Color.Clear;
-        (air.Caustics, air.WindStrength) = (0.55f, 1.3f);
+        (air.Caustics, air.WindStrength) = (0.42f, 1.3f);
         (air.AmbientSky, air.AmbientGround) = (new(0.58f, 0.7f, 0.84f), new(0.55f, 0.62f, 0.68f));
         sun.Color = new(0.95f, 0.98f, 0.92f);
     }

@@ -3,11 +3,11 @@ namespace Murrel.Content.Home;
 /// <summary>It reaches for a pearl and comes away wearing the clam. One good shake gets it both off.</summary>
 public sealed class PearlDiver() : Skit(9)
 {
-    private const float Size = 0.95f;
+    private const float Size = 0.8f;
     private const float Snap = 2.9f;
     private const float Freed = 5.9f;
 
-    private static readonly Vector3 Hinge = new(-1.05f, 0.12f, -0.55f);
+    private static readonly Vector3 Hinge = new(-1.15f, 0.12f, -0.35f);
 
     public override Toy Picture => Gear.OpenClam;
 
@@ -36,7 +36,7 @@ public sealed class PearlDiver() : Skit(9)
 
         Hear(Snap, Sounds.Knock, speed: 0.7f);
         Say(Snap + 0.15f, Cry.Ouch);
-        var clam = Add(Gear.ShutClam, new(-0.9f, 1.3f, -1), 0.8f, Star.Heading + 180).Enters(Snap, 0).Caught(0, 0, Spot.Mouth, new(0, 0.06f, 0.55f)).Wobbles(Snap, 14, 3);
+        var clam = Add(Gear.ShutClam, new(-0.9f, 1.3f, -1), 0.58f, Star.Heading + 180).Enters(Snap, 0).Caught(0, 0, Spot.Mouth, new(0, -0.1f, 0.4f)).Wobbles(Snap, 14, 3);
         Strike(Snap + 0.1f, 4.4f, new() { Wide = 1, CrossEyes = 26, ArmsUp = 40, Scowl = -1, TailLift = 60 }, 0.12f);
         FaceFront(3.2f, 3.7f);
         Hear(3.7f, Star.Voice.Say(0.7f, "mmm", [1.2f, 1.7f, 1.3f, 1.9f]), 0.7f);

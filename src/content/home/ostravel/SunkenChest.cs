@@ -29,7 +29,7 @@ public sealed class SunkenChest() : Skit(10)
             .Turns(Slam - 0.12f, 0.12f, new(0, Facing, 0), Ease.InQuad);
         Hear(0, Sounds.SlideDown, 0.5f, speed: 1.3f);
         Hear(0.7f, Sounds.Stomp);
-        Effect(0.7f, () => Effects.Puff(1, Palette.Sand), Chest);
+        Effect(0.7f, () => Effects.Puff(1, Character.DustColor), Chest);
         Watch(0.1f, 2.4f, chest);
         Face(0.8f, 1.4f, Front - 25);
         Say(1.2f, Cry.Question);

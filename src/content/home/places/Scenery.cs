@@ -3,7 +3,7 @@ namespace Murrel.Content.Home;
 /// <summary>The things that stand in a home, written down once and put up at each visit. The pet is at the origin, seen from -z.</summary>
 public sealed class Scenery(Func<Vector2, float> heightAt)
 {
-    private const float CloseWithin = 3.2f;
+    private const float CloseWithin = 6.5f;
     private const float FarBeyond = 9;
     private const float ShadowsWithin = 5.5f;
     private const float SmallestCaster = 0.5f;

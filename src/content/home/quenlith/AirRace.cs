@@ -9,7 +9,7 @@ public sealed class AirRace() : Skit(9.4f)
     private const float Return = 6.4f;
     private const float ReturnSeconds = 1.8f;
 
-    private static readonly Vector3 Aloft = new(0, 5, 0);
+    private static readonly Vector3 Aloft = new(0, 9, 0);
 
     public override Toy Picture => Gear.Crown;
 
@@ -18,7 +18,7 @@ public sealed class AirRace() : Skit(9.4f)
         var race = studio.Run(studio.Voiced(new MoveItemVoddOne
         {
             BG = studio.Home.Stage.Add(SeaCliff.WideSky()),
-            MoveTarget = studio.Home.Mark(Aloft + new Vector3(0, 0.9f, -5.2f), Aloft + Vector3.Up * 1.15f),
+            MoveTarget = studio.Home.Mark(Aloft + new Vector3(0, 0.5f, -5.2f), Aloft + Vector3.Up * 1.3f),
             MoveCameraTime = Climb,
             BackDelayTime = Return - Climb,
             BackCameraTime = ReturnSeconds,
@@ -41,7 +41,7 @@ public sealed class AirRace() : Skit(9.4f)
             Add(Landforms.Cloud, lane + Vector3.Right * 6, 0.25f).Enters(at, 0.1f).Moves(at, 1.1f, lane + Vector3.Left * 6, Ease.Linear).Leaves(at + 1, 0.1f);
         }
 
-        var (beside, ahead) = (Aloft + new Vector3(-0.5f, 1.9f, -1), Aloft + new Vector3(1, 1.8f, -1));
+        var (beside, ahead) = (Aloft + new Vector3(-0.7f, 1.9f, -1), Aloft + new Vector3(0.35f, 2.15f, -1));
         var bee = Add(Critters.Bee, beside + Vector3.Left * 2.6f, 0.5f, Right).Enters(2.5f).Bobs(0.04f, 2).Moves(2.5f, 1, beside, Ease.OutSine)
             .Faces(3.5f, Left - 40, 0.4f).Moves(3.9f, 1.1f, ahead).Wobbles(5.4f, 22, 1).Faces(6.4f, Right).Moves(6.5f, 0.6f, ahead + Vector3.Right * 3, Ease.InBack).Leaves(7);
         Hear(2.6f, CritterCalls.Buzz);

@@ -10,7 +10,7 @@ public sealed class BalloonRide() : Skit(9.9f)
     private const float Return = 7;
     private const float ReturnSeconds = 1.7f;
 
-    private static readonly Vector3 AtSea = new(0.1f, 1.1f, 4.6f);
+    private static readonly Vector3 AtSea = new(0.1f, 0.6f, 4.6f);
 
     public override Toy Picture => Gear.Balloons;
 
@@ -27,7 +27,7 @@ public sealed class BalloonRide() : Skit(9.9f)
     protected override void Write()
     {
         Hear(0, Sounds.Squeak, 0.6f);
-        var balloons = Add(Gear.Balloons, new(-1.8f, 0.9f, -0.8f), 1.05f).Moves(0, 1, OnPet(1.25f, 0.9f), Ease.OutSine).Wobbles(0, 10, 3)
+        var balloons = Add(Gear.Balloons, new(-1.8f, 0.9f, -0.8f), 0.85f).Moves(0, 1, OnPet(1.25f, 0.9f), Ease.OutSine).Wobbles(0, 10, 3)
             .Caught(0.8f, 0.25f, Spot.Mouth, new(0, 0, -0.04f)).Leaves(Pop, 0.04f);
         Watch(0, 0.9f, balloons);
         Do(0.6f, Moves.Attack);
@@ -39,7 +39,7 @@ public sealed class BalloonRide() : Skit(9.9f)
         Hear(LiftOff, Sounds.SlideUp, 0.5f, speed: 0.5f);
         Say(2.5f, Cry.Whee, 0.7f);
 
-        var bunch = AtSea + new Vector3(-0.25f, 2.75f, -0.6f);
+        var bunch = AtSea + new Vector3(-0.25f, 2.55f, -0.6f);
         Add(Critters.Birds[2], bunch + new Vector3(5, 0.4f, 0), 0.65f, Left).Enters(3.4f).Moves(3.4f, 2 * (Pop - 3.4f), bunch + new Vector3(-5, -0.7f, 0), Ease.Linear).Leaves(5.8f);
         Hear(4, CritterCalls.Tweet, 0.6f);
         for (var balloon = 0; balloon < 3; balloon++)

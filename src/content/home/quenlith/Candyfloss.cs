@@ -9,7 +9,7 @@ public sealed class Candyfloss() : Skit(9)
     private const float Anger = 4.1f;
     private const float Bolt = 5.3f;
 
-    private static readonly Vector3 Beside = new(-1.05f, 2.55f, -0.6f);
+    private static readonly Vector3 Beside = new(-1.05f, 2.2f, -0.7f);
 
     public override Toy Picture => Gear.CandyCloud;
 

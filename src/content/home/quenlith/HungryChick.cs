@@ -17,6 +17,7 @@ public sealed class HungryChick() : Skit(9.6f)
     {
         studio.Props.SetActive(true);
         studio.Run(studio.Voiced(new MoveItems3()));
+        studio.Add(studio.Shot(new(0.4f, 1.3f, -3.9f), new(0.4f, 1, 0), from: 0.2f, to: Bedtime));
     }
 
     protected override void Write()

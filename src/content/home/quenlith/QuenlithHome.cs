@@ -4,7 +4,7 @@ namespace Murrel.Content.Home;
 
 /// <summary>Quenlith: a proud flyer who sometimes forgets that it is one. It glides in from over the sea.</summary>
 public sealed class QuenlithHome() : PetHome(
-    new(Species.Quenlith, new Voice(0.3f, Rasp: 0.4f, Nasal: 0.4f), Heading: 200) { Footstep = Sounds.StepStone },
+    new(Species.Quenlith, new Voice(0.3f, Rasp: 0.4f, Nasal: 0.4f), Heading: 206) { Footstep = Sounds.StepStone },
     new SeaCliff(),
     new HungryChick(),
     new Fishing(),

@@ -33,7 +33,7 @@ public sealed class SeaCliff : Place
         .Put(Plants.Palm, 7.4f, 23.8f, 0.7f, 160, lift: 9.2f)
         .Put(Stack, 11, 20, 0.7f, 50, lift: 1)
         .Put(Stack, -15, 27, 1.3f, 200, lift: 1)
-        .Put(Stack, 1, 44, 0.9f, 20, lift: 1)
+        .Put(Stack, 9, 48, 0.9f, 20, lift: 1)
         .Put(Landforms.Hill, -26, 64, 1.6f, lift: 0.5f)
         .Put(Landforms.Hill, 34, 60, 1.3f, 90, lift: 0.5f)
         .Put(Landforms.Volcano, -30, 76, 0.6f, lift: 1)

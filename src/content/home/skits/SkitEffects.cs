@@ -7,22 +7,24 @@ public static class SkitEffects
     public static ParticleEmitter Rain()
     {
         var rain = Jet();
-        (rain.Shape, rain.Speed, rain.Lifetime, rain.Rate) = (EmitterShape.Box(new(0.9f, 0, 0.6f)), -1.5f, 0.55f, 60);
+        (rain.Shape, rain.Speed, rain.Lifetime, rain.Rate) = (EmitterShape.Box(new(0.9f, 0, 0.6f)), -1.5f, 0.5f, 60);
+        rain.Size = (0.05f, 0.08f);
         return rain;
     }
 
     /// <summary>A fountain of drops.</summary>
     public static ParticleEmitter Jet()
     {
-        var jet = Effects.Splash(0.7f);
-        (jet.Burst, jet.Rate, jet.Shape, jet.Speed, jet.Lifetime) = (0, 70, EmitterShape.Cone(16, 0.04f), (2.6f, 3.6f), 1);
+        var jet = Effects.Splash(0.95f);
+        (jet.Burst, jet.Rate, jet.Shape, jet.Speed, jet.Lifetime) = (0, 90, EmitterShape.Cone(16, 0.04f), (3.6f, 4.8f), 1.3f);
         return jet;
     }
 
     public static ParticleEmitter Flames(float reach)
     {
-        var flames = Effects.Fire(0.6f);
-        (flames.Shape, flames.Rate, flames.Speed, flames.Gravity) = (EmitterShape.Cone(11, 0.04f), 50, (reach * 1.5f, reach * 2.2f), -1.5f);
+        var flames = Effects.Fire(0.7f);
+        (flames.Shape, flames.Rate, flames.Speed, flames.Gravity) = (EmitterShape.Cone(13, 0.04f), 80, (reach * 0.9f, reach * 1.9f), -2.5f);
+        flames.SizeOverLife = Curve.Smooth((0, 0.35f), (0.55f, 1), (1, 0.1f));
         return flames;
     }
 

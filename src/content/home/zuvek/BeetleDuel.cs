@@ -54,7 +54,7 @@ public sealed class BeetleDuel() : Journey(Meet + 11.4f + RunHome + 0.1f)
         Cue("action3_idle", Round(null, 1));
         Cue("action3_attack1", Round(Moves.Attack.Lasting(0.65f), 3).Play(0.6f, Moves.ShakeHead));
         Cue("action3_attack2", Round(Moves.TailWhip.Lasting(0.66f), 3).Play(0.7f, Moves.Dizzy, until: 1.8f));
-        Cue("action3_attack3", new Move("Victory", 7, WrapMode.HoldLast).Turn(0, 0, Right + 20 - Star.Heading).Play(0, Moves.Headbutt.Lasting(0.66f))
+        Cue("action3_attack3", new Move("Victory", 7, WrapMode.HoldLast).Turn(-1, -0.5f, Right + 20 - Star.Heading).Play(0, Moves.Headbutt.Lasting(0.66f))
             .Play(0.8f, Moves.Proud.Lasting(1.4f)).Turn(1.8f, 2.2f, Left - 40 - Star.Heading).Play(2.1f, Moves.Dance, until: Revenge + 0.45f)
             .Play(Revenge + 0.3f, Moves.Startled).Jump(Revenge + 0.32f, Revenge + 1.1f, 0.8f).Turn(5.7f, 6.3f, 0));
         Cue("action3_move", Running);

@@ -14,7 +14,7 @@ public sealed class CanyonEcho() : Journey(Top + 4.5f + 2 + RunHome + 0.1f)
     private static readonly Vector3 Rock = new(-0.2f, 0, 1.5f);
     private static readonly Vector3 RockFoot = Rock + Vector3.Forward * 1.3f;
 
-    public override Toy Picture => Landforms.SandRock;
+    public override Toy Picture => Gear.RoaringRock;
 
     public override void Cast(Studio studio)
     {
@@ -28,7 +28,7 @@ public sealed class CanyonEcho() : Journey(Top + 4.5f + 2 + RunHome + 0.1f)
             Audio_1 = Sounds.Whoosh,
             Audio_2 = Sounds.Jump,
             Audio_3 = CritterCalls.Tiny[Cry.Roar],
-            Path_1 = home.Path(new(1.1f, 0, 0.4f), new(1.9f, 0, 2), new(1.2f, 0, 3.6f), RockFoot + Vector3.Forward * 0.9f, RockFoot + Vector3.Forward * 0.45f, RockFoot),
+            Path_1 = home.Path(new(0.8f, 0, 0.5f), new(1.1f, 0, 2), new(0.9f, 0, 3.7f), RockFoot + Vector3.Forward * 0.9f, RockFoot + Vector3.Forward * 0.45f, RockFoot),
             MoveTime1 = Top,
             Path_2 = home.Path(new(0.2f, 1.4f, 1.15f), new(0.4f, 1, 0.9f), HomeStraight[0]),
             MoveTime2 = Leap,

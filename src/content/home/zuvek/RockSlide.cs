@@ -18,33 +18,33 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
 
     public override void Cast(Studio studio)
     {
-        var (home, wall) = (studio.Home, RedCanyon.TowerTop.Flat + Vector3.Left * 1.3f);
+        var (home, wall) = (studio.Home, RedCanyon.TowerTop.Flat + Vector3.Right * 1.2f);
         Vector3 Up(float height) => wall + Vector3.Up * height;
-        studio.Run(studio.Voiced(studio.Shot(new(-0.7f, 2.2f, -2.2f), new(-0.6f, 1.9f, 5), from: 0.3f, to: Landed - 0.2f, flight: 1.5f)));
+        studio.Run(studio.Voiced(studio.Shot(new(-1.2f, 2, -2.2f), new(-1.5f, 1.75f, 5), from: 0.5f, to: Landed + 1.7f, flight: 1.3f)));
         studio.Add(new MoveZuvekOne
         {
             PlayerTrans = home.Pet.Object,
             Audio_1 = Sounds.Whoosh,
             Audio_2 = Star.Voice[Cry.Grunt],
             Audio_3 = Star.Voice[Cry.Whee],
-            Path_1 = home.Path(new(-1.1f, 0, 0.7f), new(-2, 0, 3), wall + new Vector3(-0.9f, 0, -0.5f), wall + Vector3.Left * 0.5f, wall),
+            Path_1 = home.Path(new(0.6f, 0, 1.2f), new(0.2f, 0, 4), wall + new Vector3(1.1f, 0, -0.4f), wall + Vector3.Right * 0.6f, wall),
             MoveTime1 = RunOut,
             Path_2 = home.Path(Up(0.05f), Up(0.7f), Up(1.3f), Up(1.8f), Up(1), Up(2.45f), RedCanyon.TowerTop, RedCanyon.TowerTop + Downhill * 0.55f),
             MoveTime2 = Climb,
             Path_3 = home.Path(RedCanyon.SlideFoot + Downhill * 0.3f, RunOff),
             MoveTime3 = Slide,
-            Path_4 = home.Path(HomeStraight),
+            Path_4 = home.Path([new(-0.3f, 0, 1.7f), .. HomeStraight]),
             MoveTime4 = RunHome,
         });
     }
 
     protected override void Write()
     {
-        var clinging = new Pose { Lean = -10, ArmsForward = 55, ArmsUp = 25, HeadPitch = -25, HeadYaw = 25, Feet = new(0, 0.25f, 0.25f), TailLift = -25 };
-        var downhill = new Pose { Spin = Downhill.Heading - Right };
+        var clinging = new Pose { Lean = -10, ArmsForward = 55, ArmsUp = 25, HeadPitch = -25, HeadYaw = -25, Feet = new(0, 0.25f, 0.25f), TailLift = -25 };
+        var downhill = new Pose { Spin = Downhill.Heading - Left };
         Cue("action_1_climb", new Move("Climb", 0.36f, WrapMode.Loop).Holding(clinging + new Pose { Scowl = 0.8f, Tongue = 0.6f })
             .Cycle(1, new() { LeftArmUp = 35, RightArmUp = -35, LeftFoot = new(0, -0.22f, 0), RightFoot = new(0, 0.22f, 0), TailSwing = 30 }));
-        Cue("action_1_climbR", new Move("Slip", 0.16f, WrapMode.Loop).Holding(clinging + new Pose { Wide = 1, Jaw = 0.9f, Squash = -0.12f, HeadYaw = 35 })
+        Cue("action_1_climbR", new Move("Slip", 0.16f, WrapMode.Loop).Holding(clinging + new Pose { Wide = 1, Jaw = 0.9f, Squash = -0.12f, HeadYaw = -35 })
             .Cycle(1, new() { LeftArmUp = 30, RightArmUp = -30 }));
         Cue("action_1_slide", new Move("Slide", 0.4f, WrapMode.Loop)
             .Holding(downhill + Moves.Sitting + new Pose { Flip = 18, Lean = -25, ArmsUp = 60, Jaw = 0.9f, Smile = 1, Wide = 1, TailLift = 70 })

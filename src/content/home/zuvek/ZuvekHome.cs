@@ -16,7 +16,7 @@ public sealed class ZuvekHome() : PetHome(
 
     protected override Vector3 Focus => new(-0.05f, 0.95f, 0);
 
-    protected override Vector3[] WayIn => [new(-3.2f, 0, 3.4f), new(-0.8f, 0, 1.6f), new(1.6f, 0, 2), new(0.9f, 0, 1.2f), Vector3.Zero];
+    protected override Vector3[] WayIn => [new(0.5f, 0, 6), new(-0.8f, 0, 3), new(0.9f, 0, 1.7f), new(0.4f, 0, 0.8f), Vector3.Zero];
 
     protected override void AddEntrance(HomeStage home, SceneObject start, WaypointPath path)
     {
