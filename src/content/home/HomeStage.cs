@@ -21,7 +21,7 @@ public sealed class HomeStage
         director = stage.Add("Scripted Scenes");
         cameraHolder = stage.Add("Camera Holder");
         Camera = stage.AddCamera(eye, focus, PortraitFieldOfView);
-        cameraHolder.AddChild(Camera.Object);
+        cameraHolder.AddChild(Camera.Object).Add(new WideFraming());
 
         Layers.Define(TouchLayer, PlayerAniController.TouchLayer);
         Stand = stage.Add(new SceneObject("Stand") { EulerAngles = new(0, star.Heading, 0) });

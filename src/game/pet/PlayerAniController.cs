@@ -74,8 +74,9 @@ public sealed partial class PlayerAniController : Component
         HoldVoice();
     }
 
-    /// <summary>Whether the pet is silent and at ease, so that it may listen.</summary>
-    public bool IsCanSpeak() => !AudioSet.IsPlaying && playerAni.CurrentState.Tag is IdleTag or TalkTag;
+    /// <summary>Whether the pet is silent, at ease and not already on its way into a reaction, so that it may listen.</summary>
+    public bool IsCanSpeak() => !AudioSet.IsPlaying && playerAni.CurrentState.Tag is IdleTag or TalkTag
+        && playerAni.NextState.Tag is not (TouchTag or ActionTag);
 
     public void SetSpeakState(bool IsTalk) => playerAni.SetBool(Speak, IsTalk);
 

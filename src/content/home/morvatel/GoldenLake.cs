@@ -24,7 +24,7 @@ public sealed class GoldenLake : Place
     {
         var grass = Patches(point, Color.Hex(0x7FB04C), Color.Hex(0xCFC255), 1.5f + 0.2f * point.Length());
         var sand = Patches(point, Color.Hex(0xF7D9A0), Color.Hex(0xEDC088), 0.7f);
-        return Maths.Lerp(sand, grass, Maths.SmoothRamp(0.9f, 1.05f, MathF.Min(FromStage(point.XZ), 3 * FromLake(point.XZ) - 2.14f)));
+        return Maths.Lerp(sand, grass, Maths.SmoothRamp(0.9f, 1.05f, MathF.Min(FromStage(point.XZ), point.Z < Lake.Y / 2 ? 3 * FromLake(point.XZ) - 2.14f : 2)));
     }
 
     protected override bool IsBare(Vector2 spot) => base.IsBare(spot) || FromLake(spot) < 1.05f;

@@ -7,10 +7,10 @@ public sealed class SeaCliff : Place
 
     private static readonly Prop Stack = new("Stack", m =>
     {
-        var rock = Paint.Shaded(Color.Hex(0xC98F78), Color.Hex(0xFBDDB5)).Mottled(Color.Hex(0xE7B48E), 0.9f);
+        var rock = Paint.Shaded(Color.Hex(0x8F86AE), Color.Hex(0xE9DCD2)).Mottled(Color.Hex(0xB9A9B8), 0.9f);
         for (var tier = 0; tier < 4; tier++)
-            m.Lump(new(0.2f * (tier % 2), 0.6f + 1.3f * tier, 0), new Vector3(1.7f - 0.17f * tier, 1.05f, 1.5f - 0.15f * tier), 0.2f, rock);
-        m.Lump(new(0.2f, 5.2f, 0), new(1.35f, 0.5f, 1.25f), 0.12f, Paint.Shaded(Palette.Leaf, Palette.Grass)).Ring(Vector3.Zero, 1.6f, 0.22f, Palette.Snow);
+            m.Lump(new(0.2f * (tier % 2), 0.6f + 1.3f * tier, 0), new Vector3(1.7f - 0.17f * tier, 1.5f, 1.5f - 0.15f * tier), 0.35f, rock);
+        m.Lump(new(0.2f, 5.45f, 0), new(1.35f, 0.5f, 1.25f), 0.12f, Paint.Shaded(Palette.Leaf, Palette.Grass)).Ring(Vector3.Zero, 1.6f, 0.22f, Palette.Snow);
     }, Finish.Matt);
 
     protected override Asset<AudioClip> Ambience => Content.Ambience.Waves;

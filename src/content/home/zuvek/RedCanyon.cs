@@ -14,10 +14,10 @@ public sealed class RedCanyon : Place
     }, Finish.Matt);
 
     /// <summary>The top of the rock tower, where the slide begins.</summary>
-    public static Vector3 TowerTop => new(-2.5f, 2.4f, 6.2f);
+    public static Vector3 TowerTop => new(-1.9f, 2.4f, 6.2f);
 
     /// <summary>Where the slide meets the sand.</summary>
-    public static Vector3 SlideFoot => new(-1.6f, 0, 3.1f);
+    public static Vector3 SlideFoot => new(-3.5f, 0, 3.6f);
 
     protected override Asset<AudioClip> Ambience => Content.Ambience.Wind;
 
@@ -44,7 +44,7 @@ public sealed class RedCanyon : Place
         return Maths.Lerp(Palette.Grass, sand, Maths.SmoothRamp(1.3f, 1.7f, FromOasis(point.XZ)));
     }
 
-    protected override bool IsBare(Vector2 spot) => base.IsBare(spot) || FromOasis(spot) < 1.1f || spot is { X: > -3.5f and < -0.8f, Y: > 1.5f };
+    protected override bool IsBare(Vector2 spot) => base.IsBare(spot) || FromOasis(spot) < 1.1f || spot is { X: > -4.6f and < 0, Y: > 1.5f };
 
     protected override void Furnish(Scenery scenery) => scenery
         .Put(Tower, 0, 0)
@@ -61,7 +61,7 @@ public sealed class RedCanyon : Place
         .Put(Gear.FlowerBush, 3.6f, 11, 1.2f)
         .Put(Plants.Cycad, 6.3f, 6.4f, 0.9f)
         .Put(Plants.Cactus, 2.9f, 1.6f, 0.75f, 20)
-        .Put(Plants.Cactus, -4.2f, 3.2f, 1, -20)
+        .Put(Plants.Cactus, -5.4f, 3.2f, 1, -20)
         .Put(Plants.Cactus, -0.82f, -1.35f, 0.22f)
         .Put(Plants.DryTuft, -0.55f, -1.5f, 0.6f)
         .Put(Plants.Cactus, 1.75f, 2.2f, 0.45f, 10)
@@ -81,7 +81,7 @@ public sealed class RedCanyon : Place
     protected override void Enliven(Stage stage)
     {
         AddWater(stage, Oasis.AtHeight(-0.12f), new(5.4f, 4.4f), new WaterMaterial { Color = Color.Hex(0x25BDD0), RippleSize = 0.7f });
-        stage.AddPeeker(Landforms.SandRock, Critters.Lizard, new(-2.3f, 0, 1.4f), 0.6f);
+        stage.AddPeeker(Landforms.SandRock, Critters.Lizard, new(-1.7f, 0, 0.7f), 0.5f);
         stage.Add(Clouds(Color.White, new(-9, 24, 62, 1.6f), new(22, 20, 58, 1.3f), new(-34, 18, 56, 1.4f)));
         AddRover(stage, Critters.Birds[2], 0.6f, 24, [new(-7, 7, 18), new(0, 7.5f, 13), new(7, 7, 18), new(0, 8, 24)]);
     }

@@ -8,11 +8,11 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
     private const float RunOut = 2;
     private const float Climb = 3;
     private const float Slide = 1.4f;
-    private const float RunHome = 1.1f;
+    private const float RunHome = 1.5f;
     private const float Landed = RunOut + Climb + Slide;
 
     private static readonly Vector3 Downhill = (RedCanyon.SlideFoot - RedCanyon.TowerTop).Flat.Normalized;
-    private static readonly Vector3 RunOff = RedCanyon.SlideFoot + Downhill * 0.9f;
+    private static readonly Vector3 RunOff = RedCanyon.SlideFoot + Downhill * 0.6f;
 
     public override Toy Picture => RedCanyon.Tower;
 
@@ -20,20 +20,20 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
     {
         var (home, wall) = (studio.Home, RedCanyon.TowerTop.Flat + Vector3.Right * 1.2f);
         Vector3 Up(float height) => wall + Vector3.Up * height;
-        studio.Run(studio.Voiced(studio.Shot(new(-1.2f, 2, -2.2f), new(-1.5f, 1.75f, 5), from: 0.5f, to: Landed + 1.7f, flight: 1.3f)));
+        studio.Run(studio.Voiced(studio.Shot(new(-2.6f, 2, -3.2f), new(-2.3f, 1.7f, 5), from: 0.5f, to: Landed + 1.7f, flight: 1.3f)));
         studio.Add(new MoveZuvekOne
         {
             PlayerTrans = home.Pet.Object,
             Audio_1 = Sounds.Whoosh,
             Audio_2 = Star.Voice[Cry.Grunt],
             Audio_3 = Star.Voice[Cry.Whee],
-            Path_1 = home.Path(new(0.6f, 0, 1.2f), new(0.2f, 0, 4), wall + new Vector3(1.1f, 0, -0.4f), wall + Vector3.Right * 0.6f, wall),
+            Path_1 = home.Path(new(0.6f, 0, 1.2f), new(0.5f, 0, 4), wall + new Vector3(1.1f, 0, -0.4f), wall + Vector3.Right * 0.6f, wall),
             MoveTime1 = RunOut,
             Path_2 = home.Path(Up(0.05f), Up(0.7f), Up(1.3f), Up(1.8f), Up(1), Up(2.45f), RedCanyon.TowerTop, RedCanyon.TowerTop + Downhill * 0.55f),
             MoveTime2 = Climb,
             Path_3 = home.Path(RedCanyon.SlideFoot + Downhill * 0.3f, RunOff),
             MoveTime3 = Slide,
-            Path_4 = home.Path([new(-0.3f, 0, 1.7f), .. HomeStraight]),
+            Path_4 = home.Path([new(-0.8f, 0, 2), .. HomeStraight]),
             MoveTime4 = RunHome,
         });
     }
@@ -41,7 +41,7 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
     protected override void Write()
     {
         var clinging = new Pose { Lean = -10, ArmsForward = 55, ArmsUp = 25, HeadPitch = -25, HeadYaw = -25, Feet = new(0, 0.25f, 0.25f), TailLift = -25 };
-        var downhill = new Pose { Spin = Downhill.Heading - Left };
+        var downhill = new Pose { Spin = Maths.DeltaAngle(Left, Downhill.Heading) };
         Cue("action_1_climb", new Move("Climb", 0.36f, WrapMode.Loop).Holding(clinging + new Pose { Scowl = 0.8f, Tongue = 0.6f })
             .Cycle(1, new() { LeftArmUp = 35, RightArmUp = -35, LeftFoot = new(0, -0.22f, 0), RightFoot = new(0, 0.22f, 0), TailSwing = 30 }));
         Cue("action_1_climbR", new Move("Slip", 0.16f, WrapMode.Loop).Holding(clinging + new Pose { Wide = 1, Jaw = 0.9f, Squash = -0.12f, HeadYaw = -35 })

@@ -1,0 +1,193 @@
+using Murrel.Content.Home;
+using Murrel.Game.Pet;
+using State = Murrel.Game.Pet.RepeatStateMachine.AnimalsStates;
+
+namespace Murrel.Game.Tests;
+
+public sealed class HomeTests : IDisposable
+{
+    private const float LongestAction = 21;
+
+    private Play game = null!;
+    private TestMicrophone microphone = null!;
+    private (Vector3 Position, Quaternion Rotation) cameraHome;
+
+    public static TheoryData<string> Editions => [.. Edition.All.Select(edition => edition.Name)];
+
+    private static PlayerAniController Pet => Scene.Find<PlayerAniController>()!;
+
+    private static Dino Body => Pet.Object.Require<Dino>();
+
+    private static RepeatStateMachine Voice => Scene.Find<RepeatStateMachine>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void Every_action_touch_and_swipe_is_heard_and_ends_with_the_pet_listening_and_the_stage_cleared(string edition)
+    {
+        Enter(edition);
+        var middle = Screen.Size / 2;
+        Action[] requests =
+        [
+            .. Enumerable.Range(1, 5).Select(action => (Action)(() => game.Click($"Action{action}"))),
+            .. ((string[])["Head", "Belly", "LeftFeet", "RightFeet"]).Select(part => (Action)(() => TapOn(part))),
+            () => game.Drag(middle, middle - new Vector2(120, 0)),
+            () => game.Drag(middle, middle + new Vector2(120, 0)),
+        ];
+        string[] states = [.. PetAnimation.ActionStates, .. PetAnimation.TouchStates];
+        var shownAtEase = Scene.FindAll<Renderer>().Count;
+
+        foreach (var (request, state) in requests.Zip(states))
+        {
+            request();
+            game.Seconds(0.25f);
+            Assert.Equal((state, State.PlayAction), (Pet.playerAni.CurrentState.Name, Voice.currentState));
+
+            game.Until(() => Pet.AudioSet.IsPlaying, seconds: 1.5f).Until(() => Voice.currentState == State.Idle, LongestAction).Seconds(0.2f);
+            AssertAtHome();
+            Assert.Equal(shownAtEase, Scene.FindAll<Renderer>().Count);
+            Assert.DoesNotContain(Scene.FindAll<ActionScene>(), scene => scene.IsMove);
+        }
+
+        AssertRepeatsSpeech();
+    }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void A_minute_of_mashing_ends_with_the_pet_in_view_and_listening(string edition)
+    {
+        Enter(edition);
+        var child = new Rng(edition.Length + edition[0]);
+
+        // In short bouts, since only the last few presses of a bout can leave something astray.
+        for (var bout = 0; bout < 16; bout++)
+        {
+            for (var press = 0; press < 3; press++)
+            {
+                var from = Screen.Size / 2 + child.InsideCircle() * 60;
+                _ = child.Chance(0.8f) ? game.Press(Key.Digit1 + child.Range(0, 5)) : game.Drag(from, from + new Vector2(child.Spread(110), 0));
+                game.Seconds(child.Range(0f, child.Pick([0.2f, 3f, 11f])));
+            }
+
+            game.Frames(2).Until(() => Voice.currentState == State.Idle, LongestAction).Seconds(1.2f);
+            AssertAtHome();
+        }
+
+        AssertRepeatsSpeech();
+    }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void With_the_speaker_beside_the_microphone_the_pet_answers_neither_its_home_nor_itself(string edition)
+    {
+        Enter(edition);
+        var turns = 0;
+        game.Stepped += () => turns += Voice.currentState == State.Speak && Voice.timeEnteredState == Time.Now ? 1 : 0;
+
+        Echo(18);
+        game.Click("Action4");
+        Echo(15);
+        TapOn("Belly");
+        Echo(4);
+        microphone.HearTone(0.6f);
+        Echo(8);
+
+        Assert.Equal(1, turns);
+    }
+
+    [Fact]
+    public void Every_scripted_scene_has_a_place_in_some_home()
+    {
+        var placed = new HashSet<Type>();
+        foreach (var edition in Edition.All)
+        {
+            game = Play.Scene(GameContent.HomeScene, edition);
+            placed.UnionWith(Scene.AllObjects().SelectMany(thing => thing.GetAll<Component>()).Select(component => component.GetType()));
+            game.Dispose();
+        }
+
+        var family = typeof(ScriptedScene).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ScriptedScene)) && !type.IsAbstract);
+        Assert.Empty(family.Concat([typeof(PlayerMovement), typeof(GrassAni), typeof(LeafMove)]).Except(placed));
+    }
+
+    [Fact]
+    public void The_jaw_follows_the_voice()
+    {
+        Enter("Belvakor");
+        microphone.Hear(1.6f, time => time % 0.8 < 0.4 ? (float)(0.3 * Math.Sin(1400 * time)) : 0);
+        game.Until(() => Body.Voice!.Loudness > 0.1f).Seconds(0.15f);
+        var open = Body[Bone.Jaw].LocalRotation;
+
+        game.Until(() => Body.Voice!.Loudness < 0.01f).Seconds(0.15f);
+
+        Assert.InRange(open.AngleTo(Body[Bone.Jaw].LocalRotation), 15, 40);
+    }
+
+    [Fact]
+    public void The_glade_lives_the_tortoise_follows_taps_the_waterfall_runs_and_the_lizard_peeks()
+    {
+        Enter("Belvakor");
+        var (tortoise, fall, lizard) = (Scene.Find<PlayerMovement>()!.Object, Scene.Find<GrassAni>()!.rend, Scene.Find<LeafMove>()!.Dragon);
+        var (hiding, frames, highest) = (lizard.LocalPosition, new HashSet<Texture>(), 0f);
+        game.Stepped += () => (_, highest) = (frames.Add(fall.Material!.Texture!), MathF.Max(highest, lizard.LocalPosition.Y));
+        Vector3 spot = new(-0.9f, 0, -0.3f);
+
+        game.TapWorld(spot).Seconds(12);
+
+        Assert.InRange(Vector3.Distance(spot, tortoise.Position), 0, 0.1);
+        Assert.Equal(8, frames.Count);
+        Assert.Equal((0.75f, hiding), (highest, lizard.LocalPosition));
+    }
+
+    [Fact]
+    public void Without_a_microphone_the_pet_says_so_once_and_still_performs()
+    {
+        var told = new List<string>();
+        game = Play.Scene(GameContent.HomeScene, prepare: _ => Services.Told += told.Add);
+        game.Seconds(6);
+        SceneLoader.Load(GameContent.HomeScene);
+        game.Seconds(6).Click("Action2").Seconds(1);
+
+        Assert.Equal([MicrophoneNotice.Text], told);
+        Assert.Equal(2, Pet.GetCurrentAniType());
+    }
+
+    private void Enter(string edition)
+    {
+        game = Play.Scene(GameContent.HomeScene, Edition.Named(edition), prepare: _ => microphone = TestMicrophone.PlugIn());
+        cameraHome = (Camera.Main!.Object.Position, Camera.Main.Object.Rotation);
+        game.Until(() => Voice.currentState == State.Idle, seconds: 5).Seconds(0.2f);
+        AssertAtHome();
+    }
+
+    private void TapOn(string part) =>
+        game.TapWorld(Scene.AllNamed(part).ToArray().Where(found => found.Get<Collider>() is not null).MinBy(found => found.Position.Z + found.Position.Y)!.Position);
+
+    /// <summary>Plays on while the microphone hears all that the speaker plays, a moment later.</summary>
+    private void Echo(float seconds)
+    {
+        const float Lag = 0.1f;
+        for (var played = 0f; played < seconds; played += Lag)
+        {
+            var sound = Recording.Of(game, Lag);
+            microphone.Hear(Lag, time => sound.Samples.ElementAtOrDefault((int)(time * sound.SampleRate)));
+        }
+    }
+
+    private void AssertAtHome()
+    {
+        var camera = Camera.Main!;
+        Assert.InRange(Vector3.Distance(cameraHome.Position, camera.Object.Position), 0, 0.1);
+        Assert.InRange(cameraHome.Rotation.AngleTo(camera.Object.Rotation), 0, 0.5);
+        Assert.InRange(Body[Bone.Root].Position.Flat.Length() + MathF.Abs(Pet.Object.Position.Y), 0, 0.1);
+        Assert.InRange(Pet.Object.LocalRotation.AngleTo(Quaternion.Identity), 0, 10);
+        Assert.True(camera.Sees(Body.Crown.Position));
+    }
+
+    private void AssertRepeatsSpeech()
+    {
+        microphone.HearTone(0.5f);
+        game.Until(() => Body.Voice!.Loudness > 0.1f, seconds: 2);
+    }
+}
