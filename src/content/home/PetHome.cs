@@ -15,7 +15,7 @@ public abstract class PetHome
     {
         (Star, this.place) = (star, place);
         actions = [.. skits.Select(Rehearsal)];
-        reactions = [.. Reaction.All().Select(Rehearsal)];
+        reactions = [.. TouchReaction.All().Select(Rehearsal)];
         pictures = [.. skits.Select(skit => Asset.Of(() => ToyPicture.Of(skit.Picture)))];
         graph = Asset.Of(BuildGraph);
     }
@@ -45,7 +45,7 @@ public abstract class PetHome
         AddEntrance(home, home.Mark(WayIn[0]), home.Path(WayIn));
         AddShared(home);
         AddActions(home);
-        foreach (var (index, reaction) in reactions.Select(asset => (Reaction)asset.Value).Index())
+        foreach (var (index, reaction) in reactions.Select(asset => (TouchReaction)asset.Value).Index())
             home.Controller.TouchActions[index] = Cast(home, reaction, reaction.Code);
 
         home.Finish();

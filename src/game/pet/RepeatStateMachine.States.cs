@@ -121,7 +121,7 @@ public sealed partial class RepeatStateMachine
     {
         _AvgVol = 0;
         AudioSouceSet.Stop();
-        AudioSouceSet.Clip = Microphone.Start(loop: true, _Mic_Max_Rec_Sec, _Mic_Rec_Freq);
+        AudioSouceSet.Clip = Microphone.Start(loop: true, _Mic_Max_Rec_Sec, _Mic_Rec_Freq, spent: AudioSouceSet.Clip);
     }
 
     private void MoveUtteranceToStartOfClip()

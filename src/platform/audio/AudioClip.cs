@@ -70,6 +70,12 @@ public sealed class AudioClip : IShared
 
     public override string ToString() => Name;
 
+    internal AudioClip Silenced()
+    {
+        Array.Clear(samples);
+        return this;
+    }
+
     private float Sample(int index, bool loop) => (uint)index < (uint)samples.Length ? samples[index] : loop ? samples[Wrap(index)] : 0;
 
     private int Wrap(int index) => (index % SampleCount + SampleCount) % SampleCount;

@@ -27,13 +27,15 @@ public static class Microphone
 
     /// <summary>Starts a recording in place of any other, and gives its clip, or null when there is no microphone.</summary>
     /// <remarks>A looping recording goes round its clip until it is ended; any other ends when the clip is full.</remarks>
-    public static AudioClip? Start(bool loop, int seconds, int sampleRate)
+    /// <param name="spent">An earlier recording that is no longer needed, whose memory is used again if it is of the right size.</param>
+    public static AudioClip? Start(bool loop, int seconds, int sampleRate, AudioClip? spent = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         End();
         if (Device is { IsPresent: true } device)
         {
-            State.Clip = new AudioClip("Microphone", new float[seconds * sampleRate], sampleRate);
+            var fits = spent?.SampleRate == sampleRate && spent.SampleCount == seconds * sampleRate;
+            State.Clip = fits ? spent!.Silenced() : new AudioClip("Microphone", new float[seconds * sampleRate], sampleRate);
             State.Loops = loop;
             device.Start(sampleRate);
             _ = PerScene<EndWithScene>.Value;

@@ -50,7 +50,7 @@ public sealed class TalkingPetTests : IDisposable
     {
         (string, string?)[] environment = [.. desk.Environment, .. server.Variables.Select(variable => (variable.Key, (string?)variable.Value))];
         server.Listen();
-        var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path, "--scene", GameContent.HomeScene], environment);
+        var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path, "--scene", "OutDoor"], environment);
         game.WaitForLine("scene loaded: OutDoor");
         return game;
     }

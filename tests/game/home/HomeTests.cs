@@ -31,7 +31,10 @@ public sealed class HomeTests : IDisposable
         Action[] requests =
         [
             .. Enumerable.Range(1, 5).Select(action => (Action)(() => game.Click($"Action{action}"))),
-            .. ((string[])["Head", "Belly", "LeftFeet", "RightFeet"]).Select(part => (Action)(() => TapOn(part))),
+            () => game.TapWorld(Body.Nose.Position),
+            () => game.TapWorld(Body.Tummy.Position + Vector3.Down * 0.12f),
+            () => game.TapWorld(Nearest("LeftFeet")),
+            () => game.TapWorld(Nearest("RightFeet")),
             () => game.Drag(middle, middle - new Vector2(120, 0)),
             () => game.Drag(middle, middle + new Vector2(120, 0)),
         ];
@@ -88,7 +91,7 @@ public sealed class HomeTests : IDisposable
         Echo(18);
         game.Click("Action4");
         Echo(15);
-        TapOn("Belly");
+        game.TapWorld(Body.Tummy.Position);
         Echo(4);
         microphone.HearTone(0.6f);
         Echo(8);
@@ -153,6 +156,8 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(2, Pet.GetCurrentAniType());
     }
 
+    private static Vector3 Nearest(string part) => Scene.AllNamed(part).Select(found => found.Position).MinBy(position => position.Z);
+
     private void Enter(string edition)
     {
         game = Play.Scene(GameContent.HomeScene, Edition.Named(edition), prepare: _ => microphone = TestMicrophone.PlugIn());
@@ -160,9 +165,6 @@ public sealed class HomeTests : IDisposable
         game.Until(() => Voice.currentState == State.Idle, seconds: 5).Seconds(0.2f);
         AssertAtHome();
     }
-
-    private void TapOn(string part) =>
-        game.TapWorld(Scene.AllNamed(part).ToArray().Where(found => found.Get<Collider>() is not null).MinBy(found => found.Position.Z + found.Position.Y)!.Position);
 
     /// <summary>Plays on while the microphone hears all that the speaker plays, a moment later.</summary>
     private void Echo(float seconds)

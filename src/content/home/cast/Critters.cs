@@ -152,6 +152,7 @@ public static class Critters
         Joint = new(0.28f, 0.2f, 0),
         Swing = new(7, 0, 0),
         Beat = 0.6f,
+        BestSide = 235,
     };
 
     private static Toy BirdOf(Color feathers) => new(new("Bird", m => m
@@ -184,5 +185,6 @@ public static class Critters
         Joint = new(0.33f, 0.17f, 0),
         Swing = new(0, 14, 0),
         Beat = 0.25f,
+        BestSide = 235,
     };
 }

@@ -14,10 +14,11 @@ public static class Gear
 
     public static Prop FlowerBush { get; } = new("FlowerBush", m =>
     {
-        m.Add(Plants.Bush.CloseMesh);
-        for (var i = 0; i < 16; i++)
+        m.Add(Plants.Bush);
+        var blossoms = m.Detail > 1 ? 16 : 7;
+        for (var i = 0; i < blossoms; i++)
         {
-            var outward = Rotations.Euler(8 - 5 * i, 137.5f * i, 0);
+            var outward = Rotations.Euler(8 - 80f * i / blossoms, 137.5f * i, 0);
             using (m.At(new Vector3(0, 0.4f, 0) + outward * Vector3.Forward * new Vector3(0.72f, 0.58f, 0.7f), outward, Vector3.One))
                 m.Cushion(Vector3.Zero, Outlines.Blossom(0.13f), 0.05f, i % 3 == 0 ? Palette.Snow : Palette.Pink).Ball(Vector3.Zero, 0.045f, Palette.Sun, 5);
         }
@@ -74,7 +75,7 @@ public static class Gear
     public static Prop FlatBall { get; } = new("FlatBall", m =>
     {
         using (m.At(Vector3.Zero, Quaternion.Identity, new(1, 0.3f, 1)))
-            m.Add(Trinkets.BeachBall.Mesh);
+            m.Add(Trinkets.BeachBall);
     }, Finish.Glossy);
 
     /// <summary>What candyfloss leaves round a mouth.</summary>
@@ -155,10 +156,10 @@ public static class Gear
         .Tube([new(0, 0.16f, 0.3f), new(0, 0.55f, 0.43f)], 0.13f, 0.03f, Palette.Sun, 6)
         .Ball(new(0, 0.6f, 0.44f), 0.07f, i % 2 == 0 ? Palette.Cherry : Palette.Sky, 6)), Finish.Treasure);
 
-    /// <summary>A leafy bough that reaches 2.5 m along -x from its origin.</summary>
+    /// <summary>A leafy bough that reaches 2.5 m along -x from its origin, and out of the picture the other way.</summary>
     public static Prop Bough { get; } = new("Bough", m =>
     {
-        m.Tube([Vector3.Zero, new(-1.2f, 0.12f, 0), new(-2.5f, 0, 0)], 0.11f, 0.045f, Palette.Bark);
+        m.Tube([new(4, 0.5f, 0), new(2, 0, 0), Vector3.Zero, new(-1.2f, 0.12f, 0), new(-2.5f, 0, 0)], 0.15f, 0.045f, Palette.Bark);
         for (var i = 0; i < 9; i++)
         {
             var color = i % 2 == 0 ? Palette.Leaf : Palette.Grass;
@@ -169,7 +170,7 @@ public static class Gear
     /// <summary>A rock with rings of sound over it.</summary>
     public static Prop RoaringRock { get; } = new("RoaringRock", m =>
     {
-        m.Add(Landforms.SandRock.CloseMesh);
+        m.Add(Landforms.SandRock);
         for (var ring = 1; ring <= 3; ring++)
             m.Tube(Arc(0.25f + 0.2f * ring, 45, 135, Vector3.Up * 0.4f), 0.05f, 0.05f, Palette.Ocean);
     });

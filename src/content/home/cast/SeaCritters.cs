@@ -86,5 +86,6 @@ public static class SeaCritters
         Joint = new(0, 0, -0.38f),
         Swing = new(0, 32, 0),
         Beat = 0.35f,
+        BestSide = 250,
     };
 }

@@ -7,6 +7,7 @@ public sealed class Toy(Prop body)
     private const float Breath = 0.025f;
 
     private Asset<AnimationClip>? life;
+    private Prop? mirrored;
 
     public Prop Body => body;
 
@@ -21,6 +22,9 @@ public sealed class Toy(Prop body)
 
     /// <summary>The seconds of one swing and one breath; 0 for a thing that is not alive.</summary>
     public float Beat { get; init; }
+
+    /// <summary>The heading at which it is best recognised in a picture.</summary>
+    public float BestSide { get; init; } = 205;
 
     private float[] Sides => Limb is null ? [] : Joint.X == 0 ? [1] : [1, -1];
 
@@ -51,12 +55,10 @@ public sealed class Toy(Prop body)
         }
     }
 
-    private Prop? mirrored;
-
     private Prop MirroredLimb(Prop limb) => mirrored ??= new Prop("Limb", m =>
     {
         using (m.At(Vector3.Zero, Quaternion.Identity, new(-1, 1, 1)))
-            m.Add(limb.MeshOf(m.Detail > 1 ? PropDetail.Close : m.Detail < 1 ? PropDetail.Far : PropDetail.Usual));
+            m.Add(limb);
     }, limb.Material);
 
     private AnimationClip Life()

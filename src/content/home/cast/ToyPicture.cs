@@ -8,14 +8,14 @@ public static class ToyPicture
     private const int Pixels = 256;
     private const float Fill = 0.86f;
     private const float Outline = 7;
+    private const float SeenFromAbove = 14;
 
-    private static readonly Vector3 Turn = new(14, 205, 0);
     private static readonly Vector3 ToLight = new Vector3(-0.4f, 0.7f, -0.6f).Normalized;
 
     public static Sprite Of(Toy toy)
     {
         var builder = new MeshBuilder();
-        using (builder.At(Vector3.Zero, Rotations.Euler(-Turn.X, 0, 0) * Rotations.Yaw(Turn.Y), Vector3.One))
+        using (builder.At(Vector3.Zero, Rotations.Euler(-SeenFromAbove, 0, 0) * Rotations.Yaw(toy.BestSide), Vector3.One))
             toy.Model(builder);
 
         using var picture = Rasterise(builder.Build()).ToImage();

@@ -16,7 +16,7 @@ public sealed class HighPeach() : Skit(10)
         studio.Run(new MoveItems());
         studio.Add(studio.Voiced(new MoveItemTilkTwo
         {
-            MoveTarget = studio.Home.Mark(new(-0.1f, 2.3f, -6), new(-0.1f, 2.2f, 0)),
+            MoveTarget = studio.Home.Mark(new(-0.1f, 2.2f, -6.2f), new(-0.1f, 1.95f, 0)),
             DelayMoveCamera = 0.3f,
             MoveCameraTime = 1.2f,
             BackDelayTime = Snap + 0.2f,
@@ -26,10 +26,10 @@ public sealed class HighPeach() : Skit(10)
 
     protected override void Write()
     {
-        const float Tilt = 9;
+        const float Tilt = 11;
         Hear(0, Sounds.Rustle);
-        var bough = Add(Gear.Bough, new(3.3f, 3.75f, -0.55f), 1.6f, Away);
-        var peach = Add(Treats.Peach, new(-0.5f, 3.5f, -0.6f), 0.42f).Wobbles(0.2f, 15, 1).Caught(Grab - 0.1f, 0.15f, Spot.Mouth, new(0, 0, 0.08f));
+        var bough = Add(Gear.Bough, new(3.3f, 3.55f, -0.55f), 1.6f, Away);
+        var peach = Add(Treats.Peach, new(-0.5f, 3.36f, -0.6f), 0.42f).Wobbles(0.2f, 15, 1).Caught(Grab - 0.1f, 0.15f, Spot.Mouth, new(0, 0, 0.08f));
         Watch(0.2f, 1.6f, peach);
         Say(0.6f, Cry.Yum);
 

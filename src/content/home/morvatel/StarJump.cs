@@ -10,7 +10,7 @@ public sealed class StarJump() : Skit(13.4f)
     private const float Drop = 9.85f;
     private const float Crash = MoveItemTreskThree.JoltTime;
 
-    private static readonly Vector3 Top = new(0, 8, 0);
+    private static readonly Vector3 Top = new(0, 14, 0);
 
     public override Toy Picture => Trinkets.Star;
 
@@ -20,7 +20,7 @@ public sealed class StarJump() : Skit(13.4f)
         studio.Add(new MoveItemTreskThree
         {
             BG = studio.Home.Backdrop!,
-            MoveTarget = studio.Home.Mark(Top + new Vector3(0, 1, -5), Top + Vector3.Up * 1.55f),
+            MoveTarget = studio.Home.Mark(Top + new Vector3(0, 0.9f, -5.2f), Top + Vector3.Up * 1.5f),
             MoveCameraDelay = Launch,
             MoveCameraTime = Rise,
             BackDelayTime = Drop,

@@ -3,8 +3,8 @@ namespace Murrel.Content.Home;
 /// <summary>Ostravel's home: a sandy hollow in a coral reef, under dancing sunlight.</summary>
 public sealed class CoralGarden : Place
 {
-    private static readonly Prop ReefRock = new("ReefRock", m => m.Add(
-        Landforms.Rock.MeshOf(m.Detail < 1 ? PropDetail.Far : PropDetail.Usual), Paint.Shaded(Color.Hex(0x4F5CB0), Color.Hex(0xB79BE0))), Finish.Matt);
+    private static readonly Prop ReefRock = new("ReefRock", m =>
+        m.Add(Landforms.Rock, Paint.Shaded(Color.Hex(0x4F5CB0), Color.Hex(0xB79BE0))), Finish.Matt);
 
     private static readonly Prop Sunbeam = new("Sunbeam", m => m.Surface(
         2,
@@ -33,7 +33,7 @@ public sealed class CoralGarden : Place
         .Put(Reef.Kelp, -3.5f, 1.6f, 1.2f)
         .Put(Reef.Kelp, 3.6f, 1.2f, 1.1f, 60)
         .Put(Reef.Anemone, -1.05f, -1.6f, 0.45f)
-        .Put(Reef.BranchCorals[0], 0.8f, -1.5f, 0.33f)
+        .Put(Reef.BranchCorals[0], 0.85f, -1.75f, 0.28f)
         .Put(Reef.Anemone, 2.3f, -0.3f, 0.7f)
         .Put(Reef.Starfish, 0.55f, -1.1f, 0.6f, 20)
         .Put(Reef.Shell, -0.6f, -1.05f, 0.7f, 150)

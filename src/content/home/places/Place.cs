@@ -11,7 +11,7 @@ public abstract class Place
 
     protected Place()
     {
-        ground = Asset.Of(() => Landforms.Ground(new MeshBuilder(detail: 1.6f), GroundRadius, HeightAt, new(ColorAt)).Build("Ground"));
+        ground = Asset.Of(() => Landforms.Ground(new MeshBuilder(detail: 1.35f), GroundRadius, HeightAt, new(ColorAt)).Build("Ground"));
         scenery = Asset.Of(() =>
         {
             var things = new Scenery(HeightAt) { IsBare = IsBare };

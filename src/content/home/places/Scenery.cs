@@ -58,8 +58,8 @@ public sealed class Scenery(Func<Vector2, float> heightAt)
     // By how large a thing stands in the picture, whose camera is about four metres behind the origin.
     private static PropDetail DetailAt(float distance, float size) => (size / (distance + 4)) switch
     {
-        > 0.45f when distance < CloseWithin => PropDetail.Close,
-        < 0.04f => PropDetail.Far,
+        > 0.55f when distance < CloseWithin => PropDetail.Close,
+        < 0.05f => PropDetail.Far,
         < 0.2f when distance > FarBeyond => PropDetail.Far,
         _ => PropDetail.Usual,
     };

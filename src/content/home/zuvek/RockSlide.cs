@@ -14,7 +14,7 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
     private static readonly Vector3 Downhill = (RedCanyon.SlideFoot - RedCanyon.TowerTop).Flat.Normalized;
     private static readonly Vector3 RunOff = RedCanyon.SlideFoot + Downhill * 0.6f;
 
-    public override Toy Picture => RedCanyon.Tower;
+    public override Toy Picture => new(RedCanyon.Tower) { BestSide = 40 };
 
     public override void Cast(Studio studio)
     {

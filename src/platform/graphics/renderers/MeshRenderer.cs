@@ -21,9 +21,10 @@ public class MeshRenderer : Renderer
 
     protected internal override void Submit(DrawList list)
     {
-        if (Mesh == null)
-            return;
+        // What an animation has shrunk to nothing would cost its triangles all the same.
         var box = CullingBounds;
+        if (Mesh == null || box.Size == Vector3.Zero)
+            return;
         var mesh = list.IsForShadows && ShadowMesh != null
             ? ShadowMesh
             : DetailLevel.Choose(Mesh, DetailLevels, box.DistanceTo(list.View.DetailOrigin));

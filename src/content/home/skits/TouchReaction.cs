@@ -3,12 +3,12 @@ using Murrel.Game.Pet;
 namespace Murrel.Content.Home;
 
 /// <summary>The answer to a touch or a swipe, which every pet gives in its own voice.</summary>
-public sealed class Reaction(int code, Move move) : Skit(move.Length)
+public sealed class TouchReaction(int code, Move move) : Skit(move.Length)
 {
     public int Code => code;
 
     /// <summary>In the order of the touch types.</summary>
-    public static Reaction[] All() =>
+    public static TouchReaction[] All() =>
     [
         new(PetCode.Head, Moves.TouchHead),
         new(PetCode.Belly, Moves.TouchBelly),
