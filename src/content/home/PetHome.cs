@@ -5,11 +5,14 @@ namespace Murrel.Content.Home;
 /// <summary>One edition's home: its pet, its surroundings, its entrance and its five actions.</summary>
 public abstract class PetHome
 {
+    private const float StepSeconds = 0.25f;
+
     private readonly Place place;
     private readonly Asset<Skit>[] actions;
     private readonly Asset<Skit>[] reactions;
     private readonly Asset<Sprite>[] pictures;
     private readonly Asset<AnimatorGraph> graph;
+    private readonly Asset<AudioClip> approach;
 
     protected PetHome(Character star, Place place, params Skit[] skits)
     {
@@ -18,9 +21,10 @@ public abstract class PetHome
         reactions = [.. TouchReaction.All().Select(Rehearsal)];
         pictures = [.. skits.Select(skit => Asset.Of(() => ToyPicture.Of(skit.Picture)))];
         graph = Asset.Of(BuildGraph);
+        approach = Sounds.Soft(() => Synth.Series((int)(WayInSeconds / StepSeconds), StepSeconds, _ => new(StepSound.Samples.ToArray())));
     }
 
-    public IEnumerable<Asset> Assets => [.. Star.Kit.Assets, .. actions, .. reactions, .. place.Assets, .. pictures, .. HomeScreen.Assets, graph];
+    public IEnumerable<Asset> Assets => [.. Star.Kit.Assets, .. actions, .. reactions, .. place.Assets, .. pictures, .. HomeScreen.Assets, graph, approach];
 
     protected Character Star { get; }
 
@@ -34,7 +38,13 @@ public abstract class PetHome
 
     protected virtual float WayInSeconds => 1.7f;
 
+    /// <summary>What is heard over and over on the way in.</summary>
+    protected virtual AudioClip StepSound => Star.Footstep;
+
     protected virtual Move Greeting => Moves.Wave;
+
+    /// <summary>Turns the head of a pet that stands side-on back to the camera.</summary>
+    private Pose TowardPlayer => new() { HeadYaw = 0.8f * (180 - Star.Heading) };
 
     private float WayInSpeed => new Route(WayIn).Length / WayInSeconds;
 
@@ -61,7 +71,7 @@ public abstract class PetHome
 
     protected virtual void AddEntrance(HomeStage home, SceneObject start, WaypointPath path)
     {
-        home.Controller.TouchActions[^1] = Sounds.Whoosh;
+        home.Controller.TouchActions[^1] = approach;
         home.Place(new MoveItemsPrologue
         {
             CurrentAniType = PetCode.Prologue,
@@ -101,8 +111,8 @@ public abstract class PetHome
         Greeting = Star.Kit.Clip(Greeting),
         Idle = Star.Kit.Clip(Moves.Idle),
         Fidgets = [.. ((Move[])[Moves.LookAround, Moves.Hop, Moves.Sniff, Moves.Wave, Moves.Yawn, Moves.Proud]).Select(Star.Kit.Clip)],
-        Listening = Star.Kit.Clip(Moves.Listen),
-        Talking = Star.Kit.Clip(Moves.Talk),
+        Listening = Star.Kit.Clip(Moves.Listen.Holding(TowardPlayer + new Pose { Push = 0.15f, Lean = 6 })),
+        Talking = Star.Kit.Clip(Moves.Talk.Holding(TowardPlayer * 0.6f)),
         Touches = [.. reactions.Select(reaction => reaction.Value.PetClip)],
         Actions = [.. actions.Select(action => action.Value.PetClip)],
         Cues = [.. actions.SelectMany((action, index) => action.Value.Cues.Select(cue => (index + 1, cue.Trigger, cue.Clip)))],

@@ -22,7 +22,7 @@ public sealed class AppleShower() : Skit(8.7f)
     {
         Add(Gear.AppleTree, new(-1.6f, 0, 1.2f), 1).Enters(0, 0.5f).Wobbles(Butt, 5, 1.1f).Wobbles(Shower - 0.5f, 2);
         Hear(0, Sounds.Boing, 0.6f);
-        Go(0.3f, 1.1f, -0.45f, 0.75f);
+        Go(0.3f, 1.1f, -0.52f, 0.75f);
         Face(1, 1.3f, Left - 35);
         Strike(1.1f, 2.5f, new() { HeadPitch = -30, LookUp = 15, ArmsUp = 60, ArmsForward = 25, Tongue = 0.8f, Crouch = -0.15f, Brows = 1 });
         Wiggle(1.2f, 2.4f, 5, new() { LeftArmForward = 30, RightArmForward = -30, TailSwing = 40 });

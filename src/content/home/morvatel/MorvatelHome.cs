@@ -20,6 +20,8 @@ public sealed class MorvatelHome() : PetHome(
 
     protected override float WayInSeconds => 2;
 
+    protected override AudioClip StepSound => Sounds.StepWater;
+
     protected override Move Greeting => Moves.ShakeOff;
 
     protected override void AddShared(HomeStage home) =>

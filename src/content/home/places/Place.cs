@@ -4,7 +4,7 @@ namespace Murrel.Content.Home;
 public abstract class Place
 {
     private const float GroundRadius = 90;
-    private const float AmbienceVolume = 0.4f;
+    private const float AmbienceVolume = 0.33f;
 
     private readonly Asset<Mesh> ground;
     private readonly Asset<Scenery> scenery;

@@ -16,6 +16,8 @@ public sealed class QuenlithHome() : PetHome(
 
     protected override float WayInSeconds => 2;
 
+    protected override AudioClip StepSound => Sounds.Flap;
+
     protected override Move Greeting { get; } = Gaits.Land.Lasting(0.7f).Then(Moves.Wave.Lasting(1.8f), overlap: 0.25f);
 
     protected override AnimationClip WalkIn(DinoKit kit, float speed) => kit.Clip(Gaits.Fly);

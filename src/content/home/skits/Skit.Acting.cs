@@ -30,6 +30,11 @@ public abstract partial class Skit
     protected void Go(float from, float to, float x, float z, bool backward = false)
     {
         Pet = Pet.Go(from, to, Star.ToOwn(new(x, 0, z)), backward);
+        Steps(from, to);
+    }
+
+    protected void Steps(float from, float to)
+    {
         for (var step = from + StepSeconds / 2; step < to; step += StepSeconds)
             Hear(step, Star.Footstep, 0.6f);
     }

@@ -54,6 +54,7 @@ public sealed class CanyonEcho() : Journey(Top + 4.5f + 2 + RunHome + 0.1f)
             .Play(1.95f, Gaits.Walk(Star.Plan, 1.3f)));
         EndsOn("action_2_end");
 
+        Steps(0.45f, Top - 0.2f);
         Hear(Echo, new Voice(1, Rasp: 0.8f).Make(Cry.Roar).Cut(1.3f).Fade(0.01f, 0.3f).Reverb());
         Effect(Echo, () => Effects.Debris(1.2f, Palette.Sand, Palette.Coral), Rock + Vector3.Up * 0.6f);
         Effect(Top + 4.5f + Leap, Star.Dust, HomeStraight[0]);

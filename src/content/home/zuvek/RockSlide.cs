@@ -20,7 +20,7 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
     {
         var (home, wall) = (studio.Home, RedCanyon.TowerTop.Flat + Vector3.Right * 1.2f);
         Vector3 Up(float height) => wall + Vector3.Up * height;
-        studio.Run(studio.Voiced(studio.Shot(new(-2.6f, 2, -3.2f), new(-2.3f, 1.7f, 5), from: 0.5f, to: Landed + 1.7f, flight: 1.3f)));
+        studio.Run(studio.Voiced(studio.Shot(new(-2.2f, 2.3f, -4.2f), new(-1.9f, 2.1f, 5), from: 0.5f, to: Landed + 1.7f, flight: 1.3f)));
         studio.Add(new MoveZuvekOne
         {
             PlayerTrans = home.Pet.Object,
@@ -54,6 +54,8 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
             .Jump(0.15f, 0.65f, 0.5f).Play(0.5f, Moves.Cheer.Lasting(1.7f)).Play(2.3f, Running));
         EndsOn("action_1_end");
 
+        Steps(0.45f, RunOut - 0.2f);
+        Steps(Landed + 2.45f, Curtain);
         Effect(Landed + 0.2f, Star.Dust, RunOff);
         Effect(Landed + 0.4f, () => Effects.Confetti(0.7f), RunOff + Vector3.Up * 1.5f);
         Hear(Landed + 0.2f, Sounds.Thud);
