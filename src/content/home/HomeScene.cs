@@ -7,12 +7,13 @@ public sealed class HomeScene : SceneDefinition
 {
     private static readonly AssetFamily<PlayerType, PetHome> Homes = new(species => species switch
     {
+        PlayerType.Belvakor => new BelvakorHome(),
         PlayerType.Hodrimax => new HodrimaxHome(),
         PlayerType.Quenlith => new QuenlithHome(),
         PlayerType.Morvatel => new MorvatelHome(),
         PlayerType.Zuvek => new ZuvekHome(),
         PlayerType.Ostravel => new OstravelHome(),
-        _ => new BelvakorHome(),
+        _ => throw new ArgumentOutOfRangeException(nameof(species)),
     });
 
     public override string Name => GameContent.HomeScene;

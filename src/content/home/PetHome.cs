@@ -24,7 +24,8 @@ public abstract class PetHome
         approach = Sounds.Soft(() => Synth.Series((int)(WayInSeconds / StepSeconds), StepSeconds, _ => new(StepSound.Samples.ToArray())));
     }
 
-    public IEnumerable<Asset> Assets => [.. Star.Kit.Assets, .. actions, .. reactions, .. place.Assets, .. pictures, .. HomeScreen.Assets, graph, approach];
+    public IEnumerable<Asset> Assets =>
+        [.. Star.Kit.Assets, .. actions, .. reactions, .. place.Assets, .. pictures, .. HomeScreen.Assets, graph, approach];
 
     protected Character Star { get; }
 

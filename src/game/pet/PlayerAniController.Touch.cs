@@ -66,7 +66,8 @@ public sealed partial class PlayerAniController
     }
 
     private static string? PartUnderPointer() =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, TouchReach, LayerMask.Of(Layers.NumberOf(TouchLayer)))
+        Camera.Main is { } camera
+            && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, TouchReach, LayerMask.Of(Layers.NumberOf(TouchLayer)))
             ? hit.Object.Name
             : null;
 

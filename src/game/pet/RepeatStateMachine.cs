@@ -91,7 +91,8 @@ public sealed partial class RepeatStateMachine : Component
         var handlers = _cache.GetValueOrDefault(current) ?? (_cache[current] = []);
         if (!handlers.TryGetValue(methodRoot, out var handler))
         {
-            var method = GetType().GetMethod($"{current}_{methodRoot}", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+            var method = GetType()
+                .GetMethod($"{current}_{methodRoot}", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
             handlers[methodRoot] = handler = method?.CreateDelegate<Action>(this) ?? Default;
         }
 

@@ -15,7 +15,8 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
 
     public string Name { get; } = name;
 
-    public float Length { get; } = length > 0 ? length : throw new ArgumentOutOfRangeException(nameof(length), $"Clip {name} has no length.");
+    public float Length { get; } = length > 0
+        ? length : throw new ArgumentOutOfRangeException(nameof(length), $"Clip {name} has no length.");
 
     public WrapMode WrapMode { get; } = wrapMode;
 
@@ -31,11 +32,13 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
 
     public float TimeOfSample(int index) => Length * index / (SampleCount - 1);
 
-    public AnimationClip Position(string target, Func<float, Vector3> at) => Add(target, ClipChannel.Position, i => new(at(TimeOfSample(i)), 0));
+    public AnimationClip Position(string target, Func<float, Vector3> at) =>
+        Add(target, ClipChannel.Position, i => new(at(TimeOfSample(i)), 0));
 
     public AnimationClip Position(string target, params ClipKey<Vector3>[] keys) => Position(target, time => Keys.At(time, keys));
 
-    public AnimationClip Rotation(string target, Func<float, Quaternion> at) => Add(target, ClipChannel.Rotation, i => at(TimeOfSample(i)).AsVector4());
+    public AnimationClip Rotation(string target, Func<float, Quaternion> at) =>
+        Add(target, ClipChannel.Rotation, i => at(TimeOfSample(i)).AsVector4());
 
     /// <summary>Rotation as Euler degrees, which may run past 360 to spin.</summary>
     public AnimationClip Euler(string target, Func<float, Vector3> at) => Rotation(target, time => Rotations.Euler(at(time)));
@@ -52,13 +55,18 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
     /// <summary>The weight, 0 to 100, of a blend shape of the target's skinned mesh.</summary>
     public AnimationClip BlendShape(string target, int index, Func<float, float> at) => Number(target, ClipChannel.BlendShape(index), at);
 
-    public AnimationClip BlendShape(string target, int index, params ClipKey<float>[] keys) => Number(target, ClipChannel.BlendShape(index), keys);
+    public AnimationClip BlendShape(string target, int index, params ClipKey<float>[] keys) =>
+        Number(target, ClipChannel.BlendShape(index), keys);
 
-    public AnimationClip Number(string target, ClipChannel channel, Func<float, float> at) => Add(target, channel, i => new(at(TimeOfSample(i))));
+    public AnimationClip Number(string target, ClipChannel channel, Func<float, float> at) =>
+        Add(target, channel, i => new(at(TimeOfSample(i))));
 
-    public AnimationClip Number(string target, ClipChannel channel, params ClipKey<float>[] keys) => Number(target, channel, time => Keys.At(time, keys));
+    public AnimationClip Number(string target, ClipChannel channel, params ClipKey<float>[] keys) =>
+        Number(target, channel, time => Keys.At(time, keys));
 
-    /// <summary>A track given sample by sample, for callers that work out a whole pose at each of the <see cref="SampleCount"/> times.</summary>
+    /// <summary>
+    /// A track given sample by sample, for callers that work out a whole pose at each of the <see cref="SampleCount"/> times.
+    /// </summary>
     public AnimationClip Add(string target, ClipChannel channel, Func<int, Vector4> sample)
     {
         tracks.Add(Bake(target, channel, sample));

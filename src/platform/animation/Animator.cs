@@ -79,7 +79,9 @@ public sealed class Animator : ClipBlender
     /// <summary>Jumps to a state, the share <paramref name="offset"/> into its clip. An unknown name changes nothing.</summary>
     public void Play(string stateName, float offset = 0) => CrossFade(stateName, 0, offset);
 
-    /// <summary>Fades to a state over the share <paramref name="fadeShare"/> of that state's length. An unknown name changes nothing.</summary>
+    /// <summary>
+    /// Fades to a state over the share <paramref name="fadeShare"/> of that state's length. An unknown name changes nothing.
+    /// </summary>
     public void CrossFade(string stateName, float fadeShare, float offset = 0)
     {
         if (Graph?.Find(stateName) is { } target)

@@ -49,7 +49,9 @@ public sealed class AnimatorGraph : IShared
     public AnimatorGraph AtEnd(string from, string to, float fade, params AnimatorCondition[] conditions) =>
         AtExitTime(from, to, 1 - fade / (Named(from).Clip?.Length ?? 1), fade, conditions);
 
-    /// <summary>Taken from every other state, even in the middle of a fade; one that asks for a trigger also restarts its own state.</summary>
+    /// <summary>
+    /// Taken from every other state, even in the middle of a fade; one that asks for a trigger also restarts its own state.
+    /// </summary>
     public AnimatorGraph FromAny(string to, float fade, params AnimatorCondition[] conditions) =>
         FromAny(Array.Exists(conditions, condition => condition.Consumes) ? null : _ => true, to, fade, conditions);
 

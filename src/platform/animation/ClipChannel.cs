@@ -44,7 +44,8 @@ public abstract record ClipChannel : IShared
         internal override void Write(object holder, Vector4 value) => ((SceneObject)holder).LocalRotation = value.AsQuaternion();
 
         // The object normalises what is written, so a straight blend on the near side of the sphere is enough.
-        internal override Vector4 Blend(Vector4 from, Vector4 to, float share) => base.Blend(from, Vector4.Dot(from, to) < 0 ? -to : to, share);
+        internal override Vector4 Blend(Vector4 from, Vector4 to, float share) =>
+            base.Blend(from, Vector4.Dot(from, to) < 0 ? -to : to, share);
     }
 
     private sealed record BlendShapeChannel(int Index) : ClipChannel

@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>Blinks at random by a blend shape. Between blinks it leaves the weight alone, so clips and rules may shut the eyes too.</summary>
+/// <summary>
+/// Blinks at random by a blend shape. Between blinks it leaves the weight alone, so clips and rules may shut the eyes too.
+/// </summary>
 public sealed class EyeBlink : Component
 {
     private const float BlinkSeconds = 0.2f;

@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>Binds clips to one hierarchy and writes a blend of two of them. What no clip animates any more goes back to how it was found.</summary>
+/// <summary>
+/// Binds clips to one hierarchy and writes a blend of two of them. What no clip animates any more goes back to how it was found.
+/// </summary>
 internal sealed class PoseMixer(SceneObject root)
 {
     private readonly Dictionary<AnimationClip, Slot?[]> bindings = [];

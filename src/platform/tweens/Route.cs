@@ -43,7 +43,8 @@ public sealed class Route : IShared
             return samples[index];
 
         var after = ~index;
-        return Maths.Lerp(samples[after - 1], samples[after], (distance - distances[after - 1]) / (distances[after] - distances[after - 1]));
+        return Maths.Lerp(samples[after - 1], samples[after],
+            (distance - distances[after - 1]) / (distances[after] - distances[after - 1]));
     }
 
     private static Vector3 Curve(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>

@@ -29,7 +29,9 @@ public sealed class Tween : IShared
     /// <summary>Waiting or running: neither completed nor killed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Starts a tween. <paramref name="begin"/> runs when the delay has passed, and gives what applies the eased progress.</summary>
+    /// <summary>
+    /// Starts a tween. <paramref name="begin"/> runs when the delay has passed, and gives what applies the eased progress.
+    /// </summary>
     public static Tween Start(SceneObject owner, float duration, Func<Action<float>> begin) =>
         TweenRunner.Current.Add(new Tween(owner, duration, begin));
 

@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>The table-driven face of the tweens: <c>new TweenTable { Scale = big, Time = 0.4f, OnComplete = "Grown" }.Run(tile)</c>.</summary>
+/// <summary>
+/// The table-driven face of the tweens: <c>new TweenTable { Scale = big, Time = 0.4f, OnComplete = "Grown" }.Run(tile)</c>.
+/// </summary>
 public sealed record TweenTable
 {
     public Vector3? Position { get; init; }

@@ -48,7 +48,8 @@ public sealed class TalkingPetTests : IDisposable
 
     private ChildProcess Open()
     {
-        (string, string?)[] environment = [.. desk.Environment, .. server.Variables.Select(variable => (variable.Key, (string?)variable.Value))];
+        (string, string?)[] environment =
+            [.. desk.Environment, .. server.Variables.Select(variable => (variable.Key, (string?)variable.Value))];
         server.Listen();
         var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path, "--scene", "OutDoor"], environment);
         game.WaitForLine("scene loaded: OutDoor");

@@ -47,7 +47,8 @@ public sealed class HomeTests : IDisposable
             game.Seconds(0.25f);
             Assert.Equal((state, State.PlayAction), (Pet.playerAni.CurrentState.Name, Voice.currentState));
 
-            game.Until(() => Pet.AudioSet.IsPlaying, seconds: 1.5f).Until(() => Voice.currentState == State.Idle, LongestAction).Seconds(0.2f);
+            game.Until(() => Pet.AudioSet.IsPlaying, seconds: 1.5f).Until(() => Voice.currentState == State.Idle, LongestAction)
+                .Seconds(0.2f);
             AssertAtHome();
             Assert.Equal(shownAtEase, Scene.FindAll<Renderer>().Count);
             Assert.DoesNotContain(Scene.FindAll<ActionScene>(), scene => scene.IsMove);
@@ -69,7 +70,8 @@ public sealed class HomeTests : IDisposable
             for (var press = 0; press < 3; press++)
             {
                 var from = Screen.Size / 2 + child.InsideCircle() * 60;
-                _ = child.Chance(0.8f) ? game.Press(Key.Digit1 + child.Range(0, 5)) : game.Drag(from, from + new Vector2(child.Spread(110), 0));
+                _ = child.Chance(0.8f)
+                    ? game.Press(Key.Digit1 + child.Range(0, 5)) : game.Drag(from, from + new Vector2(child.Spread(110), 0));
                 game.Seconds(child.Range(0f, child.Pick([0.2f, 3f, 11f])));
             }
 

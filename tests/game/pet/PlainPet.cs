@@ -48,7 +48,8 @@ internal sealed class PlainPet : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static AnimationClip[] Clips(int count, float seconds) => [.. Enumerable.Range(0, count).Select(_ => new AnimationClip("Move", seconds))];
+    private static AnimationClip[] Clips(int count, float seconds) =>
+        [.. Enumerable.Range(0, count).Select(_ => new AnimationClip("Move", seconds))];
 
     private void AddPet(Stage stage)
     {
@@ -65,7 +66,8 @@ internal sealed class PlainPet : IDisposable
         };
         var pet = stage.Add("Pet").With(new Animator { Graph = graph.Build() });
         pet.AddChild(new SceneObject("Head") { Layer = Layer, LocalPosition = new(0, 1.6f, 0) }).With(new SphereCollider { Radius = 0.4f });
-        pet.AddChild(new SceneObject("Belly") { Layer = Layer, LocalPosition = new(0, 0.7f, 0) }).With(new SphereCollider { Radius = 0.4f });
+        pet.AddChild(new SceneObject("Belly") { Layer = Layer, LocalPosition = new(0, 0.7f, 0) })
+            .With(new SphereCollider { Radius = 0.4f });
         Voice = pet.Add(new RepeatStateMachine { AudioSouceSet = pet.Add(new AudioSource()) });
         Controller = pet.Add(new PlayerAniController { AudioSet = pet.Add(new AudioSource()), PlayerPos = stage.Add("Idle Pose") });
         Controller.MoveComplete += (_, code) => Codes.Add(code);

@@ -29,7 +29,8 @@ public sealed class ScriptedSceneTests
         nameof(MoveItemsAppleTree) => new MoveItemsAppleTree { ChildItem = Hidden(stage) },
         nameof(MoveItemsHebb) => new MoveItemsHebb { TargetPoint = stage.Add("Target", Target) },
         nameof(MoveItemTilkTwo) => new MoveItemTilkTwo { MoveTarget = stage.Add("Target", Target), MoveCameraTime = 1, BackDelayTime = 20 },
-        _ => new MoveItemVoddOne { MoveTarget = stage.Add("Target", Target), BG = stage.Add("Sky"), MoveCameraTime = 1, BackDelayTime = 20 },
+        _ => new MoveItemVoddOne { MoveTarget = stage.Add("Target", Target), BG = stage.Add("Sky"), MoveCameraTime = 1,
+            BackDelayTime = 20 },
     };
 
     [Fact]
@@ -112,7 +113,8 @@ public sealed class ScriptedSceneTests
     public void A_shake_waits_keeps_to_the_diagonal_and_ends_at_rest()
     {
         MoveCameraShake shake = null!;
-        using var pet = new PlainPet((stage, pet) => shake = stage.Add(new MoveCameraShake { Steps = new() { CameraSet = pet.Camera }, DelayTime = 1 }));
+        using var pet = new PlainPet((stage, pet) =>
+            shake = stage.Add(new MoveCameraShake { Steps = new() { CameraSet = pet.Camera }, DelayTime = 1 }));
         var offsets = new List<Vector3>();
         pet.Game.Stepped += () => offsets.Add(pet.Camera.Position - PlainPet.CameraHome);
 

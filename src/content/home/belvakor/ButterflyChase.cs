@@ -19,16 +19,16 @@ public sealed class ButterflyChase() : Skit(9.4f)
 
     public override void Cast(Studio studio)
     {
-        studio.Run(new MoveItems());
+        studio.Run(studio.Voiced(new MoveItemSoundsItem()));
         var butterfly = studio.Home.Stage.Add(Critters.Butterfly.At(Way[0], Size, yaw: Right + 40));
         butterfly.SetActive(false);
-        studio.Add(studio.Voiced(new MoveItemsTween
+        studio.Add(new MoveItemsTween
         {
             ChildItem = butterfly,
             PathSet = studio.Home.Path(Way),
             DurationTime = Flight,
             IsHideAfterEnd = true,
-        })).MoveTime = Flight;
+        }).MoveTime = Flight;
     }
 
     protected override void Write()

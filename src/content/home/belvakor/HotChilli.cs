@@ -23,15 +23,18 @@ public sealed class HotChilli() : Skit(10.6f)
     protected override void Write()
     {
         Hear(0, Sounds.Pop);
-        var chilli = Add(Treats.Chilli, new(-0.7f, 1.5f, -1), 0.55f).Wobbles(0.1f, 20).Caught(Bite - 0.4f, 0.38f, Spot.Mouth).Leaves(Bite, 0.06f);
+        var chilli = Add(Treats.Chilli, new(-0.7f, 1.5f, -1), 0.55f).Wobbles(0.1f, 20).Caught(Bite - 0.4f, 0.38f, Spot.Mouth)
+            .Leaves(Bite, 0.06f);
         Watch(0, 0.9f, chilli);
         Do(Bite - 0.55f, Moves.Eat, until: 2.7f);
         Say(Bite - 0.12f, Cry.Chomp);
         Say(Bite + 0.2f, Cry.Munch);
 
-        Strike(2.5f, Fire + 0.1f, new() { Wide = 1, Cheeks = 1, Brows = 1, Squash = -0.07f, ArmsUp = 25, TailLift = 70, CrossEyes = 10 }, 0.1f);
+        Strike(2.5f, Fire + 0.1f, new() { Wide = 1, Cheeks = 1, Brows = 1, Squash = -0.07f, ArmsUp = 25, TailLift = 70, CrossEyes = 10 },
+            0.1f);
         Wiggle(2.8f, Fire, 13, new() { Twist = 3, HeadTilt = 2 });
-        Hear(2.7f, Synth.Tone(1.2f, [900, 1500, 2100], vibrato: 0.02f).Shape([0, 0.5f, 1, 0.8f]) + Synth.Noise(1.2f).HighPass(3000) * 0.2f, 0.5f);
+        var kettle = Synth.Tone(1.2f, [900, 1500, 2100], vibrato: 0.02f).Shape([0, 0.5f, 1, 0.8f]);
+        Hear(2.7f, kettle + Synth.Noise(1.2f).HighPass(3000) * 0.2f, 0.5f);
         foreach (var side in (float[])[-1, 1])
             Effect(2.8f, SkitEffects.Steam, Spot.Crown, 1.1f, offset: new(-0.42f * side, -0.3f, 0), aim: new(0, 0, -60 * side));
 

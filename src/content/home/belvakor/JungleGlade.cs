@@ -68,7 +68,8 @@ public sealed class JungleGlade : Place
         stage.Add(Clouds(Color.White, new(-14, 20, 60, 2), new(4, 29, 70, 1.7f), new(30, 19, 58, 2.1f), new(-36, 16, 56, 1.6f)));
         stage.Add(Effects.Smoke(4.5f, Palette.Snow).At(new Vector3(9, 18, 66))).Require<ParticleEmitter>().Prewarms = true;
         stage.Add(Effects.Motes(new(6, 2.5f, 3), 0.7f).At(new Vector3(0, 1.5f, 2)));
-        AddRover(stage, Critters.BlueButterfly, 0.3f, 17, [new(-2.5f, 1, 2), new(-1, 1.9f, 3), new(1.5f, 1.2f, 3.5f), new(3, 2, 2), new(0.5f, 2.6f, 2)]);
+        AddRover(stage, Critters.BlueButterfly, 0.3f, 17,
+            [new(-2.5f, 1, 2), new(-1, 1.9f, 3), new(1.5f, 1.2f, 3.5f), new(3, 2, 2), new(0.5f, 2.6f, 2)]);
         AddRover(stage, Critters.Birds[1], 0.6f, 26, [new(-14, 6, 16), new(0, 7.5f, 12), new(14, 6, 16), new(0, 9, 24)]);
     }
 

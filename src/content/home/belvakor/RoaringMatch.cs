@@ -22,7 +22,8 @@ public sealed class RoaringMatch() : Skit(7.9f)
 
     protected override void Write()
     {
-        var frog = Add(Critters.Frog, new(2.2f, 0, -0.3f), 0.42f, Left).Hops(0.1f, 1, Perch, 0.3f, hops: 2).Faces(1, Left - 35).Squashes(1.25f);
+        var frog = Add(Critters.Frog, new(2.2f, 0, -0.3f), 0.42f, Left).Hops(0.1f, 1, Perch, 0.3f, hops: 2).Faces(1, Left - 35)
+            .Squashes(1.25f);
         Hear(0.1f, Sounds.Bounce, 0.5f, 1.4f);
         Hear(0.6f, Sounds.Bounce, 0.5f, 1.5f);
         Hear(1.2f, CritterCalls.Croak, 0.7f, speed: 1.7f);
@@ -49,7 +50,8 @@ public sealed class RoaringMatch() : Skit(7.9f)
         Effect(Croak, () => Effects.Ripple(2), Perch + Vector3.Up * 0.05f);
         Effect(Croak, () => Effects.Leaves(0.8f), Perch);
         Do(Croak, Moves.Tumble);
-        Float((Croak, Vector3.Zero), (Croak + 0.4f, new(-0.35f, 0, 0.35f), Ease.OutQuad), (6.45f, new(-0.35f, 0, 0.35f)), (6.75f, Vector3.Zero));
+        Float((Croak, Vector3.Zero), (Croak + 0.4f, new(-0.35f, 0, 0.35f), Ease.OutQuad), (6.45f, new(-0.35f, 0, 0.35f)),
+            (6.75f, Vector3.Zero));
         Hear(Croak + 0.4f, Sounds.Thud);
         Effect(Croak + 0.4f, () => Effects.Stars(0.7f), Spot.Crown);
         Say(5.7f, Cry.Whimper);

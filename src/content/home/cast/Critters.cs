@@ -10,7 +10,8 @@ public static class Critters
     public static Toy BlueButterfly { get; } = ButterflyOf(Palette.Ocean, Palette.Sky.Lighter(0.5f));
 
     /// <summary>Yellow, red, blue and pink.</summary>
-    public static IReadOnlyList<Toy> Birds { get; } = [.. ((Color[])[Palette.Sun, Palette.Cherry, Palette.Ocean, Palette.Pink]).Select(BirdOf)];
+    public static IReadOnlyList<Toy> Birds { get; } =
+        [.. ((Color[])[Palette.Sun, Palette.Cherry, Palette.Ocean, Palette.Pink]).Select(BirdOf)];
 
     public static Toy Bee { get; } = new(new("Bee", m => m
         .Ball(Vector3.Zero, new Vector3(0.36f, 0.35f, 0.48f), Palette.Sun)
@@ -82,7 +83,8 @@ public static class Critters
         Limb = new("Wing", m =>
         {
             for (var rib = 0; rib < 3; rib++)
-                m.Petal(new(0.24f - 0.05f * rib, 0.11f * rib - 0.06f, 0), new(0.32f, 0.12f, 0.03f), new(0, 0, 32 * rib - 18), Palette.Grape.Darker(0.25f));
+                m.Petal(new(0.24f - 0.05f * rib, 0.11f * rib - 0.06f, 0), new(0.32f, 0.12f, 0.03f), new(0, 0, 32 * rib - 18),
+                    Palette.Grape.Darker(0.25f));
         }),
         Joint = new(0.25f, -0.48f, -0.05f),
         Swing = new(0, 25, 8),
@@ -108,7 +110,8 @@ public static class Critters
     {
         using (m.At(foot))
         {
-            m.Lathe(Vector3.Zero, [new(0, -0.05f), new(0.44f, -0.04f), new(0.48f, 0.03f), new(0.42f, 0.2f), new(0.27f, 0.36f), new(0, 0.43f)], shell);
+            m.Lathe(Vector3.Zero,
+                [new(0, -0.05f), new(0.44f, -0.04f), new(0.48f, 0.03f), new(0.42f, 0.2f), new(0.27f, 0.36f), new(0, 0.43f)], shell);
             m.Ball(new(0, 0.39f, 0), new Vector3(0.14f, 0.05f, 0.14f), plates, 7);
             return m.Around(6, _ => m.Petal(new(0, 0.24f, 0.36f), new(0.12f, 0.04f, 0.12f), new(50, 0, 0), plates, 7));
         }
@@ -173,7 +176,8 @@ public static class Critters
 
     private static Toy BeetleOf(Color shell, Action<MeshBuilder> headgear) => new(new("Beetle", m =>
     {
-        Shell(m, new(0, 0.18f, 0), shell, Palette.Ink).Ball(new(0, 0.27f, 0.46f), new Vector3(0.25f, 0.21f, 0.2f), Palette.Ink.Lighter(0.12f));
+        Shell(m, new(0, 0.18f, 0), shell, Palette.Ink)
+            .Ball(new(0, 0.27f, 0.46f), new Vector3(0.25f, 0.21f, 0.2f), Palette.Ink.Lighter(0.12f));
         headgear(m.Eyes(new(0.13f, 0.36f, 0.57f), 0.105f, 16));
     }, Finish.Glossy))
     {

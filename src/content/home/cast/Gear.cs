@@ -9,7 +9,8 @@ public static class Gear
     public static Prop BareBush { get; } = new("BareBush", m => m
         .Tube([Vector3.Zero, new(0, 0.5f, 0)], 0.06f, 0.045f, Palette.Bark)
         .Around(5, i => m
-            .Tube([new(0, 0.2f + 0.06f * i, 0), new(0, 0.45f + 0.03f * i, 0.3f), new(0, 0.7f + 0.05f * i, 0.42f)], 0.035f, 0.015f, Palette.Bark, 5)
+            .Tube([new(0, 0.2f + 0.06f * i, 0), new(0, 0.45f + 0.03f * i, 0.3f), new(0, 0.7f + 0.05f * i, 0.42f)], 0.035f, 0.015f,
+                Palette.Bark, 5)
             .Rod(new(0, 0.45f + 0.03f * i, 0.3f), new(0.14f, 0.55f, 0.5f), 0.014f, Palette.Bark, 4)));
 
     public static Prop FlowerBush { get; } = new("FlowerBush", m =>
@@ -20,7 +21,8 @@ public static class Gear
         {
             var outward = Rotations.Euler(8 - 80f * i / blossoms, 137.5f * i, 0);
             using (m.At(new Vector3(0, 0.4f, 0) + outward * Vector3.Forward * new Vector3(0.72f, 0.58f, 0.7f), outward, Vector3.One))
-                m.Cushion(Vector3.Zero, Outlines.Blossom(0.13f), 0.05f, i % 3 == 0 ? Palette.Snow : Palette.Pink).Ball(Vector3.Zero, 0.045f, Palette.Sun, 5);
+                m.Cushion(Vector3.Zero, Outlines.Blossom(0.13f), 0.05f, i % 3 == 0 ? Palette.Snow : Palette.Pink)
+                    .Ball(Vector3.Zero, 0.045f, Palette.Sun, 5);
         }
     });
 
@@ -44,7 +46,8 @@ public static class Gear
         foreach (var (band, color) in bands.Index())
             m.Tube(Arc(1 - 0.06f * band, 0, 180), 0.035f, 0.035f, color, 5);
 
-        m.Mirrored(() => m.Ball(new(0.85f, 0, 0), new Vector3(0.28f, 0.15f, 0.16f), Color.White).Ball(new(0.8f, 0.1f, 0), 0.15f, Color.White));
+        m.Mirrored(() => m.Ball(new(0.85f, 0, 0), new Vector3(0.28f, 0.15f, 0.16f), Color.White)
+            .Ball(new(0.8f, 0.1f, 0), 0.15f, Color.White));
     }, Finish.Luminous);
 
     /// <summary>Three balloons whose strings meet at the origin, 1.6 m tall.</summary>
@@ -83,13 +86,15 @@ public static class Gear
         .Ball(new(0.24f, 0, -0.1f), 0.19f, Palette.Pink.Lighter(0.3f))
         .Ball(new(0.38f, 0.12f, -0.3f), 0.15f, Palette.Pink)), Finish.Treasure);
 
-    public static Prop Puddle { get; } = new("Puddle", m => m.Lump(Vector3.Zero, new(0.6f, 0.03f, 0.45f), 0.2f, Palette.Sky, 16), Finish.Treasure);
+    public static Prop Puddle { get; } =
+        new("Puddle", m => m.Lump(Vector3.Zero, new(0.6f, 0.03f, 0.45f), 0.2f, Palette.Sky, 16), Finish.Treasure);
 
     /// <summary>A small tree, lit from within, whose apples hang where they can be seen from below.</summary>
     public static Prop AppleTree { get; } = new("AppleTree", m =>
     {
         Plants.Broadleaf(m, Paint.Shaded(Palette.Leaf, Palette.Lime));
-        foreach (var (x, y) in ((float, float)[])[(-1.1f, 2.35f), (-0.45f, 2.6f), (0.25f, 2.25f), (0.55f, 3.1f), (1.25f, 2.6f), (-0.2f, 3.4f)])
+        (float, float)[] apples = [(-1.1f, 2.35f), (-0.45f, 2.6f), (0.25f, 2.25f), (0.55f, 3.1f), (1.25f, 2.6f), (-0.2f, 3.4f)];
+        foreach (var (x, y) in apples)
         {
             using (m.At(new(-x, y, 1.95f - 0.45f * x * x - 0.3f * MathF.Abs(y - 2.7f)), scale: 0.3f))
                 m.Add(Trinkets.Apple.Mesh);
@@ -112,7 +117,8 @@ public static class Gear
         .Disc(new(0, 0.06f, 0), 0.3f, Palette.Ink), Finish.Matt);
 
     /// <summary>A boulder that is really the shell of a tortoise.</summary>
-    public static Prop TortoiseShell { get; } = new("TortoiseShell", m => Critters.Shell(m, new(0, 0.04f, 0), Palette.Stone, Palette.Slate));
+    public static Prop TortoiseShell { get; } =
+        new("TortoiseShell", m => Critters.Shell(m, new(0, 0.04f, 0), Palette.Stone, Palette.Slate));
 
     public static Prop Nest { get; } = new("Nest", m => m.Cylinder(Vector3.Zero, 0.42f, 0.1f, Palette.Soil).Around(22, i => m.Tube(
         [new(-0.3f, 0.06f + 0.05f * (i % 4), 0.34f), new(0, 0.1f + 0.04f * (i % 3), 0.47f), new(0.33f, 0.24f - 0.05f * (i % 4), 0.4f)],
@@ -131,7 +137,8 @@ public static class Gear
         for (var rib = -4; rib <= 4; rib++)
         {
             var color = rib % 2 == 0 ? Palette.Pink : Palette.Pink.Lighter(0.45f);
-            m.Petal(Vector3.FromHeading(13 * rib) * (0.48f - 0.004f * rib * rib), new(0.11f, 0.11f, 0.48f - 0.004f * rib * rib), new(0, 13 * rib, 0), color);
+            m.Petal(Vector3.FromHeading(13 * rib) * (0.48f - 0.004f * rib * rib), new(0.11f, 0.11f, 0.48f - 0.004f * rib * rib),
+                new(0, 13 * rib, 0), color);
         }
     }, Finish.Glossy);
 
@@ -139,7 +146,8 @@ public static class Gear
 
     public static Prop OpenClam { get; } = new("OpenClam", m => Clam(m, gape: 75).Ball(new(0, 0.26f, 0.55f), 0.2f, Color.White));
 
-    public static Prop Pearl { get; } = new("Pearl", m => m.Ball(Vector3.Zero, 0.5f, Paint.Shaded(Palette.Sky.Lighter(0.6f), Color.White)), Finish.Treasure);
+    public static Prop Pearl { get; } =
+        new("Pearl", m => m.Ball(Vector3.Zero, 0.5f, Paint.Shaded(Palette.Sky.Lighter(0.6f), Color.White)), Finish.Treasure);
 
     /// <summary>Open and full of gold; its lid's hinge is at (0, 0.5, -0.32).</summary>
     public static Prop Chest { get; } = new("Chest", m => m
@@ -183,7 +191,8 @@ public static class Gear
 
     /// <summary>Points of an upright circle between two angles, counted from +x.</summary>
     public static Vector3[] Arc(float radius, float first, float last, Vector3 center = default) =>
-        [.. Enumerable.Range(0, 9).Select(step => center + Rotations.Euler(0, 0, Maths.Lerp(first, last, step / 8f)) * Vector3.Right * radius)];
+        [.. Enumerable.Range(0, 9)
+            .Select(step => center + Rotations.Euler(0, 0, Maths.Lerp(first, last, step / 8f)) * Vector3.Right * radius)];
 
     // Clear in the middle and bright at the rim, seen along z.
     private static Color SoapFilm(Vector3 point, Vector3 normal) => Maths.Lerp(Palette.Pink.Lighter(0.4f), Palette.Snow, normal.Y + 0.7f)

@@ -38,7 +38,8 @@ public static class SeaCritters
         {
             m.Rod(new(0.12f, 0.4f, 0.12f), new(0.13f, 0.55f, 0.13f), 0.035f, Palette.Cherry, 5);
             for (var leg = -1; leg <= 1; leg++)
-                m.Tube([new(0.3f, 0.22f, 0.1f * leg), new(0.52f, 0.2f, 0.16f * leg), new(0.58f, 0.02f, 0.2f * leg)], 0.045f, 0.025f, Palette.Coral, 5);
+                m.Tube([new(0.3f, 0.22f, 0.1f * leg), new(0.52f, 0.2f, 0.16f * leg), new(0.58f, 0.02f, 0.2f * leg)], 0.045f, 0.025f,
+                    Palette.Coral, 5);
         }), Finish.Glossy))
     {
         Limb = new("Claw", m => m
@@ -56,18 +57,21 @@ public static class SeaCritters
         .Smile(new(0, -0.04f, 0.315f), 0.1f, 0.04f, 0.005f), Finish.Glossy))
     {
         Limb = new("Arms", m => m.Around(8, _ => m.Tube(
-            [new(0, 0, 0.17f), new(0, -0.24f, 0.3f), new(0, -0.3f, 0.5f), new(0, -0.14f, 0.6f)], 0.1f, 0.035f, Palette.Grape, 6)), Finish.Glossy),
+            [new(0, 0, 0.17f), new(0, -0.24f, 0.3f), new(0, -0.3f, 0.5f), new(0, -0.14f, 0.6f)], 0.1f, 0.035f, Palette.Grape, 6)),
+                Finish.Glossy),
         Joint = new(0, -0.1f, 0),
         Swing = new(5, 22, 0),
         Beat = 1.1f,
     };
 
     public static Toy Jellyfish { get; } = new(new("Jellyfish", m => m
-        .Lathe(Vector3.Zero, [new(0, 0.03f), new(0.4f, 0), new(0.45f, 0.1f), new(0.36f, 0.33f), new(0.18f, 0.46f), new(0, 0.5f)], Palette.Pink.Lighter(0.3f))
+        .Lathe(Vector3.Zero, [new(0, 0.03f), new(0.4f, 0), new(0.45f, 0.1f), new(0.36f, 0.33f), new(0.18f, 0.46f), new(0, 0.5f)],
+            Palette.Pink.Lighter(0.3f))
         .Eyes(new(0.13f, 0.22f, 0.36f), 0.08f), Finish.Luminous))
     {
         Limb = new("Threads", m => m.Around(6, _ => m.Tube(
-            [new(0, 0, 0.22f), new(0.06f, -0.3f, 0.26f), new(-0.06f, -0.6f, 0.2f), new(0.03f, -0.9f, 0.24f)], 0.04f, 0.015f, Palette.Pink, 4)), Finish.Luminous),
+            [new(0, 0, 0.22f), new(0.06f, -0.3f, 0.26f), new(-0.06f, -0.6f, 0.2f), new(0.03f, -0.9f, 0.24f)], 0.04f, 0.015f, Palette.Pink,
+                4)), Finish.Luminous),
         Swing = new(6, 25, 6),
         Beat = 1.8f,
     };

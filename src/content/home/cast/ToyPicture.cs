@@ -24,7 +24,8 @@ public static class ToyPicture
             using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
             using var edge = new SKPaint { ColorFilter = white };
             for (var degrees = 0; degrees < 360; degrees += 20)
-                canvas.DrawImage(picture, Outline * Maths.SinDegrees(degrees), Outline * Maths.CosDegrees(degrees), SKSamplingOptions.Default, edge);
+                canvas.DrawImage(picture, Outline * Maths.SinDegrees(degrees), Outline * Maths.CosDegrees(degrees),
+                    SKSamplingOptions.Default, edge);
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         }));
     }
@@ -49,7 +50,8 @@ public static class ToyPicture
                     if (shares is { X: >= 0, Y: >= 0, Z: >= 0 } && depth < nearest[y * Pixels + x])
                     {
                         nearest[y * Pixels + x] = depth;
-                        texture.SetPixel(x, y, Lit(mesh, corners[0]) * shares.X + Lit(mesh, corners[1]) * shares.Y + Lit(mesh, corners[2]) * shares.Z);
+                        texture.SetPixel(x, y,
+                            Lit(mesh, corners[0]) * shares.X + Lit(mesh, corners[1]) * shares.Y + Lit(mesh, corners[2]) * shares.Z);
                     }
                 }
             }

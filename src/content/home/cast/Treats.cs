@@ -13,7 +13,8 @@ public static class Treats
 
     public static Prop Carrot { get; } = new("Carrot", m => m
         .Tube([new(0, 0.1f, 0), new(0, -0.55f, 0)], t => (0.19f - 0.16f * t * t) * (1 + 0.05f * MathF.Sin(26 * t)), Palette.Orange, 9, 12)
-        .Around(5, i => m.Petal(new(0, 0.48f, 0.1f), new(0.08f, 0.27f, 0.05f), new(22, 0, 0), i % 2 == 0 ? Palette.Leaf : Palette.Grass, 6)));
+        .Around(5, i => m.Petal(new(0, 0.48f, 0.1f), new(0.08f, 0.27f, 0.05f), new(22, 0, 0), i % 2 == 0 ? Palette.Leaf : Palette.Grass,
+            6)));
 
     public static Prop Orange { get; } = Fruit(Palette.Orange, Palette.Gold);
 
@@ -24,7 +25,8 @@ public static class Treats
     public static Prop Melon { get; } = new("Melon", m => m.Around(14, stripe => m.Surface(
         m.Segments(2, 1),
         m.Segments(10),
-        (u, v) => 0.5f * (Vector3.FromHeading(-360f / 14 * u) * Maths.SinDegrees(180 * v) + Vector3.Down * 0.92f * Maths.CosDegrees(180 * v)),
+        (u, v) => 0.5f * (Vector3.FromHeading(-360f / 14 * u) * Maths.SinDegrees(180 * v)
+            + Vector3.Down * 0.92f * Maths.CosDegrees(180 * v)),
         stripe % 2 == 0 ? Rind : Palette.Lime)), Finish.Glossy);
 
     /// <summary>The lower half, cut side up.</summary>
@@ -40,9 +42,11 @@ public static class Treats
         var arc = Gear.Arc(0.5f, 180, 360);
         using (m.At(new(0, 0.2f, 0)))
         {
-            m.Tube(arc, 0.07f, 0.07f, Rind).Cushion(new(0, -0.2f, 0), [.. arc.Select(point => point.XY + new Vector2(0, 0.2f))], 0.26f, Flesh);
+            m.Tube(arc, 0.07f, 0.07f, Rind)
+                .Cushion(new(0, -0.2f, 0), [.. arc.Select(point => point.XY + new Vector2(0, 0.2f))], 0.26f, Flesh);
             for (var seed = -2; seed <= 2; seed++)
-                m.Ball(new(0.13f * seed, -0.26f + 0.03f * seed * seed, 0), new Vector3(0.022f, 0.04f, 0.135f - 0.007f * seed * seed), Palette.Ink, 5);
+                m.Ball(new(0.13f * seed, -0.26f + 0.03f * seed * seed, 0), new Vector3(0.022f, 0.04f, 0.135f - 0.007f * seed * seed),
+                    Palette.Ink, 5);
         }
     }, Finish.Glossy);
 

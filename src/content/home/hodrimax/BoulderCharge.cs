@@ -43,7 +43,8 @@ public sealed class BoulderCharge() : Skit(10)
         Face(Crash + 0.1f, Crash + 0.5f, Right + 45);
         Say(Crash + 0.45f, Cry.Dizzy, 0.8f);
 
-        Add(Critters.StoneTortoise, Boulder, 1.5f, Left - 50).Enters(Waking, 0).Squashes(Waking, -0.2f).Squashes(6.3f, 0.08f).Squashes(6.7f, 0.08f)
+        Add(Critters.StoneTortoise, Boulder, 1.5f, Left - 50).Enters(Waking, 0).Squashes(Waking, -0.2f).Squashes(6.3f, 0.08f)
+            .Squashes(6.7f, 0.08f)
             .Faces(7.5f, Right - 30, 0.6f).Moves(8, 1.8f, Boulder + new Vector3(1.1f, 0, 0.7f), Ease.Linear);
         Hear(Waking, Sounds.Pop, speed: 0.6f);
         Hear(6.2f, new Voice(1, Rasp: 0.6f).Make(Cry.Grunt).Echo(0.35f, 0.9f, 2));

@@ -33,7 +33,8 @@ public sealed class CarrotThief() : Skit(9.9f)
         Do(3.2f, Moves.Attack);
         Say(3.5f, Cry.Chomp);
 
-        var mole = Add(Critters.Mole, FarHole + Vector3.Down * 0.8f, 0.8f, Front - 35).Enters(Reveal, 0).Moves(Reveal, 0.35f, FarHole + Vector3.Down * 0.1f, Ease.OutBack);
+        var mole = Add(Critters.Mole, FarHole + Vector3.Down * 0.8f, 0.8f, Front - 35).Enters(Reveal, 0)
+            .Moves(Reveal, 0.35f, FarHole + Vector3.Down * 0.1f, Ease.OutBack);
         var stolen = Add(Treats.Carrot, FarHole + new Vector3(0.3f, 0.42f, -0.4f), 0.5f).Enters(Reveal + 0.2f).Turns(0, 0, new(0, 0, 70));
         Hear(Reveal, Sounds.Pop);
         for (var nibble = 0; nibble < 3; nibble++)
@@ -50,7 +51,8 @@ public sealed class CarrotThief() : Skit(9.9f)
 
         mole.Moves(5.9f, 0.2f, FarHole + Vector3.Down * 0.8f).Moves(6.4f, 0.3f, FarHole + Vector3.Down * 0.1f, Ease.OutBack)
             .Wobbles(7.8f, 12, 1).Moves(8.7f, 0.25f, FarHole + Vector3.Down * 0.9f, Ease.InBack);
-        Add(Treats.Carrot, FarHole, 1.1f).Enters(6.45f).Hops(6.45f, 0.85f, new(-0.9f, 1.1f, -0.7f), 1.3f).Turns(6.45f, 0.85f, new(0, Front, 450))
+        Add(Treats.Carrot, FarHole, 1.1f).Enters(6.45f).Hops(6.45f, 0.85f, new(-0.9f, 1.1f, -0.7f), 1.3f)
+            .Turns(6.45f, 0.85f, new(0, Front, 450))
             .Caught(7, 0.3f, Spot.Mouth).Leaves(Bite, 0.08f);
         Hear(6.45f, Sounds.SlideUp, 0.6f);
         Do(Bite - 0.55f, Moves.Eat, until: 9.7f);

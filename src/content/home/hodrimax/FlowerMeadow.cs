@@ -51,7 +51,8 @@ public sealed class FlowerMeadow : Place
         var petals = Effects.Motes(new(7, 1, 4), 1.1f, Palette.Pink.Lighter(0.4f));
         (petals.Material, petals.Drift, petals.Lifetime) = (Material.Flat(Texture.Disc), new(-0.25f, -0.4f, 0), (6, 8));
         stage.Add(petals.At(new Vector3(1, 3.2f, 2)));
-        AddRover(stage, Critters.Bee, 0.2f, 11, [new(-2.5f, 0.7f, 1.5f), new(-1.2f, 1.5f, 2.4f), new(1.4f, 0.8f, 2.6f), new(2.6f, 1.4f, 1.6f), new(0, 2.3f, 2)]);
+        AddRover(stage, Critters.Bee, 0.2f, 11,
+            [new(-2.5f, 0.7f, 1.5f), new(-1.2f, 1.5f, 2.4f), new(1.4f, 0.8f, 2.6f), new(2.6f, 1.4f, 1.6f), new(0, 2.3f, 2)]);
         AddRover(stage, Critters.BlueButterfly, 0.32f, 19, [new(3, 1, 5), new(0, 2.2f, 4), new(-3, 1.2f, 3), new(-1, 2.8f, 6)]);
     }
 

@@ -39,7 +39,8 @@ public sealed class FruitTower() : Skit(9.6f)
         Strike(0.2f, Collapse, new() { LookUp = 18, CrossEyes = 8, Brows = 1, Tongue = 0.5f, Smile = 0.6f });
         Wiggle(1.6f, Landing, 0.9f, new() { HeadTilt = 4, Sway = 0.05f, TailSwing = 30 });
 
-        var ladybird = Add(Critters.Ladybird, new(1.8f, 3.3f, 0), 0.3f, Left).Enters(3.5f).Moves(3.5f, Landing - 3.5f, OnTower(5), Ease.OutSine);
+        var ladybird = Add(Critters.Ladybird, new(1.8f, 3.3f, 0), 0.3f, Left).Enters(3.5f)
+            .Moves(3.5f, Landing - 3.5f, OnTower(5), Ease.OutSine);
         Topple(ladybird.Caught(Landing - 0.3f, 0.3f, Spot.Crown, OnCrown(4.5f)).Faces(Landing, Front), 5);
         Hear(3.4f, CritterCalls.Buzz, speed: 1.3f);
         Strike(Landing, Collapse, new() { Wide = 1, Scowl = -1, Smile = -1.4f });
@@ -66,6 +67,7 @@ public sealed class FruitTower() : Skit(9.6f)
     {
         var swallowed = Collapse + 0.4f + 0.14f * place;
         Hear(swallowed, Sounds.Bubble, 0.8f, speed: 1 - 0.07f * place);
-        return actor.Dropped(Collapse, 0.2f).Hops(Collapse, swallowed - Collapse, OnPet(1.3f, 1), 0.35f + 0.08f * place).Leaves(swallowed - 0.06f, 0.08f);
+        return actor.Dropped(Collapse, 0.2f).Hops(Collapse, swallowed - Collapse, OnPet(1.3f, 1), 0.35f + 0.08f * place)
+            .Leaves(swallowed - 0.06f, 0.08f);
     }
 }

@@ -40,7 +40,8 @@ public sealed class MeadowNap() : Skit(10.4f)
         for (var letter = 0; letter < 5; letter++)
         {
             var at = Asleep + 0.3f + 0.7f * letter;
-            Add(Gear.Zed, OnPet(1.6f, 0.3f), 0.15f, Away).Tinted(Palette.Grape).Enters(at).Moves(at, 1.6f, new(-0.55f, 2.5f, -0.4f), Ease.OutSine)
+            Add(Gear.Zed, OnPet(1.6f, 0.3f), 0.15f, Away).Tinted(Palette.Grape).Enters(at)
+                .Moves(at, 1.6f, new(-0.55f, 2.5f, -0.4f), Ease.OutSine)
                 .Grows(at, 1.6f, 0.38f, Ease.Linear).Wobbles(at, 14, 1.6f).Leaves(at + 1.3f);
         }
 

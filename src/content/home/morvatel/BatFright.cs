@@ -2,7 +2,9 @@ using Murrel.Game.Pet;
 
 namespace Murrel.Content.Home;
 
-/// <summary>It tilts its head to see a bat the right way up, and the whole world tilts too. The bat was only pretending to be sweet.</summary>
+/// <summary>
+/// It tilts its head to see a bat the right way up, and the whole world tilts too. The bat was only pretending to be sweet.
+/// </summary>
 public sealed class BatFright() : Skit(9)
 {
     private const float Tilt = 1.5f;
@@ -34,8 +36,8 @@ public sealed class BatFright() : Skit(9)
         Say(2.1f, Cry.Question);
         Strike(2.1f, 3.4f, new() { Wide = 1, Pucker = 1 });
         Wiggle(2.1f, 3.4f, 4, new() { LeftPaw = new(0, 0.12f, 0.2f), RightPaw = new(0, -0.12f, -0.2f) });
-        Float((0, Vector3.Zero), (0.6f, new(0.35f, 0, 0)), (2, new(0.35f, 0, 0)), (3.2f, Vector3.Zero, Ease.InQuad), (3.6f, new(0.35f, 0, 0)),
-            (8.1f, new(0.35f, 0, 0)), (8.7f, Vector3.Zero));
+        var (home, aside) = (Vector3.Zero, Vector3.Right * 0.35f);
+        Float((0, home), (0.6f, aside), (2, aside), (3.2f, home, Ease.InQuad), (3.6f, aside), (8.1f, aside), (8.7f, home));
         Hear(2.6f, Sounds.Squeak, 0.6f, speed: 0.6f);
 
         bat.Wobbles(3.5f, 16, 1.2f);
@@ -44,7 +46,8 @@ public sealed class BatFright() : Skit(9)
         Strike(3.6f, Boo, new() { Squint = 1, Smile = 1, Push = 0.2f });
         Say(4, Cry.Yum, 0.7f);
 
-        bat.Grows(Boo, 0.15f, 1.25f).Grows(Boo + 0.8f, 0.3f, 0.7f).Wobbles(6.3f, 18, 1.3f).Moves(7.8f, 0.7f, Perch + new Vector3(-2, 1, 0), Ease.InBack);
+        bat.Grows(Boo, 0.15f, 1.25f).Grows(Boo + 0.8f, 0.3f, 0.7f).Wobbles(6.3f, 18, 1.3f)
+            .Moves(7.8f, 0.7f, Perch + new Vector3(-2, 1, 0), Ease.InBack);
         Hear(Boo, new Voice(0.55f, Rasp: 0.7f).Say(0.6f, "muuu", [1, 1.3f, 1.2f, 0.8f], strain: 0.8f));
         Do(Boo + 0.05f, Moves.Startled, until: Upright);
         Say(Boo + 0.5f, Cry.Yelp);

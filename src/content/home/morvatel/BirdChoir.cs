@@ -26,8 +26,10 @@ public sealed class BirdChoir() : Skit(9.6f)
         foreach (var (index, note) in Voices.Index())
         {
             var (lands, seat) = (0.9f + index, new Vector3(0.12f + 0.38f * index, 1.1f - 0.12f * index, 0.1f));
-            var bird = Add(Critters.Birds[index], new(2.4f, 2.8f, -0.3f), 0.5f, Left).Enters(lands - 0.7f).Moves(lands - 0.7f, 0.7f, seat, Ease.OutSine)
-                .Caught(lands - 0.25f, 0.25f, Spot.Back, new(-0.06f, 0.43f - 0.1f * index * index / 2, 0.14f - 0.38f * index)).Faces(lands, Front);
+            var bird = Add(Critters.Birds[index], new(2.4f, 2.8f, -0.3f), 0.5f, Left).Enters(lands - 0.7f)
+                .Moves(lands - 0.7f, 0.7f, seat, Ease.OutSine)
+                .Caught(lands - 0.25f, 0.25f, Spot.Back, new(-0.06f, 0.43f - 0.1f * index * index / 2, 0.14f - 0.38f * index))
+                .Faces(lands, Front);
             Hear(lands - 0.4f, Sounds.Flap, 0.6f);
             foreach (var sings in (float[])[lands + 0.2f, Chord, Chord + 0.45f])
             {
@@ -36,7 +38,8 @@ public sealed class BirdChoir() : Skit(9.6f)
                 Notes(sings, seat + Vector3.Up * 0.5f, count: 1, Palette.Candy[2 * index]);
             }
 
-            bird.Dropped(Blast, 0.1f).Hops(Blast, 1, seat + new Vector3(2.6f, 0.6f + 0.5f * index, 0), 0.6f).Turns(Blast, 1, new(0, Front, -720)).Leaves(Blast + 0.9f, 0.1f);
+            bird.Dropped(Blast, 0.1f).Hops(Blast, 1, seat + new Vector3(2.6f, 0.6f + 0.5f * index, 0), 0.6f)
+                .Turns(Blast, 1, new(0, Front, -720)).Leaves(Blast + 0.9f, 0.1f);
             Effect(Blast, () => SkitEffects.Feathers(Palette.Candy[2 * index]), seat);
         }
 
@@ -46,7 +49,8 @@ public sealed class BirdChoir() : Skit(9.6f)
         Strike(Blast, 7.6f, new() { HeadYaw = -75, Jaw = 1.1f, Squint = 1, TailLift = 80, Squash = 0.06f }, 0.1f);
         Wiggle(Blast, 7.4f, 13, new() { HeadTilt = 2, Jaw = 0.06f });
         Hear(Blast, (Instrument.Horn.Play(Tune.PitchOf("C2"), 1.3f) + Instrument.Horn.Play(Tune.PitchOf("G2"), 1.3f)).Drive(3));
-        Add(Gear.Note, new(0, 2, -0.7f), 1.1f, Away).Tinted(Palette.Grape).Enters(Blast).Moves(Blast, 1.3f, new(0.45f, 2.3f, -0.6f), Ease.OutSine).Wobbles(Blast, 14, 1.4f).Leaves(7.2f);
+        Add(Gear.Note, new(0, 2, -0.7f), 1.1f, Away).Tinted(Palette.Grape).Enters(Blast)
+            .Moves(Blast, 1.3f, new(0.45f, 2.3f, -0.6f), Ease.OutSine).Wobbles(Blast, 14, 1.4f).Leaves(7.2f);
 
         Strike(7.5f, 8.5f, new() { HeadYaw = -95, HeadPitch = 16, Wide = 0.8f, Brows = 1, Pucker = 0.8f });
         Say(7.8f, Cry.Question);

@@ -41,8 +41,10 @@ public sealed class Fountain() : Skit(10)
 
         Do(Fish - 0.7f, Moves.Burp);
         Say(Fish - 0.05f, Cry.Hiccup);
-        var fish = Add(SeaCritters.Fish[0], OnPet(1.9f, 0.9f), 0.5f).Enters(Fish, 0.15f).Moves(Fish, 0.25f, new(-0.7f, 1.55f, -1.3f), Ease.OutCubic)
-            .Faces(Fish + 0.1f, Right + 40).Wobbles(Fish + 0.3f, 20, 0.8f).Hops(8.6f, 0.8f, new(-1.5f, -0.4f, 5), 1.3f).Turns(8.6f, 0.8f, new(400, 0, 0));
+        var fish = Add(SeaCritters.Fish[0], OnPet(1.9f, 0.9f), 0.5f).Enters(Fish, 0.15f)
+            .Moves(Fish, 0.25f, new(-0.7f, 1.55f, -1.3f), Ease.OutCubic)
+            .Faces(Fish + 0.1f, Right + 40).Wobbles(Fish + 0.3f, 20, 0.8f).Hops(8.6f, 0.8f, new(-1.5f, -0.4f, 5), 1.3f)
+            .Turns(8.6f, 0.8f, new(400, 0, 0));
         Hear(Fish + 0.35f, CritterCalls.Scolding, 0.7f, speed: 0.75f);
         Watch(Fish + 0.2f, 9.3f, fish);
         Hear(9.3f, Sounds.Bubble);

@@ -24,7 +24,8 @@ public sealed class GoldenLake : Place
     {
         var grass = Patches(point, Color.Hex(0x7FB04C), Color.Hex(0xCFC255), 1.5f + 0.2f * point.Length());
         var sand = Patches(point, Color.Hex(0xF7D9A0), Color.Hex(0xEDC088), 0.7f);
-        return Maths.Lerp(sand, grass, Maths.SmoothRamp(0.9f, 1.05f, MathF.Min(FromStage(point.XZ), point.Z < Lake.Y / 2 ? 3 * FromLake(point.XZ) - 2.14f : 2)));
+        var fromNearBeach = point.Z < Lake.Y / 2 ? 3 * FromLake(point.XZ) - 2.14f : 2;
+        return Maths.Lerp(sand, grass, Maths.SmoothRamp(0.9f, 1.05f, MathF.Min(FromStage(point.XZ), fromNearBeach)));
     }
 
     protected override bool IsBare(Vector2 spot) => base.IsBare(spot) || FromLake(spot) < 1.05f;
@@ -63,7 +64,8 @@ public sealed class GoldenLake : Place
 
     protected override void Enliven(Stage stage)
     {
-        AddWater(stage, Lake.AtHeight(-0.2f), new(32, 23), new WaterMaterial { Color = Color.Hex(0x5E9FD8), RippleSize = 1.4f, RippleStrength = 0.3f });
+        AddWater(stage, Lake.AtHeight(-0.2f), new(32, 23),
+            new WaterMaterial { Color = Color.Hex(0x5E9FD8), RippleSize = 1.4f, RippleStrength = 0.3f });
         stage.AddPeeker(Plants.Bush, Critters.Frog, new(1.9f, 0, 2.3f), 0.65f);
         stage.Add(Effects.Motes(new(7, 2.4f, 4), 1.7f, Palette.Sun).At(new Vector3(0, 1.4f, 2.5f)));
         var leaves = Effects.Leaves(0.6f);

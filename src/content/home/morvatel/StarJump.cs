@@ -41,7 +41,8 @@ public sealed class StarJump() : Skit(13.4f)
             Strike(jump - 0.1f, jump + 0.6f, new() { Jaw = 0.9f, Tongue = 0.6f });
             Hear(jump, Sounds.Jump, 0.7f, speed: 0.7f);
             Hear(jump + 0.45f + 0.1f * index, Sounds.Thud);
-            star.Moves(jump, 0.4f + 1.2f * index, index == 0 ? new(-0.6f, 2.85f, -0.7f) : Top + new Vector3(-0.7f, 2.4f, -0.9f), Ease.InBack);
+            star.Moves(jump, 0.4f + 1.2f * index, index == 0 ? new(-0.6f, 2.85f, -0.7f) : Top + new Vector3(-0.7f, 2.4f, -0.9f),
+                Ease.InBack);
         }
 
         Strike(3.7f, Launch + 0.1f, new() { Crouch = 1, Squash = 0.3f, Scowl = 1, Cheeks = 1, HeadPitch = -15, TailLift = 70 }, 0.8f);
@@ -62,7 +63,8 @@ public sealed class StarJump() : Skit(13.4f)
         Strike(9.2f, Drop + 0.1f, new() { HeadYaw = -22, Wide = 1, Scowl = -1, Smile = -1 }, 0.12f);
         Say(9.3f, Cry.Gulp);
 
-        star.Dropped(Drop, 0.1f).Moves(Crash - 0.5f, 0, new(-0.2f, 5, -0.4f)).Caught(Crash + 0.4f, 0.5f, Spot.Crown, new(0, 0.24f, 0.05f)).Squashes(Crash + 0.9f);
+        star.Dropped(Drop, 0.1f).Moves(Crash - 0.5f, 0, new(-0.2f, 5, -0.4f)).Caught(Crash + 0.4f, 0.5f, Spot.Crown, new(0, 0.24f, 0.05f))
+            .Squashes(Crash + 0.9f);
         Strike(Drop, Crash, new() { Squash = -0.2f, Jaw = 1, Wide = 1, TailLift = 90, Paws = new(0.2f, 0.4f, 0.2f) }, 0.15f);
         Hear(Drop, Sounds.SlideDown, speed: 0.75f);
         Hear(Crash, Sounds.Stomp);

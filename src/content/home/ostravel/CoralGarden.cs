@@ -72,7 +72,8 @@ public sealed class CoralGarden : Place
         {
             var rise = Vector3.Up * (0.9f * Noise.Hash(fish) + fish / 4);
             Vector3[] lap = [new(-5, 1.8f, 4), new(0, 2.3f, 2.6f), new(5, 1.7f, 3.4f), new(0, 2.6f, 8)];
-            AddRover(stage, SeaCritters.Fish[fish / 4], 0.36f, 24, [.. lap.Select(point => point + rise)], lead: 0.022f * fish + 0.4f * (fish / 4));
+            AddRover(stage, SeaCritters.Fish[fish / 4], 0.36f, 24, [.. lap.Select(point => point + rise)],
+                lead: 0.022f * fish + 0.4f * (fish / 4));
         }
     }
 }

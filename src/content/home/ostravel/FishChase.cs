@@ -41,7 +41,8 @@ public sealed class FishChase() : Skit(9.2f)
         GoHome(6.1f, 7.6f);
         Strike(6.1f, 8.3f, new() { Lids = 0.5f, Tongue = 0.8f, Scowl = -0.8f });
         Add(Reef.Starfish, Vector3.Zero, 1.2f).Enters(6, 0).Caught(0, 0, Spot.Crown, new(0, -0.05f, 0.16f)).Turns(0, 0, new(45, Front, 0));
-        Add(SeaCritters.Fish[1], Vector3.Zero, 0.42f, Left).Enters(6, 0).Caught(0, 0, Spot.TailTip, new(0, 0.2f, -0.15f)).Wobbles(7.8f, 25, 1);
+        Add(SeaCritters.Fish[1], Vector3.Zero, 0.42f, Left).Enters(6, 0).Caught(0, 0, Spot.TailTip, new(0, 0.2f, -0.15f))
+            .Wobbles(7.8f, 25, 1);
         Hear(7.9f, CritterCalls.Tiny[Cry.Giggle]);
         Strike(8, 9.1f, new() { HeadYaw = -50, LookRight = -18, Smile = -0.8f, Lids = 0.4f });
     }

@@ -36,7 +36,8 @@ public sealed class PearlDiver() : Skit(9)
 
         Hear(Snap, Sounds.Knock, speed: 0.7f);
         Say(Snap + 0.15f, Cry.Ouch);
-        var clam = Add(Gear.ShutClam, new(-0.9f, 1.3f, -1), 0.58f, Star.Heading + 180).Enters(Snap, 0).Caught(0, 0, Spot.Mouth, new(0, -0.1f, 0.4f)).Wobbles(Snap, 14, 3);
+        var clam = Add(Gear.ShutClam, new(-0.9f, 1.3f, -1), 0.58f, Star.Heading + 180).Enters(Snap, 0)
+            .Caught(0, 0, Spot.Mouth, new(0, -0.1f, 0.4f)).Wobbles(Snap, 14, 3);
         Strike(Snap + 0.1f, 4.4f, new() { Wide = 1, CrossEyes = 26, ArmsUp = 40, Scowl = -1, TailLift = 60 }, 0.12f);
         FaceFront(3.2f, 3.7f);
         Hear(3.7f, Star.Voice.Say(0.7f, "mmm", [1.2f, 1.7f, 1.3f, 1.9f]), 0.7f);
@@ -47,7 +48,8 @@ public sealed class PearlDiver() : Skit(9)
 
         Hear(Freed, Sounds.Pop);
         clam.Dropped(Freed, 0.1f).Hops(Freed, 1, new(-3, 0.2f, 1), 1.2f).Turns(Freed, 1, new(500, 0, 0)).Leaves(Freed + 0.9f);
-        Watch(Freed, 7, Add(Gear.Pearl, OnPet(1.5f, 1), 0.28f).Enters(Freed, 0.1f).Hops(Freed, 1.2f, OnPet(1.55f, 0.9f), 1).Caught(6.8f, 0.3f, Spot.Nose, new(0, 0.16f, 0)));
+        Watch(Freed, 7, Add(Gear.Pearl, OnPet(1.5f, 1), 0.28f).Enters(Freed, 0.1f).Hops(Freed, 1.2f, OnPet(1.55f, 0.9f), 1)
+            .Caught(6.8f, 0.3f, Spot.Nose, new(0, 0.16f, 0)));
         Hear(7.1f, Sounds.Correct);
         Effect(7.1f, () => Effects.Sparkles(0.7f), Spot.Nose);
         Strike(7.1f, 8.9f, new() { HeadPitch = -20, CrossEyes = 16, Smile = 1, ArmsUp = 20 });

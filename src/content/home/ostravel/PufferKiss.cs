@@ -21,7 +21,8 @@ public sealed class PufferKiss() : Skit(7.9f)
 
     protected override void Write()
     {
-        var puffer = Add(SeaCritters.Puffer, new(-2.8f, 2, 0), 0.34f, Right).Bobs().Moves(0, 1.3f, Beside, Ease.OutSine).Faces(1.2f, Front - 45).Wobbles(1.5f, 15);
+        var puffer = Add(SeaCritters.Puffer, new(-2.8f, 2, 0), 0.34f, Right).Bobs().Moves(0, 1.3f, Beside, Ease.OutSine)
+            .Faces(1.2f, Front - 45).Wobbles(1.5f, 15);
         Hear(0.1f, Sounds.Bubbles, 0.6f);
         Hear(1.3f, CritterCalls.Tiny[Cry.Chirp], 0.7f);
         Watch(0.2f, 2.2f, puffer);
@@ -35,13 +36,15 @@ public sealed class PufferKiss() : Skit(7.9f)
         Effect(Kiss, Star.Dust, Beside);
         Do(Kiss, Moves.Startled, until: 4.2f);
         Pet = Pet.With((time, _) => new() { Flip = -360 * Ease.OutCubic.Between(Kiss, Kiss + 1.2f, time) });
-        Float((Kiss, Vector3.Zero), (Kiss + 0.7f, new(0.55f, 0.4f, 0.5f), Ease.OutCubic), (6, new(0.45f, 0.1f, 0.4f)), (7.4f, Vector3.Zero));
+        Float((Kiss, Vector3.Zero), (Kiss + 0.7f, new(0.55f, 0.4f, 0.5f), Ease.OutCubic), (6, new(0.45f, 0.1f, 0.4f)),
+            (7.4f, Vector3.Zero));
         Say(Kiss + 0.3f, Cry.Yelp);
         Strike(4, 5.4f, new() { Tongue = 1, Cheeks = 1, CrossEyes = 20, Scowl = -1, HeadYaw = -30 });
         Say(4.1f, Cry.Whimper);
 
         puffer.Grows(Sigh, 1.8f, 0.3f, Ease.Linear)
-            .Flies(Sigh, 2, Ease.Linear, new(-1.3f, 2.4f, -0.5f), new(0.2f, 2.4f, -0.8f), new(-0.3f, 1.5f, -1.4f), new(-1, 2.1f, -1), new(0.5f, 2.7f, 0), new(2.6f, 2.2f, 1)).Leaves(6.8f);
+            .Flies(Sigh, 2, Ease.Linear, new(-1.3f, 2.4f, -0.5f), new(0.2f, 2.4f, -0.8f), new(-0.3f, 1.5f, -1.4f), new(-1, 2.1f, -1),
+                new(0.5f, 2.7f, 0), new(2.6f, 2.2f, 1)).Leaves(6.8f);
         Hear(Sigh, Foley.Bubbles(1.9f, 50, 420) + Synth.Tone(1.9f, [200, 300, 700], jitter: 0.05f).Tremolo(22).Fade(0.05f, 0.3f) * 0.5f);
         Watch(Sigh + 0.2f, 6.8f, puffer);
         FaceFront(6.2f, 7);

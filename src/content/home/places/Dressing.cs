@@ -10,7 +10,8 @@ public static class Dressing
     private static readonly Prop Fall = new("Waterfall", m => m.Surface(3, 6, (u, v) =>
         new((u - 0.5f) * (1.15f - 0.3f * v), v, 0.35f * v * v * v * v - 0.1f * Maths.SinDegrees(180 * u)), Color.White));
 
-    private static readonly Asset<Texture[]> FallingWater = Asset.Of(() => Enumerable.Range(0, WaterfallFrames).Select(FallFrame).ToArray());
+    private static readonly Asset<Texture[]> FallingWater =
+        Asset.Of(() => Enumerable.Range(0, WaterfallFrames).Select(FallFrame).ToArray());
 
     private static readonly Asset<AnimatorGraph> TortoiseGraph = Asset.Of(TortoiseWalk);
 
@@ -47,9 +48,11 @@ public static class Dressing
         });
 
         var lawn = new Bounds(new(-3, -0.5f, -1.8f), new(3, 2, 3));
-        stage.Add("Lawn").With(new BoxCollider { Center = new(0, -0.1f, 0.6f), Size = new(6, 0.2f, 4.8f) }, new GroundTaps { Walker = walker });
+        stage.Add("Lawn").With(new BoxCollider { Center = new(0, -0.1f, 0.6f), Size = new(6, 0.2f, 4.8f) },
+            new GroundTaps { Walker = walker });
         stage.Add("Pet's Spot").With(new BoxCollider { Center = new(0, 0.3f, 0.25f), Size = new(1, 0.6f, 1.3f) });
-        stage.Add(new NavigationSurface { Area = lawn, CellSize = 0.2f, AgentRadius = 0.2f, AgentHeight = 0.4f, StepHeight = 0.1f, MaxSlope = 20 });
+        stage.Add(new NavigationSurface { Area = lawn, CellSize = 0.2f, AgentRadius = 0.2f, AgentHeight = 0.4f, StepHeight = 0.1f,
+            MaxSlope = 20 });
     }
 
     private static AnimatorGraph TortoiseWalk()
@@ -70,7 +73,8 @@ public static class Dressing
     {
         var lane = (int)(uv.X * 8);
         var along = Maths.Repeat(2 * uv.Y + (float)frame / WaterfallFrames + Noise.Hash(lane), 1);
-        var streak = Maths.SmoothRamp(0.55f, 0.05f, along) * Maths.SmoothRamp(0, 0.06f, along) * Maths.SinDegrees(180 * Maths.Repeat(uv.X * 8, 1));
+        var streak = Maths.SmoothRamp(0.55f, 0.05f, along) * Maths.SmoothRamp(0, 0.06f, along)
+            * Maths.SinDegrees(180 * Maths.Repeat(uv.X * 8, 1));
         return Maths.Lerp(Color.Hex(0x6FD3F2), Color.White, MathF.Max(0.85f * streak, Maths.SmoothRamp(0.2f, 0, uv.Y)));
     });
 }

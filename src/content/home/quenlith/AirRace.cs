@@ -38,12 +38,15 @@ public sealed class AirRace() : Skit(9.4f)
         for (var puff = 0; puff < 12; puff++)
         {
             var (at, lane) = (1.5f + 0.3f * puff, Aloft + new Vector3(0, 3.4f * Noise.Hash(puff) - 0.6f, 1.2f + 2 * Noise.Hash(puff, 1)));
-            Add(Landforms.Cloud, lane + Vector3.Right * 6, 0.25f).Enters(at, 0.1f).Moves(at, 1.1f, lane + Vector3.Left * 6, Ease.Linear).Leaves(at + 1, 0.1f);
+            Add(Landforms.Cloud, lane + Vector3.Right * 6, 0.25f).Enters(at, 0.1f).Moves(at, 1.1f, lane + Vector3.Left * 6, Ease.Linear)
+                .Leaves(at + 1, 0.1f);
         }
 
         var (beside, ahead) = (Aloft + new Vector3(-0.7f, 1.9f, -1), Aloft + new Vector3(0.35f, 2.15f, -1));
-        var bee = Add(Critters.Bee, beside + Vector3.Left * 2.6f, 0.5f, Right).Enters(2.5f).Bobs(0.04f, 2).Moves(2.5f, 1, beside, Ease.OutSine)
-            .Faces(3.5f, Left - 40, 0.4f).Moves(3.9f, 1.1f, ahead).Wobbles(5.4f, 22, 1).Faces(6.4f, Right).Moves(6.5f, 0.6f, ahead + Vector3.Right * 3, Ease.InBack).Leaves(7);
+        var bee = Add(Critters.Bee, beside + Vector3.Left * 2.6f, 0.5f, Right).Enters(2.5f).Bobs(0.04f, 2)
+            .Moves(2.5f, 1, beside, Ease.OutSine)
+            .Faces(3.5f, Left - 40, 0.4f).Moves(3.9f, 1.1f, ahead).Wobbles(5.4f, 22, 1).Faces(6.4f, Right)
+            .Moves(6.5f, 0.6f, ahead + Vector3.Right * 3, Ease.InBack).Leaves(7);
         Hear(2.6f, CritterCalls.Buzz);
         Hear(3.9f, CritterCalls.Tiny[Cry.Hello], 0.8f);
         Watch(3.2f, 6.2f, bee);

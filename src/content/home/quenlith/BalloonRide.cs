@@ -40,14 +40,16 @@ public sealed class BalloonRide() : Skit(9.9f)
         Say(2.5f, Cry.Whee, 0.7f);
 
         var bunch = AtSea + new Vector3(-0.25f, 2.55f, -0.6f);
-        Add(Critters.Birds[2], bunch + new Vector3(5, 0.4f, 0), 0.65f, Left).Enters(3.4f).Moves(3.4f, 2 * (Pop - 3.4f), bunch + new Vector3(-5, -0.7f, 0), Ease.Linear).Leaves(5.8f);
+        Add(Critters.Birds[2], bunch + new Vector3(5, 0.4f, 0), 0.65f, Left).Enters(3.4f)
+            .Moves(3.4f, 2 * (Pop - 3.4f), bunch + new Vector3(-5, -0.7f, 0), Ease.Linear).Leaves(5.8f);
         Hear(4, CritterCalls.Tweet, 0.6f);
         for (var balloon = 0; balloon < 3; balloon++)
             Hear(Pop + 0.08f * balloon, Sounds.Pop, speed: 1 + 0.15f * balloon);
         Effect(Pop, () => Effects.Confetti(0.9f), bunch);
 
         Strike(Pop + 0.1f, 5.6f, new() { Wide = 1, HeadPitch = 22, LookUp = -16, Pucker = 1 }, 0.3f);
-        Float((5.45f, Vector3.Zero), (6.05f, new(0, -4.6f, 0), Ease.InQuad), (6.4f, new(0, -4.6f, 0)), (Return + 0.1f, Vector3.Zero, Ease.OutBack));
+        Float((5.45f, Vector3.Zero), (6.05f, new(0, -4.6f, 0), Ease.InQuad), (6.4f, new(0, -4.6f, 0)),
+            (Return + 0.1f, Vector3.Zero, Ease.OutBack));
         Strike(5.45f, 6.3f, new() { Squash = -0.25f, Jaw = 1, Wide = 1 }, 0.1f);
         Hear(5.45f, Sounds.SlideDown);
         Hear(6.3f, Sounds.Ding);

@@ -39,7 +39,8 @@ public sealed class Candyfloss() : Skit(9)
         Say(2.75f, Cry.Munch);
         Add(Gear.Beard, Beside, 0.6f).Enters(2.4f).Caught(0, 0, Spot.Mouth, new(0, -0.14f, -0.12f)).Leaves(Bolt, 0);
 
-        var storm = Add(Gear.CrossCloud, Beside, 1).Enters(Anger, 0).Wobbles(Anger, 8, 1).Grows(Anger, 0.6f, 1.6f).Moves(Anger + 0.2f, 0.6f, new(0, 4, -0.3f))
+        var storm = Add(Gear.CrossCloud, Beside, 1).Enters(Anger, 0).Wobbles(Anger, 8, 1).Grows(Anger, 0.6f, 1.6f)
+            .Moves(Anger + 0.2f, 0.6f, new(0, 4, -0.3f))
             .Squashes(Bolt).Moves(6.2f, 1.2f, new(-3, 4.4f, 0.5f), Ease.InBack).Leaves(7.1f);
         Hear(Anger, Foley.Rumble(1.1f, 260).Fade(0.2f, 0.3f));
         Watch(4.3f, Bolt, storm);
@@ -49,7 +50,8 @@ public sealed class Candyfloss() : Skit(9)
         Add(Gear.Lightning, new(0, 3.75f, -0.45f), 1).Enters(Bolt, 0.05f).Wobbles(Bolt, 14).Leaves(Bolt + 0.5f, 0.05f);
         Hear(Bolt, Synth.Tone(0.6f, [140, 110], Wave.Saw, jitter: 0.2f).Tremolo(30).Fade(0.005f, 0.1f) + Foley.Blast(0.8f));
         Effect(Bolt, () => Effects.Sparkles(1.1f), Spot.Crown);
-        Strike(Bolt, Descent + 0.3f, new() { Spread = 1, ArmsUp = 40, Wide = 1, Jaw = 1, Feet = new(0.4f, 0.1f, 0), TailLift = 80, Squash = -0.12f }, 0.06f);
+        Strike(Bolt, Descent + 0.3f,
+            new() { Spread = 1, ArmsUp = 40, Wide = 1, Jaw = 1, Feet = new(0.4f, 0.1f, 0), TailLift = 80, Squash = -0.12f }, 0.06f);
         Wiggle(Bolt, Descent, 14, new() { Tilt = 5, Squash = 0.04f });
         Effect(Descent - 0.2f, () => Effects.Smoke(0.45f, Palette.Slate), Spot.Crown, seconds: 1.4f);
         Hear(Descent + 0.1f, Sounds.SlideDown, 0.6f);

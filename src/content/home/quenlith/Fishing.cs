@@ -41,7 +41,8 @@ public sealed class Fishing() : Skit(8.6f)
         Do(Descent + 0.5f, Moves.Tumble);
         Hear(Descent + 0.9f, Sounds.Thud);
         Effect(Descent + 0.9f, Star.Dust, Vector3.Zero);
-        Add(Reef.Starfish, new(0, 4, -0.2f), 1.1f).Enters(6.7f).Caught(6.7f, 0.5f, Spot.Crown, new(0, -0.06f, 0.2f)).Turns(0, 0, new(50, Front, 0)).Squashes(7.2f);
+        Add(Reef.Starfish, new(0, 4, -0.2f), 1.1f).Enters(6.7f).Caught(6.7f, 0.5f, Spot.Crown, new(0, -0.06f, 0.2f))
+            .Turns(0, 0, new(50, Front, 0)).Squashes(7.2f);
         Hear(7.2f, Sounds.Squeak);
     }
 

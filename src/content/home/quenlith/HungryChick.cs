@@ -33,7 +33,8 @@ public sealed class HungryChick() : Skit(9.6f)
         Hear(Hatch, Sounds.Crunch, speed: 1.4f);
         Effect(Hatch, () => SkitEffects.Crumbs(Palette.Cream), Nest + Vector3.Up * 0.4f);
         var chick = Add(Critters.Birds[3], Nest + Vector3.Up * 0.08f, 0.55f, Front + 25).Enters(Hatch, 0.2f).Leaves(Bedtime - 0.15f, 0.15f);
-        var cap = Add(Gear.EggCap, Nest + Vector3.Up * 0.4f, 0.5f).Enters(Hatch, 0).Hops(Hatch, 0.6f, Nest + Vector3.Up * 0.5f, 0.7f).Leaves(Bedtime, 0);
+        var cap = Add(Gear.EggCap, Nest + Vector3.Up * 0.4f, 0.5f).Enters(Hatch, 0).Hops(Hatch, 0.6f, Nest + Vector3.Up * 0.5f, 0.7f)
+            .Leaves(Bedtime, 0);
         Effect(1.8f, () => Effects.Hearts(0.7f), Spot.Crown, seconds: 0.3f);
 
         Wail(2.3f, 0.7f);
@@ -52,7 +53,8 @@ public sealed class HungryChick() : Skit(9.6f)
         Strike(5.3f, Fed, new() { Jaw = 0.6f, Brows = 1, Lean = 12 });
         Hear(Fed, CritterCalls.Tiny[Cry.Gulp]);
         chick.Grows(Fed, 0.3f, 0.72f).Squashes(7.1f, -0.3f).Grows(7.1f, 0.3f, 0.55f);
-        cap.Moves(Fed, 0.3f, Nest + Vector3.Up * 0.63f, Ease.OutBack).Hops(7.1f, 0.7f, Nest + Vector3.Up * 0.5f, 0.9f).Turns(7.1f, 0.7f, new(0, Front, 360))
+        cap.Moves(Fed, 0.3f, Nest + Vector3.Up * 0.63f, Ease.OutBack).Hops(7.1f, 0.7f, Nest + Vector3.Up * 0.5f, 0.9f)
+            .Turns(7.1f, 0.7f, new(0, Front, 360))
             .Moves(Bedtime - 0.15f, 0.15f, Nest + Vector3.Up * 0.37f);
         Hear(7.1f, new Voice(0.7f)[Cry.Burp]);
         Strike(7.1f, 8.1f, new() { Wide = 1, Lean = -12, Pucker = 1 }, 0.1f);
@@ -65,7 +67,8 @@ public sealed class HungryChick() : Skit(9.6f)
         {
             chick.Squashes(at, -0.4f * level).Wobbles(at, 10, 0.9f);
             cap.Hops(at, 0.7f, Nest + Vector3.Up * 0.5f, 0.2f * level, hops: 3);
-            Hear(at, CritterCalls.Tiny.Say(1.1f * level, "aaea", [1.2f, 1.7f, 1.6f, 1.3f], [0.6f, 1, 1, 0], strain: 0.4f, vibrato: 0.05f), level);
+            Hear(at, CritterCalls.Tiny.Say(1.1f * level, "aaea", [1.2f, 1.7f, 1.6f, 1.3f], [0.6f, 1, 1, 0], strain: 0.4f, vibrato: 0.05f),
+                level);
         }
     }
 }

@@ -10,7 +10,8 @@ public sealed class SeaCliff : Place
         var rock = Paint.Shaded(Color.Hex(0x8F86AE), Color.Hex(0xE9DCD2)).Mottled(Color.Hex(0xB9A9B8), 0.9f);
         for (var tier = 0; tier < 4; tier++)
             m.Lump(new(0.2f * (tier % 2), 0.6f + 1.3f * tier, 0), new Vector3(1.7f - 0.17f * tier, 1.5f, 1.5f - 0.15f * tier), 0.35f, rock);
-        m.Lump(new(0.2f, 5.45f, 0), new(1.35f, 0.5f, 1.25f), 0.12f, Paint.Shaded(Palette.Leaf, Palette.Grass)).Ring(Vector3.Zero, 1.6f, 0.22f, Palette.Snow);
+        m.Lump(new(0.2f, 5.45f, 0), new(1.35f, 0.5f, 1.25f), 0.12f, Paint.Shaded(Palette.Leaf, Palette.Grass))
+            .Ring(Vector3.Zero, 1.6f, 0.22f, Palette.Snow);
     }, Finish.Matt);
 
     protected override Asset<AudioClip> Ambience => Content.Ambience.Waves;
@@ -65,8 +66,10 @@ public sealed class SeaCliff : Place
 
     /// <summary>A sky wide enough to be slid 54 m either way.</summary>
     public static SceneObject WideSky() => Clouds(Color.White,
-        [.. Enumerable.Range(-8, 17).Select(i => new Vector4(12.5f * i, 5 + 19 * Noise.Hash(i, 3), 48 + 16 * Noise.Hash(i, 1), 1.1f + Noise.Hash(i, 2)))]);
+        [.. Enumerable.Range(-8, 17)
+            .Select(i => new Vector4(12.5f * i, 5 + 19 * Noise.Hash(i, 3), 48 + 16 * Noise.Hash(i, 1), 1.1f + Noise.Hash(i, 2)))]);
 
     private static float FromLedge(Vector2 spot) =>
-        (spot with { Y = MathF.Max(spot.Y, 0) } / new Vector2(5.5f, 2.5f)).Length() + 0.2f * (Noise.Perlin(spot.X * 0.9f, spot.Y + 0.5f) - 0.5f);
+        (spot with { Y = MathF.Max(spot.Y, 0) } / new Vector2(5.5f, 2.5f)).Length()
+        + 0.2f * (Noise.Perlin(spot.X * 0.9f, spot.Y + 0.5f) - 0.5f);
 }

@@ -33,7 +33,8 @@ public sealed class Actor(string name, Toy toy, Vector3 position, float size, fl
 
     public Actor Moves(float at, float seconds, Vector3 to, Ease ease = Ease.InOutSine) => After(() => place.To(at, seconds, to, ease));
 
-    public Actor Turns(float at, float seconds, Vector3 euler, Ease ease = Ease.InOutSine) => After(() => turn.To(at, seconds, euler, ease));
+    public Actor Turns(float at, float seconds, Vector3 euler, Ease ease = Ease.InOutSine) =>
+        After(() => turn.To(at, seconds, euler, ease));
 
     /// <summary>Turns the short way to a heading.</summary>
     public Actor Faces(float at, float to, float seconds = 0.25f)
@@ -81,7 +82,9 @@ public sealed class Actor(string name, Toy toy, Vector3 position, float size, fl
     public Actor Bobs(float height = 0.05f, float hertz = 0.8f) =>
         After(() => place.Wiggle(time => Vector3.Up * height * MathF.Sin(MathF.Tau * hertz * time + position.X * 5)));
 
-    /// <summary>Is drawn to a spot on the pet, and stays there until it is <see cref="Dropped"/>. The offset is in the pet's own axes.</summary>
+    /// <summary>
+    /// Is drawn to a spot on the pet, and stays there until it is <see cref="Dropped"/>. The offset is in the pet's own axes.
+    /// </summary>
     public Actor Caught(float at, float seconds, Spot spot, Vector3 offset = default) => After(() =>
     {
         hold = (spot, offset);
@@ -97,7 +100,8 @@ public sealed class Actor(string name, Toy toy, Vector3 position, float size, fl
     {
         var (leaves, leaving) = exit ?? (curtain - PopSeconds, PopSeconds);
         clip.Position(name, place.At).Euler(name, turn.At).Scale(name, time => scale.At(time)
-            * Ease.OutBack.Between(entry.Start, entry.Start + entry.Seconds, time) * (1 - Ease.InBack.Between(leaves, leaves + leaving, time)));
+            * Ease.OutBack.Between(entry.Start, entry.Start + entry.Seconds, time)
+            * (1 - Ease.InBack.Between(leaves, leaves + leaving, time)));
         if (hold is not null)
             clip.Number(name, Carried.GripChannel, time => grip.At(time).X);
     }

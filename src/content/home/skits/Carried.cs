@@ -3,7 +3,8 @@ namespace Murrel.Content.Home;
 /// <summary>Draws an animated prop toward a spot on the pet, so that a catch is exact however the pet moves.</summary>
 public sealed class Carried : Component
 {
-    public static ClipChannel GripChannel { get; } = ClipChannel.Of<Carried>(carried => carried.Grip, (carried, grip) => carried.Grip = grip);
+    public static ClipChannel GripChannel { get; } =
+        ClipChannel.Of<Carried>(carried => carried.Grip, (carried, grip) => carried.Grip = grip);
 
     public required SceneObject Carrier { get; set; }
 

@@ -1,7 +1,8 @@
 namespace Murrel.Content.Home;
 
 /// <summary>A particle effect of a skit: at a place in the home, or offset from a spot on the pet.</summary>
-internal sealed record EffectCue(string Name, float At, float Seconds, Func<ParticleEmitter> Make, Vector3 Position, Spot? Spot, Vector3 Aim)
+internal sealed record EffectCue(string Name, float At, float Seconds, Func<ParticleEmitter> Make, Vector3 Position, Spot? Spot,
+    Vector3 Aim)
 {
     public void AddEvents(AnimationClip clip)
     {

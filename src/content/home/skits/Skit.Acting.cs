@@ -78,7 +78,8 @@ public abstract partial class Skit
         var toward = Rotations.Yaw(-body.Spin) * (Star.ToOwn(gaze.Target(time)) - body.Shift) - plan.Head.Centre;
         var yaw = 75 * Maths.SinDegrees(toward.Heading) * (toward.Z < 0 ? 1 : MathF.Max(0.8f, MathF.Abs(toward.Heading) / 90));
         var pitch = Math.Clamp(MathF.Atan2(toward.Y, toward.Flat.Length() + 0.3f) * Maths.RadiansToDegrees, -55, 55);
-        return new Pose { Twist = 0.15f * yaw, HeadYaw = 0.45f * yaw, LookRight = 0.22f * yaw, HeadPitch = -0.5f * pitch, LookUp = 0.32f * pitch }
-            * weight;
+        var sideways = new Pose { Twist = 0.15f, HeadYaw = 0.45f, LookRight = 0.22f };
+        var upward = new Pose { HeadPitch = -0.5f, LookUp = 0.32f };
+        return (sideways * yaw + upward * pitch) * weight;
     }));
 }

@@ -82,7 +82,8 @@ public abstract partial class Skit(float length)
         effects.Add(new($"Effect{effects.Count}", at, seconds, make, position, null, default));
 
     /// <summary>An effect on the pet, which <paramref name="aim"/> turns, in Euler degrees, from straight up.</summary>
-    protected void Effect(float at, Func<ParticleEmitter> make, Spot spot, float seconds = 0, Vector3 offset = default, Vector3 aim = default) =>
+    protected void Effect(float at, Func<ParticleEmitter> make, Spot spot, float seconds = 0, Vector3 offset = default,
+        Vector3 aim = default) =>
         effects.Add(new($"Effect{effects.Count}", at, seconds, make, offset, spot, aim));
 
     protected void Hear(float at, AudioClip clip, float level = 1, float speed = 1) =>

@@ -41,7 +41,10 @@ public sealed class Studio
         return Home.Place(scene);
     }
 
-    /// <summary>Hands a scene the soundtrack's later parts as its timed clips.</summary>
+    /// <summary>
+    /// Hands a scene the soundtrack's later parts as its timed clips. It must still be running when the last of them is due, or
+    /// the next action could not stop them.
+    /// </summary>
     public T Voiced<T>(T scene) where T : ScriptedScene
     {
         Opening = skit.Soundtrack.From(0);

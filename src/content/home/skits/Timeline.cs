@@ -1,6 +1,8 @@
 namespace Murrel.Content.Home;
 
-/// <summary>A vector over time: stretches given in order, each starting from the value at its start, with any wiggles laid over them.</summary>
+/// <summary>
+/// A vector over time: stretches given in order, each starting from the value at its start, with any wiggles laid over them.
+/// </summary>
 internal sealed class Timeline(Vector3 first)
 {
     private readonly List<(float Start, Func<float, Vector3> At)> stretches = [(float.NegativeInfinity, _ => first)];

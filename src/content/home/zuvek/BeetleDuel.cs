@@ -54,8 +54,10 @@ public sealed class BeetleDuel() : Journey(Meet + 11.4f + RunHome + 0.1f)
         Cue("action3_idle", Round(null, 1));
         Cue("action3_attack1", Round(Moves.Attack.Lasting(0.65f), 3).Play(0.6f, Moves.ShakeHead));
         Cue("action3_attack2", Round(Moves.TailWhip.Lasting(0.66f), 3).Play(0.7f, Moves.Dizzy, until: 1.8f));
-        Cue("action3_attack3", new Move("Victory", 7, WrapMode.HoldLast).Turn(-1, -0.5f, Right + 20 - Star.Heading).Play(0, Moves.Headbutt.Lasting(0.66f))
-            .Play(0.8f, Moves.Proud.Lasting(1.4f)).Turn(1.8f, 2.2f, Left - 40 - Star.Heading).Play(2.1f, Moves.Dance, until: Revenge + 0.45f)
+        Cue("action3_attack3", new Move("Victory", 7, WrapMode.HoldLast).Turn(-1, -0.5f, Right + 20 - Star.Heading)
+            .Play(0, Moves.Headbutt.Lasting(0.66f))
+            .Play(0.8f, Moves.Proud.Lasting(1.4f)).Turn(1.8f, 2.2f, Left - 40 - Star.Heading)
+            .Play(2.1f, Moves.Dance, until: Revenge + 0.45f)
             .Play(Revenge + 0.3f, Moves.Startled).Jump(Revenge + 0.32f, Revenge + 1.1f, 0.8f).Turn(5.7f, 6.3f, 0));
         Cue("action3_move", Running);
         EndsOn("action3_end");
@@ -84,8 +86,10 @@ public sealed class BeetleDuel() : Journey(Meet + 11.4f + RunHome + 0.1f)
             ("hit1", 2, Beetle().Faces(-1, -20).Squashes(0, 0.5f).Wobbles(0.8f, 12)),
             ("hit2", 2, Beetle().Turns(0, 1.3f, new(0, 1060, 0), Ease.OutCubic)),
             ("hit3", 6, Beetle().Hops(0, 0.7f, new(0, 0.45f, -0.1f), 1).Turns(0, 0.7f, new(0, -20, 540), Ease.Linear).Wobbles(0.7f, 18, 2)
-                .Hops(2.8f, 0.4f, Vector3.Zero, 0.4f).Turns(2.8f, 0.4f, new(0, 0, 720)).Moves(3.3f, Revenge - 3.3f, new(0.2f, 0, 0.75f), Ease.InBack)
-                .Turns(Revenge - 0.1f, 0.15f, new(-35, 0, 720)).Turns(4.5f, 0.4f, new(0, -180, 720)).Moves(4.9f, 1, new(0, 0, -2), Ease.InQuad).Leaves(5.6f)),
+                .Hops(2.8f, 0.4f, Vector3.Zero, 0.4f).Turns(2.8f, 0.4f, new(0, 0, 720))
+                .Moves(3.3f, Revenge - 3.3f, new(0.2f, 0, 0.75f), Ease.InBack)
+                .Turns(Revenge - 0.1f, 0.15f, new(-35, 0, 720)).Turns(4.5f, 0.4f, new(0, -180, 720))
+                .Moves(4.9f, 1, new(0, 0, -2), Ease.InQuad).Leaves(5.6f)),
         ];
         var graph = new AnimatorGraph().State("Waiting");
         foreach (var (trigger, seconds, part) in parts)

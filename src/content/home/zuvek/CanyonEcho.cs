@@ -28,7 +28,8 @@ public sealed class CanyonEcho() : Journey(Top + 4.5f + 2 + RunHome + 0.1f)
             Audio_1 = Sounds.Whoosh,
             Audio_2 = Sounds.Jump,
             Audio_3 = CritterCalls.Tiny[Cry.Roar],
-            Path_1 = home.Path(new(0.8f, 0, 0.5f), new(1.1f, 0, 2), new(0.9f, 0, 3.7f), RockFoot + Vector3.Forward * 0.9f, RockFoot + Vector3.Forward * 0.45f, RockFoot),
+            Path_1 = home.Path(new(0.8f, 0, 0.5f), new(1.1f, 0, 2), new(0.9f, 0, 3.7f), RockFoot + Vector3.Forward * 0.9f,
+                RockFoot + Vector3.Forward * 0.45f, RockFoot),
             MoveTime1 = Top,
             Path_2 = home.Path(new(0.2f, 1.4f, 1.15f), new(0.4f, 1, 0.9f), HomeStraight[0]),
             MoveTime2 = Leap,
@@ -48,7 +49,8 @@ public sealed class CanyonEcho() : Journey(Top + 4.5f + 2 + RunHome + 0.1f)
             .RootMotion(time => new Vector3(0, RockHeight, (RockFoot - Rock).Z) * Ease.Linear.Between(0.05f, 0.65f, time));
         Cue("action_2_jumpdown", new Move("Cower", 4, WrapMode.HoldLast)
             .During(0, Leap + 0.1f, new() { ArmsUp = 60, Wide = 1, Jaw = 1, Feet = new(0.2f, 0.3f, 0.2f), TailLift = 70 }, 0.1f)
-            .During(Leap - 0.05f, 1.5f, new() { Crouch = 1, Stoop = 0.5f, Lids = 1, Squash = 0.14f, ArmsUp = 50, Elbows = 60, TailLift = 80 }, 0.1f)
+            .During(Leap - 0.05f, 1.5f,
+                new() { Crouch = 1, Stoop = 0.5f, Lids = 1, Squash = 0.14f, ArmsUp = 50, Elbows = 60, TailLift = 80 }, 0.1f)
             .Wiggle(Leap, 1.5f, 12, new() { Twist = 4, TailSwing = 14 })
             .During(1.4f, 2.1f, new() { Wink = 1, Scowl = -1, Smile = 0.8f, Crouch = 0.4f })
             .Play(1.95f, Gaits.Walk(Star.Plan, 1.3f)));

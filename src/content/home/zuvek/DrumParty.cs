@@ -49,7 +49,8 @@ public sealed class DrumParty() : Skit(19.8f)
             Dance(Add(Critters.Lizard, new(2.6f * side, 0, -0.3f), 0.75f), new(1.1f * side, 0, -0.4f), arrives: 5 + side);
 
         Hear(Band, new Tune(120)
-            .Line(Instrument.Marimba, "C5 E5 G5 E5 A5 G5 E5 . | D5 F5 A5 F5 G5 F5 D5 . | C5 E5 G5 C6 A5 G5 E5 G5 | F5 E5 D5 G5 C5 . G5 A5 | B5 B5 B5 B5")
+            .Line(Instrument.Marimba,
+                "C5 E5 G5 E5 A5 G5 E5 . | D5 F5 A5 F5 G5 F5 D5 . | C5 E5 G5 C6 A5 G5 E5 G5 | F5 E5 D5 G5 C5 . G5 A5 | B5 B5 B5 B5")
             .Line(Instrument.Bass, "C3 G2 C3 G2 D3 A2 G2 B2 C3 G2 A2 E2 F2 G2 C3 G2 G2 G2", 0.9f, beats: 1)
             .Line(Instrument.Drum, "x . x x", 0.7f)
             .Line(Instrument.Shaker, ". x", 0.5f).ToSound());
@@ -75,9 +76,11 @@ public sealed class DrumParty() : Skit(19.8f)
 
     private static void Dance(Actor lizard, Vector3 spot, float arrives)
     {
-        lizard.Enters(arrives - 1).Hops(arrives - 1, 1, spot, 0.2f, hops: 3).Hops(Band, Finale - Band, spot, 0.28f, hops: (int)((Finale - Band) / Beat));
+        lizard.Enters(arrives - 1).Hops(arrives - 1, 1, spot, 0.2f, hops: 3)
+            .Hops(Band, Finale - Band, spot, 0.28f, hops: (int)((Finale - Band) / Beat));
         for (var at = arrives; at < Finale - 1; at += 2 * Beat)
             lizard.Wobbles(at, 16);
-        lizard.Turns(Band + 4.1f, 1, new(0, Front + 720, 0)).Turns(Finale, 0.4f, new(0, Front + 720, 85 * MathF.Sign(spot.X)), Ease.OutBounce);
+        lizard.Turns(Band + 4.1f, 1, new(0, Front + 720, 0))
+            .Turns(Finale, 0.4f, new(0, Front + 720, 85 * MathF.Sign(spot.X)), Ease.OutBounce);
     }
 }

@@ -8,7 +8,8 @@ public abstract class Journey(float length) : Skit(length)
     private static readonly Move Skid = new Move("Skid", 0.35f).To(0.1f, new() { Lean = -12, Crouch = 0.3f, Smile = 1 });
 
     /// <summary>The last leg of the way home, which leaves the pet facing as it does at ease.</summary>
-    protected Vector3[] HomeStraight => [-Vector3.FromHeading(Star.Heading) * 0.9f, -Vector3.FromHeading(Star.Heading) * 0.45f, Vector3.Zero];
+    protected Vector3[] HomeStraight =>
+        [-Vector3.FromHeading(Star.Heading) * 0.9f, -Vector3.FromHeading(Star.Heading) * 0.45f, Vector3.Zero];
 
     protected Move Running => Gaits.Run(Star.Plan, RunSpeed);
 

@@ -36,7 +36,8 @@ public sealed class MelonFeast() : Skit(13.4f)
 
     protected override void Write()
     {
-        var whole = Add(Treats.Melon, Melon + Vector3.Left * 2, Size).Moves(0, 0.9f, Melon, Ease.OutCubic).Turns(0, 0.9f, new(0, Front, 360), Ease.OutCubic).Squashes(1.6f, 0.12f);
+        var whole = Add(Treats.Melon, Melon + Vector3.Left * 2, Size).Moves(0, 0.9f, Melon, Ease.OutCubic)
+            .Turns(0, 0.9f, new(0, Front, 360), Ease.OutCubic).Squashes(1.6f, 0.12f);
         Watch(0, 1.2f, whole);
         Say(0.5f, Cry.Gasp);
         Strike(1.1f, 1.8f, new() { Stoop = 0.45f, Jaw = 1.1f, Wide = 0.8f }, 0.45f);
@@ -51,7 +52,8 @@ public sealed class MelonFeast() : Skit(13.4f)
         Strike(3.8f, Sliced, new() { Stoop = 0.68f, Squint = 1, Cheeks = 0.7f, TailLift = 70 }, 0.3f);
         Gobble(4.1f, Sliced - 0.1f);
 
-        var slice = Add(Treats.MelonSlice, Melon, 0.8f, Star.Heading).Caught(Sliced, 0.4f, Spot.Mouth, new(0, -0.04f, 0.06f)).Wobbles(7, 10, 2)
+        var slice = Add(Treats.MelonSlice, Melon, 0.8f, Star.Heading).Caught(Sliced, 0.4f, Spot.Mouth, new(0, -0.04f, 0.06f))
+            .Wobbles(7, 10, 2)
             .Grows(7.6f, 0.1f, 0.62f).Grows(8.4f, 0.1f, 0.42f).Grows(9.1f, 0.1f, 0, Ease.Linear);
         Strike(Sliced + 0.2f, 9.3f, new() { ArmsForward = 55, ArmsUp = 30, Squint = 1, Cheeks = 0.7f });
         Wiggle(6.9f, 9.1f, 1.8f, new() { HeadYaw = 14, TailSwing = 50 });
@@ -62,7 +64,8 @@ public sealed class MelonFeast() : Skit(13.4f)
         Say(9.9f, Cry.Question);
 
         Strike(10.5f, Spat + 0.35f, new() { HeadPitch = -60, Pucker = 1, Cheeks = 0.7f, Squash = -0.06f }, 0.35f);
-        var pip = Add(Treats.Pip, OnPet(1.8f, 0.5f), 0.22f).Hops(Spat, Bonk - Spat, OnPet(1.85f, 0.25f), 0.8f).Turns(Spat, 0.5f, new(0, 0, 540));
+        var pip = Add(Treats.Pip, OnPet(1.8f, 0.5f), 0.22f).Hops(Spat, Bonk - Spat, OnPet(1.85f, 0.25f), 0.8f)
+            .Turns(Spat, 0.5f, new(0, 0, 540));
         Do(Bonk, Moves.TouchHead.Lasting(1.7f));
         Effect(Bonk, () => Effects.Stars(0.6f), Spot.Crown);
         Add(Plants.Flowers[2], Vector3.Zero, 1.1f, Away).Enters(12, 0.5f).Caught(0, 0, Spot.Crown, new(0, -0.03f, 0.1f)).Wobbles(12.2f, 18);

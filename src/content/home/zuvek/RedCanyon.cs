@@ -10,7 +10,8 @@ public sealed class RedCanyon : Place
     {
         m.Cone(Vector3.Zero, 6.5f, 4.5f, Strata[1], 10);
         for (var layer = 0; layer < 5; layer++)
-            m.Cylinder(new(0.2f * (layer % 2), 1.5f * layer + 1, 0), 3.6f - 0.22f * layer + 0.3f * (layer % 2), 1.6f, Strata[layer % Strata.Length], 9);
+            m.Cylinder(new(0.2f * (layer % 2), 1.5f * layer + 1, 0), 3.6f - 0.22f * layer + 0.3f * (layer % 2), 1.6f,
+                Strata[layer % Strata.Length], 9);
     }, Finish.Matt);
 
     /// <summary>The top of the rock tower, where the slide begins.</summary>
@@ -25,12 +26,14 @@ public sealed class RedCanyon : Place
     public static Prop Tower { get; } = new("Tower", m =>
     {
         for (var layer = 0; layer < 5; layer++)
-            m.Cylinder(TowerTop with { Y = TowerTop.Y * layer / 5 }, 0.85f - 0.03f * layer + 0.07f * (layer % 2), TowerTop.Y / 5, layer % 2 == 0 ? Strata[3] : Palette.Cream, 14);
+            m.Cylinder(TowerTop with { Y = TowerTop.Y * layer / 5 }, 0.85f - 0.03f * layer + 0.07f * (layer % 2), TowerTop.Y / 5,
+                layer % 2 == 0 ? Strata[3] : Palette.Cream, 14);
 
         var downhill = (SlideFoot - TowerTop).Flat.Normalized;
         var across = Vector3.Cross(downhill, Vector3.Up);
         Vector3 Chute(float u, float v) =>
-            Maths.Lerp(SlideFoot + downhill * 0.3f, TowerTop + downhill * 0.55f, v) + across * (u - 0.5f) * 1.1f + Vector3.Up * 0.7f * (u - 0.5f) * (u - 0.5f);
+            Maths.Lerp(SlideFoot + downhill * 0.3f, TowerTop + downhill * 0.55f, v) + across * (u - 0.5f) * 1.1f
+                + Vector3.Up * 0.7f * (u - 0.5f) * (u - 0.5f);
         m.Surface(6, 1, Chute, Paint.ByHeight(0, Palette.Mint, TowerTop.Y, Palette.Teal));
         m.Rod(Chute(0, 0), Chute(0, 1), 0.07f, Palette.Leaf).Rod(Chute(1, 0), Chute(1, 1), 0.07f, Palette.Leaf);
     }, new() { DoubleSided = true, Gloss = 0.15f });
@@ -44,7 +47,8 @@ public sealed class RedCanyon : Place
         return Maths.Lerp(Palette.Grass, sand, Maths.SmoothRamp(1.3f, 1.7f, FromOasis(point.XZ)));
     }
 
-    protected override bool IsBare(Vector2 spot) => base.IsBare(spot) || FromOasis(spot) < 1.1f || spot is { X: > -4.6f and < 0, Y: > 1.5f };
+    protected override bool IsBare(Vector2 spot) =>
+        base.IsBare(spot) || FromOasis(spot) < 1.1f || spot is { X: > -4.6f and < 0, Y: > 1.5f };
 
     protected override void Furnish(Scenery scenery) => scenery
         .Put(Tower, 0, 0)

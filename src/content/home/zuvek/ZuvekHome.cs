@@ -22,7 +22,9 @@ public sealed class ZuvekHome() : PetHome(
     {
         home.Pet.Object.Position = start.Position;
         home.Controller.TouchActions[^1] = Star.Voice[Cry.Whee];
-        home.Place(new MoveZuvekPrologue { PlayerTrans = home.Pet.Object, animator = home.Pet.Object.Require<Animator>(), Path = path, MoveTime = WayInSeconds });
-        home.Place(new MoveItemsPrologue { CurrentAniType = PetCode.Prologue, Clips = [Star.Voice[Cry.Hello]], ClipTime = [WayInSeconds + 0.35f] });
+        home.Place(new MoveZuvekPrologue { PlayerTrans = home.Pet.Object, animator = home.Pet.Object.Require<Animator>(), Path = path,
+            MoveTime = WayInSeconds });
+        home.Place(new MoveItemsPrologue { CurrentAniType = PetCode.Prologue, Clips = [Star.Voice[Cry.Hello]],
+            ClipTime = [WayInSeconds + 0.35f] });
     }
 }

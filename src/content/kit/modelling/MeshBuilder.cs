@@ -71,7 +71,8 @@ public sealed partial class MeshBuilder(float detail = 1f)
     }
 
     /// <summary>Takes in a prop, at the detail that suits this builder.</summary>
-    public MeshBuilder Add(Prop prop, Paint? paint = null) => Add(detail > 1f ? prop.CloseMesh : detail < 1f ? prop.FarMesh : prop.Mesh, paint);
+    public MeshBuilder Add(Prop prop, Paint? paint = null) =>
+        Add(detail > 1f ? prop.CloseMesh : detail < 1f ? prop.FarMesh : prop.Mesh, paint);
 
     /// <summary>Any smooth sheet. Seen from its front, u runs to the right and v upward, both from 0 to 1.</summary>
     public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> pointAt, Paint paint) =>

@@ -30,9 +30,12 @@ internal static class ToyFaces
             }
         }
 
-        /// <summary>A line that curves up at its ends by <paramref name="lift"/>, and back round a face by <paramref name="depth"/>.</summary>
+        /// <summary>
+        /// A line that curves up at its ends by <paramref name="lift"/>, and back round a face by <paramref name="depth"/>.
+        /// </summary>
         public MeshBuilder Smile(Vector3 middle, float halfWidth, float lift, float depth) => m.Tube(
-            [middle + new Vector3(-halfWidth, lift, -depth), middle, middle + new Vector3(halfWidth, lift, -depth)], 0.014f, 0.014f, Palette.Ink, 4);
+            [middle + new Vector3(-halfWidth, lift, -depth), middle, middle + new Vector3(halfWidth, lift, -depth)], 0.014f, 0.014f,
+                Palette.Ink, 4);
 
         public MeshBuilder Cheeks(Vector3 right, float radius) =>
             m.Mirrored(() => m.Ball(right, new Vector3(1, 0.7f, 0.6f) * radius, Palette.Pink, 6));

@@ -61,7 +61,8 @@ public abstract class ZuvekSequence() : ActionScene(defaultId: 4)
 
     protected void Trigger(string name) => playerControl.playerAni.SetTrigger(name);
 
-    protected Tween Follow(WaypointPath path, float seconds, PathOptions options) => PlayerTrans.TweenPath(path.Waypoints, seconds, options);
+    protected Tween Follow(WaypointPath path, float seconds, PathOptions options) =>
+        PlayerTrans.TweenPath(path.Waypoints, seconds, options);
 
     protected void Finish()
     {
