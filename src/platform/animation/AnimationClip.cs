@@ -15,8 +15,8 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
 
     public string Name { get; } = name;
 
-    public float Length { get; } = length > 0
-        ? length : throw new ArgumentOutOfRangeException(nameof(length), $"Clip {name} has no length.");
+    public float Length { get; } =
+        length > 0 ? length : throw new ArgumentOutOfRangeException(nameof(length), $"Clip {name} has no length.");
 
     public WrapMode WrapMode { get; } = wrapMode;
 

@@ -70,8 +70,10 @@ public sealed class HomeTests : IDisposable
             for (var press = 0; press < 3; press++)
             {
                 var from = Screen.Size / 2 + child.InsideCircle() * 60;
-                _ = child.Chance(0.8f)
-                    ? game.Press(Key.Digit1 + child.Range(0, 5)) : game.Drag(from, from + new Vector2(child.Spread(110), 0));
+                if (child.Chance(0.8f))
+                    game.Press(Key.Digit1 + child.Range(0, 5));
+                else
+                    game.Drag(from, from + new Vector2(child.Spread(110), 0));
                 game.Seconds(child.Range(0f, child.Pick([0.2f, 3f, 11f])));
             }
 
@@ -114,6 +116,19 @@ public sealed class HomeTests : IDisposable
 
         var family = typeof(ScriptedScene).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ScriptedScene)) && !type.IsAbstract);
         Assert.Empty(family.Concat([typeof(PlayerMovement), typeof(GrassAni), typeof(LeafMove)]).Except(placed));
+    }
+
+    [Fact]
+    public void Zuvek_stays_on_its_rock_when_the_same_button_is_pressed_again()
+    {
+        Enter("Zuvek");
+        game.Click("Action2").Seconds(3.5f);
+        var onTop = Pet.Object.Position;
+
+        game.Click("Action2").Seconds(1);
+
+        Assert.Equal(0.95, onTop.Y, 0.1);
+        Assert.True(onTop.IsNear(Pet.Object.Position));
     }
 
     [Fact]

@@ -29,8 +29,13 @@ public sealed class ScriptedSceneTests
         nameof(MoveItemsAppleTree) => new MoveItemsAppleTree { ChildItem = Hidden(stage) },
         nameof(MoveItemsHebb) => new MoveItemsHebb { TargetPoint = stage.Add("Target", Target) },
         nameof(MoveItemTilkTwo) => new MoveItemTilkTwo { MoveTarget = stage.Add("Target", Target), MoveCameraTime = 1, BackDelayTime = 20 },
-        _ => new MoveItemVoddOne { MoveTarget = stage.Add("Target", Target), BG = stage.Add("Sky"), MoveCameraTime = 1,
-            BackDelayTime = 20 },
+        _ => new MoveItemVoddOne
+        {
+            MoveTarget = stage.Add("Target", Target),
+            BG = stage.Add("Sky"),
+            MoveCameraTime = 1,
+            BackDelayTime = 20
+        },
     };
 
     [Fact]

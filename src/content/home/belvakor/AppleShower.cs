@@ -24,8 +24,16 @@ public sealed class AppleShower() : Skit(8.7f)
         Hear(0, Sounds.Boing, 0.6f);
         Go(0.3f, 1.1f, -0.52f, 0.75f);
         Face(1, 1.3f, Left - 35);
-        Strike(1.1f, 2.5f, new() { HeadPitch = -30, LookUp = 15, ArmsUp = 60, ArmsForward = 25, Tongue = 0.8f, Crouch = -0.15f,
-            Brows = 1 });
+        Strike(1.1f, 2.5f, new()
+        {
+            HeadPitch = -30,
+            LookUp = 15,
+            ArmsUp = 60,
+            ArmsForward = 25,
+            Tongue = 0.8f,
+            Crouch = -0.15f,
+            Brows = 1
+        });
         Wiggle(1.2f, 2.4f, 5, new() { LeftArmForward = 30, RightArmForward = -30, TailSwing = 40 });
         foreach (var hop in (float[])[1.4f, 1.95f])
         {

@@ -51,8 +51,15 @@ public static class Dressing
         stage.Add("Lawn").With(new BoxCollider { Center = new(0, -0.1f, 0.6f), Size = new(6, 0.2f, 4.8f) },
             new GroundTaps { Walker = walker });
         stage.Add("Pet's Spot").With(new BoxCollider { Center = new(0, 0.3f, 0.25f), Size = new(1, 0.6f, 1.3f) });
-        stage.Add(new NavigationSurface { Area = lawn, CellSize = 0.2f, AgentRadius = 0.2f, AgentHeight = 0.4f, StepHeight = 0.1f,
-            MaxSlope = 20 });
+        stage.Add(new NavigationSurface
+        {
+            Area = lawn,
+            CellSize = 0.2f,
+            AgentRadius = 0.2f,
+            AgentHeight = 0.4f,
+            StepHeight = 0.1f,
+            MaxSlope = 20
+        });
     }
 
     private static AnimatorGraph TortoiseWalk()

@@ -41,12 +41,26 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
 
     protected override void Write()
     {
-        var clinging = new Pose { Lean = -10, ArmsForward = 55, ArmsUp = 25, HeadPitch = -25, HeadYaw = -25, Feet = new(0, 0.25f, 0.25f),
-            TailLift = -25 };
+        var clinging = new Pose
+        {
+            Lean = -10,
+            ArmsForward = 55,
+            ArmsUp = 25,
+            HeadPitch = -25,
+            HeadYaw = -25,
+            Feet = new(0, 0.25f, 0.25f),
+            TailLift = -25
+        };
         var downhill = new Pose { Spin = Maths.DeltaAngle(Left, Downhill.Heading) };
         Cue("action_1_climb", new Move("Climb", 0.36f, WrapMode.Loop).Holding(clinging + new Pose { Scowl = 0.8f, Tongue = 0.6f })
-            .Cycle(1, new() { LeftArmUp = 35, RightArmUp = -35, LeftFoot = new(0, -0.22f, 0), RightFoot = new(0, 0.22f, 0),
-                TailSwing = 30 }));
+            .Cycle(1, new()
+            {
+                LeftArmUp = 35,
+                RightArmUp = -35,
+                LeftFoot = new(0, -0.22f, 0),
+                RightFoot = new(0, 0.22f, 0),
+                TailSwing = 30
+            }));
         Cue("action_1_climbR", new Move("Slip", 0.16f, WrapMode.Loop)
             .Holding(clinging + new Pose { Wide = 1, Jaw = 0.9f, Squash = -0.12f, HeadYaw = -35 })
             .Cycle(1, new() { LeftArmUp = 30, RightArmUp = -30 }));

@@ -18,13 +18,24 @@ public sealed class ZuvekHome() : PetHome(
 
     protected override Vector3[] WayIn => [new(0.5f, 0, 6), new(-0.8f, 0, 3), new(0.9f, 0, 1.7f), new(0.4f, 0, 0.8f), Vector3.Zero];
 
+    protected override void AddShared(HomeStage home) => home.Controller.PlayerPos.Add(new TravellingIdlePose(home.Controller));
+
     protected override void AddEntrance(HomeStage home, SceneObject start, WaypointPath path)
     {
         home.Pet.Object.Position = start.Position;
         home.Controller.TouchActions[^1] = Star.Voice[Cry.Whee];
-        home.Place(new MoveZuvekPrologue { PlayerTrans = home.Pet.Object, animator = home.Pet.Object.Require<Animator>(), Path = path,
-            MoveTime = WayInSeconds });
-        home.Place(new MoveItemsPrologue { CurrentAniType = PetCode.Prologue, Clips = [Star.Voice[Cry.Hello]],
-            ClipTime = [WayInSeconds + 0.35f] });
+        home.Place(new MoveZuvekPrologue
+        {
+            PlayerTrans = home.Pet.Object,
+            animator = home.Pet.Object.Require<Animator>(),
+            Path = path,
+            MoveTime = WayInSeconds
+        });
+        home.Place(new MoveItemsPrologue
+        {
+            CurrentAniType = PetCode.Prologue,
+            Clips = [Star.Voice[Cry.Hello]],
+            ClipTime = [WayInSeconds + 0.35f]
+        });
     }
 }
