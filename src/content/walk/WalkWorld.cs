@@ -7,7 +7,7 @@ public abstract class WalkWorld : SceneDefinition
 {
     public override IEnumerable<Asset> Assets =>
     [
-        .. Land.Assets, .. WalkPlayer.Assets, .. Fauna.Assets, .. Sights, .. QuestChain.Assets(IsUnderWater), .. WalkSky.Assets,
+        .. WalkSky.Assets(IsUnderWater), .. Land.Assets, .. WalkPlayer.Assets, .. Fauna.Assets, .. QuestChain.Assets(IsUnderWater), .. Sights,
         .. MiniMap.Assets, .. WeatherPanels.Assets, Portraits.Bust(Edition.Current),
         Sounds.Click, Sounds.Thud, Sounds.Slurp, Sounds.LevelUp, Sounds.Win, Sounds.Wrong,
     ];

@@ -11,7 +11,7 @@ public static class Grounds
     {
         var survey = land.Surveyed.Value;
         var terrain = new Terrain { Data = survey.Data };
-        stage.Add("Ground", Survey.Corner).With(terrain, new TerrainCollider(), new TerrainRenderer { DetailDistance = 42, GroundDetail = 1.3f });
+        stage.Add("Ground", Survey.Corner).With(terrain, new TerrainCollider(), new TerrainRenderer { DetailDistance = 42, GroundDetail = 0.8f });
         LayCarpets(land, survey);
 
         var (plants, solids) = (stage.Add("Plants"), stage.Add("Obstacles"));

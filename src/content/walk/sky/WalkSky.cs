@@ -8,8 +8,9 @@ public static class WalkSky
     // What falls is made only in a box ahead of the camera, where it is seen.
     private static readonly Vector3 Shower = new(34, 12, 30);
 
-    public static IEnumerable<Asset> Assets =>
-        [Music.Calm, Ambience.Birds, Ambience.Night, Ambience.Wind, Ambience.Rain, Ambience.UnderWater, Sounds.Thunder];
+    public static IEnumerable<Asset> Assets(bool isUnderWater) => isUnderWater
+        ? [Music.Calm, Ambience.UnderWater, Ambience.Wind, Sounds.Thunder]
+        : [Music.Calm, Ambience.Birds, Ambience.Night, Ambience.Wind, Ambience.Rain, Sounds.Thunder];
 
     public static Climate AddTo(Stage stage, SkyPalette palette, SceneObject player, SceneObject cameraRig)
     {
