@@ -21,7 +21,7 @@ public sealed class CityScene : SceneDefinition
         CityEffects.Offer(stage);
 
         var dinosaur = Stomper.AddTo(stage, Town.Start, ground: Town.AddTo(stage));
-        stage.AddCamera(Town.Start, lookAt: default).Object.Add(new ChaseCamera { Target = dinosaur });
+        ChaseCamera.AddTo(stage, dinosaur);
         Countryside.AddDaylight(stage, dinosaur.Object, shadowRange: 30);
         stage.Add(new Fallout());
 

@@ -7,6 +7,7 @@ namespace Murrel.Content.Destroy;
 public sealed class SkinShopScene : SceneDefinition
 {
     private const float StandHeight = 0.9f;
+    private const float ModelHeight = 5.4f;
 
     private static readonly Prop Stand = new("Stand", m => m
         .Cylinder(default, 3.9f, 0.45f, Palette.Grape, 32)
@@ -34,7 +35,7 @@ public sealed class SkinShopScene : SceneDefinition
         Stand, Paving.Square, Paving.Road, Music.Sunny, Sounds.Click,
     ];
 
-    private static DinoKit Kit => Wardrobe.KitOf(DinoDetail.CloseUp);
+    private static DinoKit Kit => Wardrobe.KitOf(DinoDetail.CloseUp, ModelHeight);
 
     public override void Build(Stage stage)
     {
@@ -55,7 +56,7 @@ public sealed class SkinShopScene : SceneDefinition
         Wardrobe.Offer(stage, kit);
 
         var shop = new UISelect { Render = model.Skin, AudioSet = stage.Add(new AudioSource()), ClickClip = Sounds.Click };
-        SkinShopScreen.AddTo(stage, stage.Add(shop), model);
+        SkinShopScreen.AddTo(stage, stage.Add(shop), model, kit);
         SceneLoader.Prepare(SceneNames.City);
     }
 

@@ -2,14 +2,10 @@ using Murrel.Game.Destroy;
 
 namespace Murrel.Content.Destroy;
 
-/// <summary>The edition's dinosaur at the city's size, and its six skins where the rules look for them.</summary>
+/// <summary>The edition's dinosaur, and its six skins where the rules look for them.</summary>
 internal static class Wardrobe
 {
-    public static DinoKit KitOf(DinoDetail detail)
-    {
-        var plan = Species.Named(Edition.Current.Name);
-        return new(plan, detail, plan.Height * Stomper.Scale);
-    }
+    public static DinoKit KitOf(DinoDetail detail, float height) => new(Species.Named(Edition.Current.Name), detail, height);
 
     public static void Offer(Stage stage, DinoKit kit)
     {

@@ -54,10 +54,5 @@ public sealed class Onlooker : Component
 
     private static DinoKit KitOf(float? height = null) => new(Species.Named(Edition.Current.Name), DinoDetail.Hero, height);
 
-    private void Perform(Move move)
-    {
-        if (player[move.Name] is null)
-            player.AddClip(KitOf().Clip(move));
-        player.CrossFade(move.Name, Move.JoinSeconds);
-    }
+    private void Perform(Move move) => KitOf().Perform(player, move);
 }

@@ -1,88 +1,63 @@
 namespace Murrel.Content.Destroy;
 
 /// <summary>
-/// Follows the dinosaur from behind and above, after a first look at its face. It shakes with the bangs, widens in a dash, and sees
-/// through the buildings that are in its way.
+/// Directs the follow camera in town: a first look at the dinosaur's face, a wider view in a dash, and jolts from the bangs. Streets
+/// are too narrow to move in front of buildings, so it sees through them.
 /// </summary>
 internal sealed class ChaseCamera : Component
 {
-    private const float FieldOfView = 52, DashWidening = 9;
-    private const float FollowRate = 12, TurnRate = 5;
-    private const float PortraitSeconds = 1.5f, SwingSeconds = 1.1f;
-    private const float ShakeDegrees = 1.6f, ShakeFrequency = 22, ShakeDecay = 2.2f, ShakeRange = 45;
-    private const float SightRadius = 1.7f;
+    private const float FieldOfView = 52, DashWidening = 9, WideningRate = 5;
+    private const float PortraitSeconds = 1.7f, TiltRate = 2.5f;
+    private const float HardestJolt = 0.6f, JoltRange = 45;
+    private const float SightRadius = 1.9f;
 
-    private static readonly View Chase = new(Back: 16, Height: 12.5f, Aim: new(0, 3.2f, 7), Swing: 0);
-    private static readonly View Portrait = new(Back: 13, Height: 5, Aim: new(0, 3.3f, 1), Swing: 160);
+    private static readonly View Chase = new(Offset: new(0, 13.8f, -16), Pitch: 24.5f, Swing: 0);
+    private static readonly View Portrait = new(Offset: new(0, 5.2f, -14), Pitch: 7, Swing: 160);
     private static readonly LayerMask Obstacles = LayerMask.Of(CityLayers.Buildings);
 
     private readonly List<Collider> inTheWay = [];
+    private FollowCamera rig = null!;
     private Camera camera = null!;
-    private Vector3 anchor;
-    private float heading;
+    private Stomper dinosaur = null!;
     private float portraitLeft = PortraitSeconds;
-    private float swung;
-    private float shake;
+    private float pitch = Portrait.Pitch;
 
     public static ChaseCamera Current { get; private set; } = null!;
 
-    public required Stomper Target { get; init; }
+    public static void AddTo(Stage stage, Stomper dinosaur)
+    {
+        var rig = stage.Add(new FollowCamera { Anchor = dinosaur.Object, Obstacles = LayerMask.None });
+        var camera = stage.AddCamera(default, lookAt: Vector3.Forward, FieldOfView);
+        (camera.NearClip, camera.FarClip) = (1.5f, 700);
+        rig.Object.AddChild(camera.Object).Add(new ChaseCamera { rig = rig, camera = camera, dinosaur = dinosaur });
+    }
 
     /// <summary>A jolt from somewhere: 1 is as hard as it gets, and it fades with the distance from the dinosaur.</summary>
     public void Jolt(Vector3 from, float strength) =>
-        shake = MathF.Max(shake, strength * Maths.InverseLerp(ShakeRange, ShakeRange / 4, Vector3.Distance(from, anchor)));
+        rig.Shake(strength * HardestJolt * Maths.InverseLerp(JoltRange, JoltRange / 4, Vector3.Distance(from, dinosaur.Object.Position)));
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Current = this;
+
+    protected override void OnFrame()
     {
-        (Current, camera) = (this, Object.Require<Camera>());
-        (anchor, heading) = (Target.Object.Position, Target.Object.Forward.Heading);
-        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (FieldOfView, 1.5f, 700);
+        // A player who is off at once does not have to wait for the camera.
+        portraitLeft = TouchControls.Stick != default || dinosaur.Move.IsDash ? 0 : portraitLeft - Time.Delta;
+        var view = portraitLeft > 0 ? Portrait : Chase;
+        (rig.AnchorOffset, rig.Swing) = (view.Offset, view.Swing);
+        pitch = Maths.Lerp(pitch, view.Pitch, Maths.Damping(TiltRate, Time.Delta));
+        Object.LocalEulerAngles = new(pitch, 0, 0);
+
+        var wanted = FieldOfView + (dinosaur.Move.IsDash ? DashWidening : 0);
+        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, wanted, Maths.Damping(WideningRate, Time.Delta));
     }
 
     protected override void OnLateFrame()
     {
-        Follow();
-        Frame(Ease.InOutSine.At(swung));
-        Shake();
-        SeeThroughBuildings();
-    }
-
-    private void Follow()
-    {
-        anchor = Maths.Lerp(anchor, Target.Object.Position, Maths.Damping(FollowRate, Time.Delta));
-        heading = Maths.LerpAngle(heading, Target.Object.Forward.Heading, Maths.Damping(TurnRate, Time.Delta));
-        var wanted = FieldOfView + (Target.Move.IsDash ? DashWidening : 0);
-        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, wanted, Maths.Damping(TurnRate, Time.Delta));
-
-        // A player who is off at once does not have to wait for the camera.
-        portraitLeft = Target.Move.IsMoving ? 0 : portraitLeft - Time.Delta;
-        if (portraitLeft <= 0)
-            swung = Maths.MoveTowards(swung, 1, Time.Delta / SwingSeconds * (Target.Move.IsMoving ? 2 : 1));
-    }
-
-    private void Frame(float share)
-    {
-        var back = Vector3.FromHeading(heading + Maths.Lerp(Portrait.Swing, Chase.Swing, share));
-        Object.Position = anchor - back * Maths.Lerp(Portrait.Back, Chase.Back, share)
-            + Vector3.Up * Maths.Lerp(Portrait.Height, Chase.Height, share);
-        Object.LookAt(anchor + Rotations.Yaw(heading) * Maths.Lerp(Portrait.Aim, Chase.Aim, share * share));
-    }
-
-    private void Shake()
-    {
-        shake = Maths.MoveTowards(shake, 0, ShakeDecay * Time.Delta);
-        Object.Rotate(Vector3.Sin(new Vector3(2.3f, 1.7f, 1.3f) * (Time.Now * ShakeFrequency)) * (shake * ShakeDegrees));
-    }
-
-    private void SeeThroughBuildings()
-    {
-        var shoulders = Target.Object.Position + Vector3.Up * 2.5f;
-        var near = Maths.MoveTowards(shoulders, Object.Position, 2 * SightRadius);
-        Physics.OverlapCapsule(near, Object.Position, SightRadius, inTheWay, Obstacles);
+        var hips = dinosaur.Object.Position + Vector3.Up * 2;
+        Physics.OverlapCapsule(Maths.MoveTowards(hips, Object.Position, 2 * SightRadius), Object.Position, SightRadius, inTheWay, Obstacles);
         foreach (var building in inTheWay)
             building.Object.Get<BuildingShow>()?.Veil(building.Bounds.DistanceTo(Object.Position));
     }
 
-    /// <summary>A place for the camera, so many degrees round from behind, and the point of the dinosaur's that it looks at.</summary>
-    private readonly record struct View(float Back, float Height, Vector3 Aim, float Swing);
+    private readonly record struct View(Vector3 Offset, float Pitch, float Swing);
 }

@@ -5,10 +5,8 @@ namespace Murrel.Content.Destroy;
 /// <summary>The city's dinosaur as it is seen and heard: its gaits, its dust, its roar.</summary>
 internal sealed class Stomper : Component
 {
-    /// <summary>How much bigger it is than the pet at home.</summary>
-    public const float Scale = 3;
-
-    private const float Radius = 2.1f;
+    private const float Height = 6.5f;
+    private const float Radius = 2.2f;
     private const float Mass = 40;
     private const float RunningSpeed = 10;
     private const float DashSeconds = 0.85f;
@@ -31,7 +29,7 @@ internal sealed class Stomper : Component
 
     public PlayerMove Move { get; private init; } = null!;
 
-    private static DinoKit Kit => Wardrobe.KitOf(DinoDetail.Hero);
+    private static DinoKit Kit => Wardrobe.KitOf(DinoDetail.Hero, Height);
 
     /// <summary>The rules do the dressing; this only spares a load from painting the skins that are not worn.</summary>
     private static ColourScheme? WornScheme => Skins.Wardrobe(Kit.Plan).ElementAtOrDefault(DinoSkins.Selected - DinoSkins.First);
@@ -83,7 +81,7 @@ internal sealed class Stomper : Component
     protected override void OnCreate()
     {
         Current = this;
-        wake = Object.AddChild("Wake", Vector3.Up * 0.3f).Add(Swims ? Effects.Splash(2.4f) : Effects.Puff(3.2f));
+        wake = Object.AddChild("Wake", Vector3.Up * 0.3f).Add(Swims ? CityEffects.Drops(3) : CityEffects.Dust(3.2f));
         (wake.Burst, wake.Loops) = (0, true);
     }
 
@@ -92,7 +90,7 @@ internal sealed class Stomper : Component
         if (Move.IsDash && !wasDashing)
             dino.Voice!.Play(Voice[Cry.Snarl]);
         wasDashing = Move.IsDash;
-        wake.RatePerMetre = Swims ? 4 : Move.IsDash ? 1.4f : 0;
+        wake.RatePerMetre = Swims ? 7 : Move.IsDash ? 1.4f : 0;
     }
 
     private static AnimatorGraph GraphOf(DinoKit kit)

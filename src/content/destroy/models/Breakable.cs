@@ -3,7 +3,7 @@ namespace Murrel.Content.Destroy;
 /// <summary>A model made of parts: drawn as one mesh while it is whole, and part by part once it has burst.</summary>
 internal sealed class Breakable : Asset
 {
-    private const float PieceDetail = 0.7f;
+    private const float PieceDetail = 0.9f;
 
     private readonly Asset<Piece[]> pieces;
 

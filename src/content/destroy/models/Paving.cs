@@ -11,7 +11,7 @@ internal static class Paving
     private const float Layer = 0.025f;
 
     private static readonly Color Tarmac = Color.Hex(0x7D82A6), Flagstone = Color.Hex(0xEBD8C0);
-    private static readonly Paint Turf = ((Paint)Grass).Mottled(Lime, 5, 0.7f);
+    private static readonly Paint Turf = ((Paint)Color.Hex(0xAEDB72)).Mottled(Color.Hex(0xCBE888), 5, 0.8f);
 
     public static Prop Road { get; } = Ground("Road", m =>
         m.Surface(14, 14, (u, v) => new((2 * u - 1) * Town.Reach, RoadLevel, (2 * v - 1) * Town.Reach), ((Paint)Tarmac).Mottled(Stone, 14, 0.25f)));
@@ -56,19 +56,21 @@ internal static class Paving
             Patch(m, new(line * 4, -8), new(0.25f, 6), 2 * Layer, Snow);
     }));
 
-    /// <summary>What is left where a building stood, ten metres across.</summary>
+    /// <summary>The bare earth where a building stood, ten metres across.</summary>
+    public static Prop Foundation { get; } = Ground("Foundation", m =>
+        m.Lump(default, new(5.6f, 0.3f, 5.6f), 0.3f, ((Paint)Color.Hex(0xC9A07E)).Mottled(Bark, 2, 0.4f), 16));
+
+    /// <summary>The bricks that lie on a <see cref="Foundation"/>, to be tinted.</summary>
     public static Prop Rubble { get; } = Ground("Rubble", m =>
     {
-        for (var brick = 0; brick < 16; brick++)
+        for (var brick = 0; brick < 22; brick++)
         {
-            using (m.At((m.Rng.InsideCircle() * 4.6f).AtHeight(0.15f), new(m.Rng.Spread(25), m.Rng.Spread(180), m.Rng.Spread(20))))
-                m.Box(default, new Vector3(1.5f, 0.6f, 0.85f) * m.Rng.Range(0.6f, 1.2f), brick % 3 == 0 ? Coral : Color.White, 0);
+            using (m.At((m.Rng.InsideCircle() * 4.6f).AtHeight(0.35f), new(m.Rng.Spread(25), m.Rng.Spread(180), m.Rng.Spread(20))))
+                m.Box(default, new Vector3(1.5f, 0.6f, 0.85f) * m.Rng.Range(0.6f, 1.2f), Color.White.Darker(0.07f * (brick % 3)), 0);
         }
-
-        m.Lump(default, new(4.8f, 0.3f, 4.8f), 0.25f, Color.Hex(0xE4DCE6), 14);
     });
 
-    public static IEnumerable<Asset> Assets => [Road, Markings, Gardens, Square, Yard, Park, CarPark, Rubble];
+    public static IEnumerable<Asset> Assets => [Road, Markings, Gardens, Square, Yard, Park, CarPark, Foundation, Rubble];
 
     private static Prop Ground(string name, Action<MeshBuilder> model) => new(name, model, Finish.Matt);
 

@@ -5,7 +5,7 @@ namespace Murrel.Content.Destroy;
 /// <summary>The skin shop's buttons, for a tall or a wide window.</summary>
 internal static class SkinShopScreen
 {
-    public static void AddTo(Stage stage, UISelect shop, Dino model)
+    public static void AddTo(Stage stage, UISelect shop, Dino model, DinoKit kit)
     {
         var screen = stage.Canvas();
         screen.BackButton(shop.BackToMurrel).WithKey(Key.Escape, badge: false);
@@ -30,6 +30,7 @@ internal static class SkinShopScreen
         {
             Shop = shop,
             Model = model,
+            Kit = kit,
             Title = title,
             SelectButton = select.Object,
             SelectIcon = select.Face().Picture("Icon", null, 42).At(-70, 3),

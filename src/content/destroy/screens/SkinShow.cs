@@ -8,11 +8,10 @@ internal sealed class SkinShow : Component
     private const float SlowTurn = 16, QuickTurn = 70;
 
     /// <summary>The heading that shows the model best, from which it sets out in each new skin.</summary>
-    private const float BestHeading = 140;
+    private const float BestHeading = 125;
 
     private static readonly Voice Voice = new(0.55f);
 
-    private DinoKit kit = null!;
     private ClipPlayer player = null!;
     private (int Skin, bool IsOwned, bool IsWorn) shown;
     private float heading = BestHeading;
@@ -22,6 +21,7 @@ internal sealed class SkinShow : Component
 
     public required UISelect Shop { get; init; }
     public required Dino Model { get; init; }
+    public required DinoKit Kit { get; init; }
     public required TextWidget Title { get; init; }
     public required SceneObject SelectButton { get; init; }
     public required ImageWidget SelectIcon { get; init; }
@@ -31,7 +31,6 @@ internal sealed class SkinShow : Component
 
     protected override void OnStart()
     {
-        kit = Wardrobe.KitOf(DinoDetail.CloseUp);
         player = Model.Object.Add(new ClipPlayer());
         Model.Voice = Model.Object.Add(new AudioSource { Volume = 0.6f });
     }
@@ -99,15 +98,10 @@ internal sealed class SkinShow : Component
     // Slowly while it faces the player, and briskly round the back.
     private void Turn()
     {
-        heading += Maths.Lerp(SlowTurn, QuickTurn, Maths.InverseLerp(50, 110, MathF.Abs(Maths.DeltaAngle(heading, 180)))) * Time.Delta;
+        heading += Maths.Lerp(SlowTurn, QuickTurn, Maths.InverseLerp(60, 120, MathF.Abs(Maths.DeltaAngle(heading, 180)))) * Time.Delta;
         twirl *= 1 - Maths.Damping(8, Time.Delta);
         Model.Object.Parent!.Rotation = Rotations.Yaw(heading + twirl);
     }
 
-    private void Perform(Move move)
-    {
-        if (player[move.Name] is null)
-            player.AddClip(kit.Clip(move));
-        player.CrossFade(move.Name, Move.JoinSeconds);
-    }
+    private void Perform(Move move) => Kit.Perform(player, move);
 }

@@ -48,10 +48,11 @@ internal sealed class BuildingShow : Component, IDamageListener
     public void OnWrecked()
     {
         isFalling = true;
-        var rubble = Paving.Rubble.At(Object.Position.Flat, yaw: Object.Forward.Heading);
-        rubble.LocalScale = (Kind.Size / RubbleWidth) with { Y = 1 };
-        rubble.Require<MeshRenderer>().Tint = Kind.Wall;
-        Scene.Add(rubble);
+        var ruin = Paving.Foundation.At(Object.Position.Flat, yaw: Object.Forward.Heading);
+        ruin.LocalScale = (Kind.Size / RubbleWidth) with { Y = 1 };
+        ruin.AddChild(Paving.Rubble.At()).Require<MeshRenderer>().Tint = Kind.Wall;
+        ruin.AddChild(Paving.Rubble.At(Vector3.Up * 0.2f, scale: 0.7f, yaw: 180)).Require<MeshRenderer>().Tint = Kind.Trim;
+        Scene.Add(ruin);
     }
 
     protected override void OnFrame()

@@ -3,11 +3,12 @@ namespace Murrel.Content.Destroy;
 /// <summary>The effects and materials that the city's rules load by path.</summary>
 internal static class CityEffects
 {
-    private static readonly Color DustColour = Color.Hex(0xF0E2D0), SmokeColour = Color.Hex(0x77748F);
+    private static readonly Color DustColour = Color.Hex(0xFAEEE0), SmokeColour = Color.Hex(0x8B88A3);
+    private static readonly Texture Glimmer = Texture.Generated(1, 1, _ => new(0.5f, 0.4f, 0.4f));
     private static readonly Material Droplet = Material.Flat(Texture.Disc);
-    private static readonly Material Glowing = new() { Emission = new(0.15f, 0.15f, 0.15f), Rim = 0.5f, TakesFog = false };
-    private static readonly Gradient Cooling =
-        new((0, Palette.Cream), (0.15f, Palette.Sun), (0.4f, Palette.Orange), (0.6f, Palette.Coral), (0.8f, Palette.Stone));
+    private static readonly Material Glowing = new() { Rim = 0.6f, TakesFog = false };
+    private static readonly Gradient Searing = new((0, Color.White), (0.4f, Palette.Sun.Lighter(0.4f)), (1, Palette.Sun));
+    private static readonly Gradient Cooling = new((0.1f, Palette.Sun), (0.4f, Palette.Orange), (0.6f, Palette.Coral), (0.8f, SmokeColour));
 
     private static readonly Prop Brick = new("Brick", m => m.Box(default, new(1, 0.5f, 0.65f), Color.White, 0));
 
@@ -20,7 +21,7 @@ internal static class CityEffects
         OfferEffect("VehicleSmoke_prefab", () => Group(Smoke()));
         OfferEffect("VehicleFire_prefab", () => Group(Effects.Fire(3)));
         stage.Offer("Materials/Effects/Debris_Material", () => Material.Lit(new(0.8f, 0.76f, 0.8f), gloss: 0));
-        stage.Offer("Materials/Effects/AreaDamageDebug_Material", () => Material.Unlit(Color.White, blending: Blending.Additive));
+        stage.Offer("Materials/Effects/AreaDamageDebug_Material", () => Material.Unlit(Color.White, Glimmer, Blending.Additive));
         stage.Offer("PhysicMaterials/ObjectPhysics_Material", () => new PhysicsMaterial(Friction: 0.7f, Bounce: 0.3f));
 
         void OfferEffect(string name, Func<SceneObject> make) => stage.Offer("Prefabs/Effects/" + name, make);
@@ -39,6 +40,14 @@ internal static class CityEffects
         Material = Finish.Treasure,
     };
 
+    /// <summary>Shaded, since the town's bright light would flatten luminous clouds to plain white.</summary>
+    public static ParticleEmitter Dust(float size)
+    {
+        var dust = Effects.Puff(size, DustColour);
+        (dust.Material, dust.ReceivesShadows) = (Finish.Matt, false);
+        return dust;
+    }
+
     public static ParticleEmitter Drops(float size)
     {
         var drops = Effects.Splash(size);
@@ -49,7 +58,7 @@ internal static class CityEffects
     public static ParticleEmitter Chips(float size)
     {
         var chips = Effects.Debris(size);
-        (chips.Mesh, chips.Material) = (Brick.Mesh, Finish.Luminous);
+        (chips.Mesh, chips.Material) = (Brick.Mesh, Finish.Matt);
         return chips;
     }
 
@@ -57,16 +66,18 @@ internal static class CityEffects
 
     private static SceneObject CarExplosion()
     {
-        var dust = Once(Effects.Puff(5.5f, DustColour), count: 7);
-        dust.Size = (1, 1.8f);
-        return Group(Once(Flames(5), count: 13), dust, Once(Effects.Sparkles(7), count: 12));
+        var (core, flames, smoke) = (Once(Effects.Fireball(5), count: 5), Once(Flames(5.5f), count: 12), Once(Smoke(), count: 5));
+        (core.Speed, core.Lifetime, core.Size, core.ColorOverLife) = ((2, 7), (0.35f, 0.5f), (3.4f, 4.6f), Searing);
+        flames.Size = (1.5f, 3);
+        (smoke.Rate, smoke.Speed, smoke.Size, smoke.Shape) = (0, (4, 9), (1.5f, 2.6f), EmitterShape.Cone(25, 1));
+        return Group(core, flames, smoke, Once(Effects.Sparkles(8), count: 12));
     }
 
     private static ParticleEmitter Flames(float size)
     {
         var flames = Effects.Fireball(size);
         (flames.ColorOverLife, flames.Material) = (Cooling, Glowing);
-        flames.ReceivesShadows = false;
+        (flames.ReceivesShadows, flames.Lifetime) = (false, (0.5f, 1.05f));
         return flames;
     }
 
@@ -81,11 +92,11 @@ internal static class CityEffects
     /// <summary>The rules stretch it to the building's footprint.</summary>
     private static SceneObject CollapseDust()
     {
-        var dust = Effects.Puff(1, DustColour);
+        var dust = Dust(1);
         (dust.Burst, dust.Loops, dust.Duration, dust.Rate, dust.Lifetime) = (16, true, 60, 42, (0.8f, 1.15f));
-        (dust.Shape, dust.Speed, dust.Drag, dust.Gravity, dust.Size) = (EmitterShape.Ring(0.46f, 40), (3, 6), 2, -2.5f, (2.2f, 3.8f));
-        dust.Colors = [DustColour, Palette.Cream, DustColour.Darker(0.08f)];
-        return Group(dust).With(new AudioSource { Clip = Sounds.Collapse, PlayOnStart = true, Volume = 0.8f });
+        (dust.Shape, dust.Speed, dust.Drag, dust.Gravity, dust.Size) = (EmitterShape.Ring(0.46f, 40), (4, 8), 2, -2.5f, (2.4f, 4.2f));
+        dust.Colors = [DustColour, DustColour.Darker(0.05f), DustColour.Darker(0.1f)];
+        return Group(dust).With(new AudioSource { Clip = Sounds.Collapse, PlayOnStart = true });
     }
 
     private static SceneObject WaterJet()
@@ -107,7 +118,7 @@ internal static class CityEffects
 
     private static ParticleEmitter Once(ParticleEmitter emitter, int count)
     {
-        (emitter.Burst, emitter.Duration) = (count, 0.1f);
+        (emitter.Burst, emitter.Duration, emitter.Loops) = (count, 0.1f, false);
         return emitter;
     }
 

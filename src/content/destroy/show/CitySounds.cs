@@ -42,5 +42,5 @@ internal static class CitySounds
 
     /// <summary>A loop that is heard from where it is, by a camera some way off.</summary>
     public static AudioSource Nearby(AudioClip loop) =>
-        new() { Clip = loop, Loop = true, SpatialBlend = 1, MinDistance = 22, MaxDistance = 50, Volume = 0.7f };
+        new() { Clip = loop, Loop = true, SpatialBlend = 1, MinDistance = 18, MaxDistance = 38, Volume = 0.55f };
 }

@@ -29,8 +29,8 @@ internal sealed class Fallout : Component
     protected override void OnCreate()
     {
         Current = this;
-        dust = Keep(Effects.Puff(2.2f), most: 50);
-        clouds = Keep(Effects.Puff(5), most: 50);
+        dust = Keep(CityEffects.Dust(2.2f), most: 50);
+        clouds = Keep(CityEffects.Dust(5), most: 50);
         chips = Keep(CityEffects.Chips(3), most: 70);
         bricks = Keep(CityEffects.Chips(4), most: 70);
         leaves = Keep(Effects.Leaves(3.2f), most: 90);
@@ -43,7 +43,7 @@ internal sealed class Fallout : Component
 
     private ParticleEmitter Keep(ParticleEmitter emitter, int most)
     {
-        (emitter.PlaysOnEnable, emitter.MostParticles) = (false, most);
-        return Object.Add(emitter);
+        emitter.MostParticles = most;
+        return Object.AddEffect(emitter);
     }
 }

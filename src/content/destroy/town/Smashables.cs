@@ -17,6 +17,7 @@ internal sealed class Smashables(SceneObject town)
     private const float TopSpeed = 38;
     private const float WreckSeconds = 4;
     private const float ThinnestCollider = 0.3f;
+    private const float RoofAllowance = 1;
     private const float SmallestShadow = 2;
 
     private static readonly PhysicsMaterial Springy = new(Friction: 0.6f, Bounce: 0.45f);
@@ -71,7 +72,7 @@ internal sealed class Smashables(SceneObject town)
     {
         var building = Place(kind.Model.Mesh.Name, CityLayers.Buildings, place, yaw);
         var look = building.AddChild("Mesh").Add(Show(kind.Model, farFrom: 44, float.PositiveInfinity));
-        var size = kind.Size with { Y = kind.Model.Mesh.Bounds.Max.Y };
+        var size = kind.Size + Vector3.Up * RoofAllowance;
         building.With(
             new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size },
             new BuildingShow { Kind = kind, Look = look },

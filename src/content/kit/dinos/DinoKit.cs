@@ -56,6 +56,14 @@ public sealed class DinoKit(BodyPlan plan, DinoDetail detail = DinoDetail.CloseU
     /// <summary>Keep the move in a static field, and its clip is made only once.</summary>
     public AnimationClip Clip(Move move) => Clips.GetOrAdd((plan, move), _ => ClipBaker.Bake(Anatomy, move));
 
+    /// <summary>Fades a player over to a move, which it is given first if need be.</summary>
+    public void Perform(ClipPlayer player, Move move)
+    {
+        if (player[move.Name] is null)
+            player.AddClip(Clip(move));
+        player.CrossFade(move.Name, Move.JoinSeconds);
+    }
+
     /// <summary>A walk whose feet do not slide at so many metres a second; <see cref="WalkSpeed"/> when left out.</summary>
     public AnimationClip Walk(float? speed = null) => Stride(Gaits.Walk, speed);
 
