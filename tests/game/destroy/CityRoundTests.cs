@@ -61,7 +61,8 @@ public sealed class CityRoundTests
     [InlineData(false, "video")]
     public void Play_begins_after_the_advert_however_it_ends(bool hasInterstitial, string advert)
     {
-        using var game = Play.Scene(SceneNames.SkinChoice, prepare: g => (g.Adverts.InterstitialReady, g.Adverts.VideoReady) = (hasInterstitial, true));
+        using var game = Play.Scene(SceneNames.SkinChoice,
+            prepare: g => (g.Adverts.InterstitialReady, g.Adverts.VideoReady) = (hasInterstitial, true));
 
         game.Seconds(0.1f).Click("Play").Seconds(2);
         Assert.Equal([advert], game.Adverts.Shown);
@@ -117,7 +118,8 @@ public sealed class CityRoundTests
         Assert.InRange(Scene.FindAll<DestructibleBuilding>().Count, 10, 44);
         Assert.Empty(Scene.FindByName("Debris")!.Children.ToList());
         Assert.Empty(Scene.FindByName("Effects")!.Children.ToList());
-        Assert.DoesNotContain(Scene.Roots.ToList(), root => root.Name == "Part" || root.Name.Contains("Explosion") || root.Name.Contains("Emitter"));
+        Assert.DoesNotContain(Scene.Roots.ToList(),
+            root => root.Name == "Part" || root.Name.Contains("Explosion") || root.Name.Contains("Emitter"));
         Assert.Empty(Scene.AllNamed("AddCoin(Clone)").ToList());
 
         static bool IsInTown(SceneObject thing) => new Bounds(new(-110, -25, -110), new(110, 50, 110)).Contains(thing.Position);

@@ -54,7 +54,8 @@ internal sealed class ChaseCamera : Component
     protected override void OnLateFrame()
     {
         var hips = dinosaur.Object.Position + Vector3.Up * 2;
-        Physics.OverlapCapsule(Maths.MoveTowards(hips, Object.Position, 2 * SightRadius), Object.Position, SightRadius, inTheWay, Obstacles);
+        var behind = Maths.MoveTowards(hips, Object.Position, 2 * SightRadius);
+        Physics.OverlapCapsule(behind, Object.Position, SightRadius, inTheWay, Obstacles);
         foreach (var building in inTheWay)
             building.Object.Get<BuildingShow>()?.Veil(building.Bounds.DistanceTo(Object.Position));
     }

@@ -56,12 +56,8 @@ internal sealed class Stomper : Component
         }));
         body.Add(new RigidBody { Mass = Mass, Constraints = BodyConstraints.FreezeRotation | BodyConstraints.FreezePositionY });
         body.Add(new InitSkin { SkinRender = dino.Skin });
-        return body.Add(new Stomper
-        {
-            dino = dino,
-            animator = body.Add(new Animator { Graph = GraphOf(kit) }),
-            Move = body.Add(new PlayerMove { velocity = RunningSpeed, MoveClip = Sounds.Stomp, DashClip = CitySounds.Dash, DashVolume = 0.3f }),
-        });
+        var move = new PlayerMove { velocity = RunningSpeed, MoveClip = Sounds.Stomp, DashClip = CitySounds.Dash, DashVolume = 0.3f };
+        return body.Add(new Stomper { dino = dino, animator = body.Add(new Animator { Graph = GraphOf(kit) }), Move = body.Add(move) });
     }
 
     /// <summary>It has struck something that did not give way.</summary>

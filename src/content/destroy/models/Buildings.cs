@@ -78,7 +78,8 @@ internal static class Buildings
             }
         });
         m.Rod(new(0, rise + 0.45f, -size.Z / 2 - 0.4f), new(0, rise + 0.45f, size.Z / 2 + 0.4f), 0.42f, roof.Deeper(0.2f), 6);
-        m.Slab(new(2.2f, rise, 1.5f), new(1.1f, 2.8f, 1.1f), Brick, 0.12f).Box(new(2.2f, rise + 1.4f, 1.5f), new(1.45f, 0.4f, 1.45f), Cream, 0);
+        m.Slab(new(2.2f, rise, 1.5f), new(1.1f, 2.8f, 1.1f), Brick, 0.12f);
+        m.Box(new(2.2f, rise + 1.4f, 1.5f), new(1.45f, 0.4f, 1.45f), Cream, 0);
         m.Around(2, _ =>
         {
             using (m.At(new(0, 0, -size.Z / 2 + 0.02f)))
@@ -134,11 +135,16 @@ internal static class Buildings
 
     private static void IceCream(MeshBuilder m) => m
         .Lathe(default, [new(0.5f, -0.3f), new(1.35f, 1.9f)], Wood)
-        .Ball(new(0, 2.3f, 0), new Vector3(1.6f, 1.2f, 1.6f), Pink).Ball(new(0, 3.5f, 0), 1.05f, Cream).Ball(new(0, 4.7f, 0), 0.36f, Cherry, 7);
+        .Ball(new(0, 2.3f, 0), new Vector3(1.6f, 1.2f, 1.6f), Pink)
+        .Ball(new(0, 3.5f, 0), 1.05f, Cream)
+        .Ball(new(0, 4.7f, 0), 0.36f, Cherry, 7);
 
     private static void Burger(MeshBuilder m) => m
-        .Cylinder(default, 2.3f, 0.8f, Wood).Cylinder(new(0, 0.8f, 0), 2.5f, 0.65f, Soil).Box(new(0, 1.5f, 0), new(4.3f, 0.14f, 4.3f), Sun, 0)
-        .Cylinder(new(0, 1.55f, 0), 2.55f, 0.3f, Lime).Lathe(default, [new(2.4f, 1.85f), new(2.2f, 2.7f), new(1.3f, 3.3f), new(0, 3.5f)], Wood);
+        .Cylinder(default, 2.3f, 0.8f, Wood)
+        .Cylinder(new(0, 0.8f, 0), 2.5f, 0.65f, Soil)
+        .Box(new(0, 1.5f, 0), new(4.3f, 0.14f, 4.3f), Sun, 0)
+        .Cylinder(new(0, 1.55f, 0), 2.55f, 0.3f, Lime)
+        .Lathe(default, [new(2.4f, 1.85f), new(2.2f, 2.7f), new(1.3f, 3.3f), new(0, 3.5f)], Wood);
 
     private static Building Tower(Color wall, Color trim, int floors, Action<MeshBuilder, Color> crown) =>
         Make("Tower", new(10.5f, GroundFloor + Storey * floors, 10.5f), 20 * floors, wall, trim, (m, size) =>
@@ -157,13 +163,17 @@ internal static class Buildings
         });
 
     private static void Mast(MeshBuilder m, Color trim) => m
-        .Slab(new(0, 1, 0), new(5.5f, 2, 5.5f), trim.Lighter(0.3f), 0.4f).Rod(default, new(0, 4, 0), 0.16f, Snow, 5).Ball(new(0, 4, 0), 0.5f, Cherry, 8);
+        .Slab(new(0, 1, 0), new(5.5f, 2, 5.5f), trim.Lighter(0.3f), 0.4f)
+        .Rod(default, new(0, 4, 0), 0.16f, Snow, 5)
+        .Ball(new(0, 4, 0), 0.5f, Cherry, 8);
 
     private static void Dome(MeshBuilder m, Color trim) => m
         .Lathe(default, [new(3.9f, 0), new(3.7f, 1.5f), new(2.7f, 2.9f), new(1.2f, 3.6f), new(0, 3.8f)], trim.Lighter(0.25f), 14)
         .Ball(new(0, 4.1f, 0), 0.55f, Sun, 8);
 
-    private static void Spire(MeshBuilder m, Color trim) => m.Cone(default, 4.2f, 4.4f, trim.Lighter(0.2f), 12).Ball(new(0, 4.4f, 0), 0.55f, Sun, 8);
+    private static void Spire(MeshBuilder m, Color trim) => m
+        .Cone(default, 4.2f, 4.4f, trim.Lighter(0.2f), 12)
+        .Ball(new(0, 4.4f, 0), 0.55f, Sun, 8);
 
     private static void Belfry(MeshBuilder m, Vector3 size)
     {

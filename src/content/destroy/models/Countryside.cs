@@ -7,6 +7,7 @@ internal static class Countryside
     private const float WallThickness = 2.4f;
 
     private static readonly Color Sandstone = Color.Hex(0xE9D3B4);
+    private static readonly Paint Pasture = ((Paint)Palette.Grass).Mottled(Palette.Lime, 40);
 
     private static readonly Prop Wall = new("Wall", m =>
     {
@@ -16,10 +17,12 @@ internal static class Countryside
     }, Finish.Matt);
 
     private static readonly Prop Turret = new("Turret", m => m
-        .Cylinder(Vector3.Down, 2.6f, 7, Sandstone).Cone(new(0, 5.8f, 0), 3.4f, 3.6f, Palette.Coral).Ball(new(0, 9.5f, 0), 0.45f, Palette.Sun, 6), Finish.Matt);
+        .Cylinder(Vector3.Down, 2.6f, 7, Sandstone)
+        .Cone(new(0, 5.8f, 0), 3.4f, 3.6f, Palette.Coral)
+        .Ball(new(0, 9.5f, 0), 0.45f, Palette.Sun, 6), Finish.Matt);
 
     private static readonly Prop Meadow = new("Meadow", m =>
-        m.Lathe(Vector3.Down * 0.3f, [new(600, 0), new(200, 0), new(Town.Reach, 0)], ((Paint)Palette.Grass).Mottled(Palette.Lime, 40), 24), Finish.Matt);
+        m.Lathe(Vector3.Down * 0.3f, [new(600, 0), new(200, 0), new(Town.Reach, 0)], Pasture, 24), Finish.Matt);
 
     private static readonly (Prop Prop, int Count, float Beyond, float Scale)[] Rings =
     [
@@ -53,7 +56,8 @@ internal static class Countryside
             {
                 var outward = Vector3.FromHeading(360f * (i + chance.Spread(0.3f)) / count);
                 var toEdge = Town.Reach / MathF.Max(MathF.Abs(outward.X), MathF.Abs(outward.Z));
-                field.Add(outward * (toEdge + beyond * chance.Range(0.85f, 1.3f)) + Vector3.Down * 0.4f, chance.Spread(180), scale * chance.Range(0.8f, 1.2f));
+                var place = outward * (toEdge + beyond * chance.Range(0.85f, 1.3f)) + Vector3.Down * 0.4f;
+                field.Add(place, chance.Spread(180), scale * chance.Range(0.8f, 1.2f));
             }
         }
     }

@@ -53,7 +53,10 @@ internal static class Facade
     {
         Vector2[] edge = arched && !m.IsDistant ? [new(1, -1), new(1, 0.4f), new(0.8f, 0.8f), new(0.35f, 1)] : [new(1, -1), new(1, 1)];
         var rows = edge.Length - 1;
-        m.Surface(1, rows, (u, v) => new(centre + edge[Maths.RoundToInt(v * rows)] * size / 2 * new Vector2(2 * u - 1, 1), -layer * Proud), paint);
+        m.Surface(1, rows, PointAt, paint);
+
+        Vector3 PointAt(float u, float v) =>
+            new(centre + edge[Maths.RoundToInt(v * rows)] * size / 2 * new Vector2(2 * u - 1, 1), -layer * Proud);
     }
 
     /// <summary>A striped cloth that curves out and down from a rail.</summary>
@@ -63,7 +66,8 @@ internal static class Facade
         for (var i = 0; i < stripes; i++)
         {
             var left = rail + Vector3.Right * width * ((float)i / stripes - 0.5f);
-            m.Surface(1, m.Segments(3, fewest: 1), (u, v) => left + new Vector3(u * width / stripes, Maths.SinDegrees(90 * v) - 1, -reach * Maths.CosDegrees(90 * v)),
+            m.Surface(1, m.Segments(3, fewest: 1),
+                (u, v) => left + new Vector3(u * width / stripes, Maths.SinDegrees(90 * v) - 1, -reach * Maths.CosDegrees(90 * v)),
                 i % 2 == 0 ? stripe : Palette.Snow);
         }
     }

@@ -11,10 +11,11 @@ internal static class Paving
     private const float Layer = 0.025f;
 
     private static readonly Color Tarmac = Color.Hex(0x7D82A6), Flagstone = Color.Hex(0xEBD8C0);
+    private static readonly Paint WornTarmac = ((Paint)Tarmac).Mottled(Stone, 14, 0.25f);
     private static readonly Paint Turf = ((Paint)Color.Hex(0xAEDB72)).Mottled(Color.Hex(0xCBE888), 5, 0.8f);
 
     public static Prop Road { get; } = Ground("Road", m =>
-        m.Surface(14, 14, (u, v) => new((2 * u - 1) * Town.Reach, RoadLevel, (2 * v - 1) * Town.Reach), ((Paint)Tarmac).Mottled(Stone, 14, 0.25f)));
+        m.Surface(14, 14, (u, v) => new((2 * u - 1) * Town.Reach, RoadLevel, (2 * v - 1) * Town.Reach), WornTarmac));
 
     /// <summary>The lines of one stretch of road along z, with a crossing at each end.</summary>
     public static Prop Markings { get; } = Ground("Markings", m =>
@@ -35,7 +36,10 @@ internal static class Paving
     public static Prop Square { get; } = Lot("Square", Color.Hex(0xF7CDB0), m =>
     {
         for (var ring = 0; ring < 4; ring++)
-            m.Lathe(Vector3.Up * 2 * Layer, [new(5.6f + 2.4f * ring, 0), new(4.6f + 2.4f * ring, 0)], ring % 2 == 0 ? Coral.Lighter(0.3f) : Cream, 32);
+        {
+            var radius = 4.6f + 2.4f * ring;
+            m.Lathe(Vector3.Up * 2 * Layer, [new(radius + 1, 0), new(radius, 0)], ring % 2 == 0 ? Coral.Lighter(0.3f) : Cream, 32);
+        }
     });
 
     public static Prop Yard { get; } = Lot("Yard", Color.Hex(0xD9D0E4), _ => { });
@@ -99,7 +103,8 @@ internal static class Paving
             var (corner, step) = Math.DivRem(Maths.RoundToInt(u * 4 * PerCorner), PerCorner);
             var (reach, height) = v == 0 ? (outer.X, outer.Y) : (inner.X, inner.Y);
             var centre = Vector3.FromHeading(-90 * corner - 45) * MathF.Sqrt(2) * MathF.Min(Straight, reach);
-            return centre + Vector3.FromHeading(-90 * (corner + step / (PerCorner - 1f))) * MathF.Max(reach - Straight, 0) + Vector3.Up * height;
+            var outward = Vector3.FromHeading(-90 * (corner + step / (PerCorner - 1f)));
+            return centre + outward * MathF.Max(reach - Straight, 0) + Vector3.Up * height;
         }, color);
     }
 
@@ -109,6 +114,9 @@ internal static class Paving
     private static void Flowerbed(MeshBuilder m, Vector2 centre)
     {
         for (var flower = 0; flower < 6; flower++)
-            m.Disc((centre + m.Rng.InsideCircle() * 1.3f).AtHeight(0.15f + 0.02f * flower), 0.28f, m.Rng.Pick([Snow, Sun, Pink, Cherry]), 5);
+        {
+            var spot = centre + m.Rng.InsideCircle() * 1.3f;
+            m.Disc(spot.AtHeight(0.15f + 0.02f * flower), 0.28f, m.Rng.Pick([Snow, Sun, Pink, Cherry]), 5);
+        }
     }
 }

@@ -2,7 +2,7 @@ using Murrel.Game.Destroy;
 
 namespace Murrel.Content.Destroy;
 
-/// <summary>A building flashes and sheds bricks when hit, leaves rubble when it falls, and turns to glass while it hides the dinosaur.</summary>
+/// <summary>A building sheds bricks when hit, leaves rubble when it falls, and turns to glass while it hides the dinosaur.</summary>
 internal sealed class BuildingShow : Component, IDamageListener
 {
     private const float VeiledOpacity = 0.14f;
@@ -70,7 +70,10 @@ internal sealed class BuildingShow : Component, IDamageListener
         var foot = Object.Position.Flat;
         ChaseCamera.Current.Jolt(foot, 0.3f);
         if (Time.Frame % FramesBetweenBricks == 0)
-            Fallout.Current.Bricks(foot + Vector3.FromHeading(Rng.Looks.Spread(180)) * Kind.Size.X / 2, 3, Rng.Looks.Chance(0.5f) ? Kind.Wall : Kind.Trim);
+        {
+            var onRim = foot + Vector3.FromHeading(Rng.Looks.Spread(180)) * Kind.Size.X / 2;
+            Fallout.Current.Bricks(onRim, 3, Rng.Looks.Chance(0.5f) ? Kind.Wall : Kind.Trim);
+        }
 
         if (Object.Require<DestructibleBuilding>().state != DestructibleBuilding.State.DEAD)
             return;

@@ -19,7 +19,7 @@ internal static class CityEffects
         OfferEffect("BuildingDestructionEmitter_Prefab", CollapseDust);
         OfferEffect("Water_Prefab", WaterJet);
         OfferEffect("VehicleSmoke_prefab", () => Group(Smoke()));
-        OfferEffect("VehicleFire_prefab", () => Group(Effects.Fire(3)));
+        OfferEffect("VehicleFire_prefab", () => Group(Rising(Effects.Fire(4.4f), lift: 22)));
         stage.Offer("Materials/Effects/Debris_Material", () => Material.Lit(new(0.8f, 0.76f, 0.8f), gloss: 0));
         stage.Offer("Materials/Effects/AreaDamageDebug_Material", () => Material.Unlit(Color.White, Glimmer, Blending.Additive));
         stage.Offer("PhysicMaterials/ObjectPhysics_Material", () => new PhysicsMaterial(Friction: 0.7f, Bounce: 0.3f));
@@ -62,14 +62,15 @@ internal static class CityEffects
         return chips;
     }
 
-    public static ParticleEmitter Soot() => new() { Speed = 0, Lifetime = 7, Size = (5, 6), LiesFlat = true, Colors = [Palette.Ink.WithAlpha(0.5f)] };
+    public static ParticleEmitter Soot() =>
+        new() { Speed = 0, Lifetime = 7, Size = (5, 6), LiesFlat = true, Colors = [Palette.Ink.WithAlpha(0.5f)] };
 
     private static SceneObject CarExplosion()
     {
-        var (core, flames, smoke) = (Once(Effects.Fireball(5), count: 5), Once(Flames(5.5f), count: 12), Once(Smoke(), count: 5));
-        (core.Speed, core.Lifetime, core.Size, core.ColorOverLife) = ((2, 7), (0.35f, 0.5f), (3.4f, 4.6f), Searing);
-        flames.Size = (1.5f, 3);
-        (smoke.Rate, smoke.Speed, smoke.Size, smoke.Shape) = (0, (4, 9), (1.5f, 2.6f), EmitterShape.Cone(25, 1));
+        var (core, flames, smoke) = (Once(Effects.Fireball(7), count: 6), Once(Flames(7.5f), count: 13), Once(Smoke(), count: 5));
+        (core.Speed, core.Lifetime, core.Size, core.ColorOverLife) = ((5, 14), (0.45f, 0.65f), (4.2f, 5.8f), Searing);
+        (flames.Size, flames.Shape) = ((2.2f, 3.8f), EmitterShape.Cone(70, 1));
+        (smoke.Rate, smoke.Speed, smoke.Size, smoke.Shape) = (0, (6, 14), (2, 3.2f), EmitterShape.Cone(25, 1));
         return Group(core, flames, smoke, Once(Effects.Sparkles(8), count: 12));
     }
 
@@ -83,10 +84,16 @@ internal static class CityEffects
 
     private static ParticleEmitter Smoke()
     {
-        var smoke = Effects.Puff(2.6f, SmokeColour);
+        var smoke = Effects.Puff(4, SmokeColour);
         (smoke.Burst, smoke.Loops, smoke.Rate, smoke.Lifetime) = (0, true, 8, (1.2f, 1.7f));
-        (smoke.Shape, smoke.Drag, smoke.Speed, smoke.Gravity) = (EmitterShape.Cone(18, 0.3f), 1, (3, 4), -2.5f);
-        return smoke;
+        return Rising(smoke, lift: 9);
+    }
+
+    /// <summary>Borne up rather than shot out, so that it also rises from a car that lies on its roof.</summary>
+    private static ParticleEmitter Rising(ParticleEmitter emitter, float lift)
+    {
+        (emitter.Shape, emitter.Speed, emitter.Drag, emitter.Gravity) = (EmitterShape.Sphere(0.6f), (0.5f, 1.5f), 1.5f, -lift);
+        return emitter;
     }
 
     /// <summary>The rules stretch it to the building's footprint.</summary>

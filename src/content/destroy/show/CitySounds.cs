@@ -27,8 +27,10 @@ internal static class CitySounds
     public static readonly Asset<AudioClip> March = new(() => new Tune(132)
         .Line(Instrument.Horn, "C4 . C4 E4 G4 - E4 . | F4 . F4 A4 C5 - A4 . | G4 . G4 B4 D5 . B4 G4 | C5 . G4 . E4 - . . |"
             + "A4 . A4 G4 A4 . C5 . | G4 . G4 E4 G4 . C5 . | F4 A4 . F4 D4 G4 . B4 | C5 . G4 . C4 . . .", 0.65f)
-        .Line(Instrument.Marimba, ". E5 . G5 | . F5 . A5 | . D5 . G5 | . E5 . C6 | . F5 . A5 | . E5 . G5 | . F5 . D5 | . E5 C6 .", 0.4f, beats: 1)
-        .Line(Instrument.Bass, "C3 G2 C3 G2 | F2 C3 F2 C3 | G2 D3 G2 D3 | C3 G2 C3 E3 | F2 C3 F2 C3 | C3 G2 C3 G2 | F2 F2 G2 G2 | C3 G2 C3 .", 0.7f, beats: 1)
+        .Line(Instrument.Marimba, ". E5 . G5 | . F5 . A5 | . D5 . G5 | . E5 . C6 |"
+            + ". F5 . A5 | . E5 . G5 | . F5 . D5 | . E5 C6 .", 0.4f, beats: 1)
+        .Line(Instrument.Bass, "C3 G2 C3 G2 | F2 C3 F2 C3 | G2 D3 G2 D3 | C3 G2 C3 E3 |"
+            + "F2 C3 F2 C3 | C3 G2 C3 G2 | F2 F2 G2 G2 | C3 G2 C3 .", 0.7f, beats: 1)
         .Line(Instrument.Drum, "x . . . x . x .", 0.6f)
         .Line(Instrument.Shaker, ". x . x", 0.5f)
         .ToLoop(nameof(March)));
