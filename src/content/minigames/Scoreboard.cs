@@ -1,6 +1,6 @@
 namespace Murrel.Content;
 
-/// <summary>The score, coins and best of a mini-game, in a row along the top of the screen, to the right of its back or pause button.</summary>
+/// <summary>The score, coins and best of a mini-game, in a row along the top of the screen, beside its back or pause button.</summary>
 public sealed record Scoreboard(TextWidget Score, TextWidget Coins, TextWidget Best)
 {
     public static Scoreboard AddTo(RectWidget screen, Icon score = Icon.Star, Icon best = Icon.Cup) => new(

@@ -52,7 +52,8 @@ public sealed class DrawLineMissionTests
     [InlineData(SerilizationMethod.BINARY, "MDL1\u007f\u007f\u007f\u007f")]
     [InlineData(SerilizationMethod.BINARY, "something else")]
     [InlineData(SerilizationMethod.XML, "<Missions><MissionData isLocked='false'/></Missions>")]
-    [InlineData(SerilizationMethod.XML, "<!DOCTYPE Missions [<!ENTITY a '1'>]><Missions><MissionData ID='&a;' isLocked='false'/></Missions>")]
+    [InlineData(SerilizationMethod.XML,
+        "<!DOCTYPE Missions [<!ENTITY a '1'>]><Missions><MissionData ID='&a;' isLocked='false'/></Missions>")]
     public void A_file_that_cannot_be_read_is_set_aside_for_a_fresh_one(SerilizationMethod form, string content)
     {
         using var game = Play.Stage();

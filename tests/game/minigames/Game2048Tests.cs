@@ -52,7 +52,8 @@ public sealed class Game2048Tests
     [InlineData(256, true)]
     public void A_full_board_ends_the_round_unless_two_neighbours_are_equal(int corner, bool ends)
     {
-        using var game = Laid(Enumerable.Range(0, 16).Select(i => ((i % 4, i / 4), i == 15 ? corner : i == 14 ? 128 : 8 << (i + i / 4) % 2)));
+        using var game = Laid(Enumerable.Range(0, 16)
+            .Select(i => ((i % 4, i / 4), i == 15 ? corner : i == 14 ? 128 : 8 << (i + i / 4) % 2)));
 
         game.Press(Key.Up).Seconds(0.2f);
 

@@ -19,7 +19,8 @@ public sealed class MemoryTests
             Assert.Equal($"{2 * pairs}", game.TextOf("Steps"));
             Assert.Equal(Enumerable.Repeat(2, pairs), Rules.Cards.CountBy(card => card.Front.Sprite!).Select(face => face.Value));
             Assert.All(Rules.Cards, card => Assert.True(
-                Vector2.LessThanAll(blanket.Min.XY, card.Back.Bounds.Min.XY) && Vector2.LessThanAll(card.Back.Bounds.Max.XY, blanket.Max.XY)));
+                Vector2.LessThanAll(blanket.Min.XY, card.Back.Bounds.Min.XY)
+                && Vector2.LessThanAll(card.Back.Bounds.Max.XY, blanket.Max.XY)));
 
             MemoryScript.SolveDeck(game);
 

@@ -17,6 +17,9 @@ public sealed class HubScene : SceneDefinition
         Screen.Orientation = ScreenOrientation.Automatic;
         stage.AddBackdrop();
         stage.AddLoop(Music.Sunny);
+
+        // Most of a first game's load is the pet that looks on, and the games share it.
+        SceneLoader.Prepare(MiniGame.All[0].Scene);
         var hub = stage.Add(new UIGames { AudioSet = stage.Add(new AudioSource()), ClickClip = Sounds.Click });
 
         // The hub ignores a press on a standard widget, so its own are of the older family.

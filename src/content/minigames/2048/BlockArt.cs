@@ -2,7 +2,7 @@ using static Murrel.Content.Svg;
 
 namespace Murrel.Content.Game2048;
 
-/// <summary>The board, and its tiles: square little dinosaurs that wake up, and grow spikes, horns and a crown as their number doubles.</summary>
+/// <summary>The board, and its tiles: square little dinosaurs that grow spikes, horns and a crown as their number doubles.</summary>
 internal static class BlockArt
 {
     /// <summary>Sixteen cells can hold no more than 2 to this power.</summary>
@@ -20,7 +20,8 @@ internal static class BlockArt
 
     /// <summary>By power of two.</summary>
     public static AssetFamily<int, Material> Materials { get; } =
-        new(power => Material.Flat(Sketch.Sprite(Side, Side, s => s.At(Side / 2, Side / 2, () => DrawBlock(s, power)), density: 2).Texture));
+        new(power => Material.Flat(
+            Sketch.Sprite(Side, Side, s => s.At(Side / 2, Side / 2, () => DrawBlock(s, power)), density: 2).Texture));
 
     /// <summary>The rules hang a tile upside down, so its picture is too.</summary>
     public static Asset<Mesh> Face { get; } = Asset.Of(() =>

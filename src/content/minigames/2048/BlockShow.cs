@@ -12,7 +12,8 @@ internal sealed class BlockShow : Component
     /// <summary>A merge sounds one step higher up this scale for each doubling.</summary>
     private static readonly int[] Semitones = [-5, -3, 0, 2, 4, 7, 9, 12];
 
-    private static readonly Asset<AudioClip> Merge = Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5 G5", 0.05f) + Foley.Bubble(420) * 0.6f);
+    private static readonly Asset<AudioClip> Merge =
+        Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5 G5", 0.05f) + Foley.Bubble(420) * 0.6f);
 
     private ParticleEmitter sparkles = null!;
     private Vector3 cameraRest;

@@ -14,9 +14,10 @@ public sealed class Game2048Scene : SceneDefinition
         Props =
         [
             (Landforms.Volcano, -14, 120, 0.62f), (Landforms.Hill, 16, 80, 1), (Landforms.Hill, -22, 70, 0.7f),
-            (Plants.Palm, -5.6f, 15, 0.72f), (Plants.Palm, 7.4f, 24, 0.8f), (Plants.Cycad, -3.4f, 17, 0.7f), (Plants.BerryBush, 3.6f, 6, 0.8f),
+            (Plants.Palm, -5.6f, 15, 0.72f), (Plants.Palm, 7.4f, 24, 0.8f), (Plants.Cycad, -3.4f, 17, 0.7f),
+            (Plants.BerryBush, 3.6f, 6, 0.8f),
             (Plants.Fern, -2.3f, 2, 0.7f), (Landforms.MossyRock, -1.2f, 7, 0.7f), (Plants.Mushroom, -0.9f, 1.4f, 0.7f),
-            (Plants.BigLeaves, -0.56f, -8.95f, 0.17f), (Plants.Fern, 0.55f, -8.95f, 0.2f),
+            (Plants.Fern, -0.46f, -8.98f, 0.13f), (Plants.Fern, 0.46f, -8.98f, 0.15f),
         ],
         Strewn =
         [

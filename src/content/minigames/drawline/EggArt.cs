@@ -15,12 +15,16 @@ internal static class EggArt
     private static readonly Color Ink = new(0.16f, 0.14f, 0.2f);
 
     public static Color[] PairColours { get; } =
-        [Color.Hex(0xFF6B6B), Color.Hex(0xFFD93B), Color.Hex(0x56C4FF), Color.Hex(0x7BE04F), Color.Hex(0xFF9FD6), Color.Hex(0xFF9F30), Color.Hex(0xB98CFF)];
+    [
+        Color.Hex(0xFF6B6B), Color.Hex(0xFFD93B), Color.Hex(0x56C4FF), Color.Hex(0x7BE04F), Color.Hex(0xFF9FD6), Color.Hex(0xFF9F30),
+        Color.Hex(0xB98CFF),
+    ];
 
     public static Asset<Sprite> Egg { get; } = Square(s =>
     {
         const string Outline = "M0 -37C19 -37 31 -9 31 9S18 37 0 37S-31 27 -31 9S-19 -37 0 -37Z";
-        Rounded(s, Outline).Inside(Outline, () => s.Fill(Circle(14, -19, 7) + Circle(-25, 0, 7) + Circle(27, 14, 6) + Circle(-4, -11, 3), Ink.WithAlpha(0.16f)));
+        var spots = Circle(14, -19, 7) + Circle(-25, 0, 7) + Circle(27, 14, 6) + Circle(-4, -11, 3);
+        Rounded(s, Outline).Inside(Outline, () => s.Fill(spots, Ink.WithAlpha(0.16f)));
     });
 
     public static Asset<Sprite> Hatchling { get; } = Square(s =>
@@ -34,18 +38,22 @@ internal static class EggArt
 
     public static Asset<Sprite> Cell { get; } = Square(s => s.Fill(Box(-37, -37, 74, 74, 15), Color.White));
 
-    public static Asset<Sprite> Halo { get; } = Square(s => s.Blur(Circle(0, 0, 28), Color.White, 4).Line(Circle(0, 0, 35), Color.White, 3));
+    public static Asset<Sprite> Halo { get; } =
+        Square(s => s.Blur(Circle(0, 0, 28), Color.White, 4).Line(Circle(0, 0, 35), Color.White, 3));
 
     /// <summary>A white stroke with round ends, by its length in widths.</summary>
     public static AssetFamily<float, Texture> Strokes { get; } =
-        new(length => Sketch.Sprite(32 * length, 32, s => s.Fill(Box(0.5f, 0.5f, 32 * length - 1, 31, 16), Color.White), density: 2).Texture);
+        new(length =>
+            Sketch.Sprite(32 * length, 32, s => s.Fill(Box(0.5f, 0.5f, 32 * length - 1, 31, 16), Color.White), density: 2).Texture);
 
     public static Asset<Sprite> Slab { get; } = TableTop.Art(480, 490, s => s.At(240, 245, () => DrawSlab(s)), density: 1.5f);
 
-    private static Asset<Sprite> Square(Action<Sketch> draw) => TableTop.Art(Metre, Metre, s => s.At(Metre / 2, Metre / 2, () => draw(s)), density: 3);
+    private static Asset<Sprite> Square(Action<Sketch> draw) =>
+        TableTop.Art(Metre, Metre, s => s.At(Metre / 2, Metre / 2, () => draw(s)), density: 3);
 
     private static Sketch Rounded(Sketch s, Figure shape) =>
-        s.Line(shape, Shell.Darker(0.62f), 4).Fill(shape, Shell.Darker(0.2f)).Inside(shape, () => s.At(-1, -4, () => s.Fill(shape, Color.White, Shell)));
+        s.Line(shape, Shell.Darker(0.62f), 4).Fill(shape, Shell.Darker(0.2f))
+            .Inside(shape, () => s.At(-1, -4, () => s.Fill(shape, Color.White, Shell)));
 
     private static void DrawSlab(Sketch s)
     {

@@ -33,7 +33,7 @@ internal sealed class EggShow : Component
         Game.Erasing += OnErasing;
         Game.Won += OnWon;
         Game.TimedOut += OnTimedOut;
-        Events.GaveUp += () => Result.Announce(GameDrawLineData.Current_Cup > 0 && GameDrawLineData.Current_Cup == GameDrawLineData.Record.Value, Pet);
+        Events.GaveUp += () => Result.Announce(GameDrawLineData.IsRecordRun, Pet);
         foreach (var cell in GameManager.gridCells)
             Bounce(cell, from: 0, delay: 0.1f + 0.4f * cell.index / GameManager.gridCells.Length);
         if (GameDrawLineData.Current_Cup == 0)
@@ -111,6 +111,7 @@ internal sealed class EggShow : Component
     private void OnTimedOut()
     {
         Result.Title.Text = "Time's up!";
+        Result.Card.Object.FindChild(nameof(Confetti))!.SetActive(GameDrawLineData.Current_Cup > 0);
         Audio.Play(Sounds.Lose, Game.effectsAudioSource!.Volume);
         Pet.React(Reaction.Sorrow);
     }

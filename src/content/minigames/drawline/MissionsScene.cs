@@ -64,7 +64,8 @@ public sealed class MissionsScene : SceneDefinition
         var grid = AddSheet(page).Group("Missions", 0, 0).At(0, 76);
         for (var index = 0; index < GameDrawLineData.MissionCount; index++)
         {
-            var button = grid.BlankButton("Mission", Skin.SquareButton(Color.White), 204, 150, null).Moving(new PopIn { Delay = index * 0.05f });
+            var button = grid.BlankButton("Mission", Skin.SquareButton(Color.White), 204, 150, null)
+                .Moving(new PopIn { Delay = index * 0.05f });
             var mission = button.Widget.AsMission(index);
             var eggs = button.Face().Group("Eggs", 0, 0).At(0, 32);
             foreach (var colour in EggArt.PairColours.Take(index + 1))
@@ -85,10 +86,12 @@ public sealed class MissionsScene : SceneDefinition
     private static void AddOptions(RectWidget page, ConfirmDialog reset)
     {
         var card = page.Plate("Options", 404, 132, Candy.Biscuit, radius: 26).At(0, -288);
-        foreach (var (source, icon, y) in (ReadOnlySpan<(int, Icon, float)>)[(AudioSources.Music, Icon.Music, 28), (AudioSources.Effects, Icon.SoundOn, -28)])
+        (int, Icon, float)[] volumes = [(AudioSources.Music, Icon.Music, 28), (AudioSources.Effects, Icon.SoundOn, -28)];
+        foreach (var (source, icon, y) in volumes)
         {
             card.Emblem(icon, 48).At(-166, y);
-            card.Slider($"{icon}Volume", Candy.Teal, 0, 1, null, 236).At(-20, y).Moving(new AudioSourceSlider { audioSourceIndex = source });
+            card.Slider($"{icon}Volume", Candy.Teal, 0, 1, null, 236).At(-20, y)
+                .Moving(new AudioSourceSlider { audioSourceIndex = source });
         }
 
         card.IconButton("Reset", Icon.Restart, Candy.Orange, reset.Show, 80).At(148, 2);

@@ -26,7 +26,8 @@ internal static class Twilight
     {
         Props =
         [
-            (Landforms.Mountain, -22, 150, 0.55f), (Landforms.Mountain, 24, 140, 0.45f), (Plants.Pine, 7, 20, 0.7f), (Plants.Pine, 9.2f, 36, 0.8f),
+            (Landforms.Mountain, -22, 150, 0.55f), (Landforms.Mountain, 24, 140, 0.45f),
+            (Plants.Pine, 7, 20, 0.7f), (Plants.Pine, 9.2f, 36, 0.8f),
             (Plants.Pine, -8, 26, 0.7f), (Plants.Pine, -7, 46, 0.7f), (Glowcap, 2.35f, 1.5f, 1.2f), (Plants.Fern, -2.6f, 2, 0.7f),
         ],
         Strewn = [(Plants.GrassTuft, 12, new(-3.5f, -1, 7, 9), 0.6f), (Plants.GrassTuft, 14, new(-0.8f, -9, 1.6f, 2.4f), 0.16f)],
@@ -63,7 +64,8 @@ internal static class Twilight
             .State("Dark", Fade(delay + Seconds, (delay, 0), (delay + Seconds, opacity)))
             .Transition("Clear", "Dark", 0, When.True(BlackArea.Running))
             .Transition("Dark", "Clear", 0, When.False(BlackArea.Running));
-        screen.Surface(nameof(BlackArea), null, Candy.Night.WithAlpha(opacity)).Object.With(new Animator { Graph = graph }, new BlackArea());
+        screen.Surface(nameof(BlackArea), null, Candy.Night.WithAlpha(opacity))
+            .Object.With(new Animator { Graph = graph }, new BlackArea());
 
         static AnimationClip Fade(float length, params ClipKey<float>[] keys) =>
             new AnimationClip("Fade", length, WrapMode.HoldLast).Number(AnimationClip.Self, Opacity, keys);

@@ -25,7 +25,8 @@ public sealed class MathScene : SceneDefinition
         [
             (Landforms.Mountain, 13, 150, 0.62f), (Landforms.Hill, -15, 90, 1.1f), (Plants.BlossomTree, -5.4f, 15, 0.68f),
             (Plants.BlossomTree, 7.6f, 22, 0.8f), (Plants.BlossomTree, -5, 44, 0.8f),
-            (Landforms.Stump, 1.9f, 3, 0.7f), (Plants.Bush, -2.8f, 3.5f, 0.7f), (Plants.Fern, -0.6f, -8.9f, 0.2f), (Plants.Mushroom, 0.45f, -8.9f, 0.2f),
+            (Landforms.Stump, 1.9f, 3, 0.7f), (Plants.Bush, -2.8f, 3.5f, 0.7f),
+            (Plants.Mushroom, 0.45f, -8.9f, 0.2f),
         ],
         Strewn =
         [
@@ -46,7 +47,8 @@ public sealed class MathScene : SceneDefinition
     {
         var table = TableTop.AddTo(stage, Orchard, Vector2.Zero, petX: 0.25f);
         stage.AddLoop(Music.Sunny, 0.55f);
-        var sounds = stage.Add(new SoundController { wrong = Sounds.Wrong, levelUp = Sounds.LevelUp, bestScore = Sounds.Sparkle, gameover = Sounds.Lose });
+        var sounds = stage.Add(
+            new SoundController { wrong = Sounds.Wrong, levelUp = Sounds.LevelUp, bestScore = Sounds.Sparkle, gameover = Sounds.Lose });
         sounds.Object.Add(new AudioSource { Volume = 0.7f });
         var game = stage.Add(new GameMathController { randomColors = [Candy.Blue, Candy.Pink, Candy.Orange, Candy.Purple] });
         game.Object.Add(new AudioSource { Clip = Sounds.Tick });
@@ -67,10 +69,16 @@ public sealed class MathScene : SceneDefinition
     private static RectWidget AddMenu(Canvas screen, GameMathController game, SoundController sounds)
     {
         var menu = screen.Group("Menu");
-        sounds.soundIcon = menu.Switch("Sound", Icon.SoundOn, Icon.SoundOff, true, sounds.switchSound).At(Anchor.UpperRight, -Ui.Corner, -Ui.Corner);
+        sounds.soundIcon = menu.Switch("Sound", Icon.SoundOn, Icon.SoundOff, true, sounds.switchSound)
+            .At(Anchor.UpperRight, -Ui.Corner, -Ui.Corner);
         Chalked(menu, "Title", "Quick Sums", 50).At(0, BoardY + 30);
-        foreach (var (place, (sign, color)) in new[] { ("+", Candy.Yellow), ("–", Candy.Pink), ("×", Palette.Sky), ("÷", Palette.Lime) }.Index())
-            Chalked(menu, "Sign", sign, 72).Tinted(color).At(place * 76 - 114, BoardY - 34).Moving(new Idle { Bob = 4, Sway = 8, Phase = place / 4f });
+        (string, Color)[] signs = [("+", Candy.Yellow), ("–", Candy.Pink), ("×", Palette.Sky), ("÷", Palette.Lime)];
+        foreach (var (place, (sign, color)) in signs.Index())
+        {
+            Chalked(menu, "Sign", sign, 72).Tinted(color).At(place * 76 - 114, BoardY - 34)
+                .Moving(new Idle { Bob = 4, Sway = 8, Phase = place / 4f });
+        }
+
         menu.PlayButton(game.StartPlay, size: 156).At(0, -200);
         menu.Hint("Tap the right answer in time!").At(Anchor.LowerCentre, 0, 34);
         return menu;
@@ -80,6 +88,7 @@ public sealed class MathScene : SceneDefinition
     {
         var lesson = screen.Group("Lesson").Inactive();
         (game.scoreValue, game.coinValue, game.bestScoreValue) = Scoreboard.AddTo(lesson);
+        lesson.IconButton("ToMenu", Icon.Apps, Candy.Blue, game.gotoMenu, 56).At(Anchor.UpperLeft, Ui.Corner, -112);
         game.expression = Chalked(lesson, "Expression", "", 96).Sized(370, 116).At(0, BoardY - 8);
         var level = Chalked(lesson, "Level", "", 22).Tinted(Candy.Yellow).At(0, BoardY + 62);
         game.slider = lesson.Bar("TimeBar", Candy.Green, 380, 36, Icon.Clock).At(14, -98);
@@ -104,7 +113,8 @@ public sealed class MathScene : SceneDefinition
         var result = screen.ResultPanel("ResultPanel", "Well played!", game.StartPlay, game.BackTOSelectGameScene);
         result.Buttons.IconButton("Menu", Icon.Apps, Candy.Blue, game.gotoMenu, 96).Object.SiblingIndex = 1;
         result.Buttons.InRow(112);
-        (game.failWindow, game.ResultScoreValue, game.ResultCoinValue, game.ResultHigthScoreValue) = (result.Object, result.Score, result.Coins, result.Best);
+        (game.failWindow, game.ResultScoreValue, game.ResultCoinValue, game.ResultHigthScoreValue) =
+            (result.Object, result.Score, result.Coins, result.Best);
         return result;
     }
 
@@ -121,6 +131,7 @@ public sealed class MathScene : SceneDefinition
             .Fill(slate, Color.Hex(0x1F6553), Color.Hex(0x2E8B6E), end: 0.3f)
             .Inside(slate, () => s.Blur(Oval(120, 130, 90, 22) + Oval(330, 66, 70, 18), Color.White.WithAlpha(0.08f), 9))
             .Line(Star(50, 48, 14, 7) + Circle(390, 48, 8) + Spokes(390, 48, 13, 18, 8), Chalk.WithAlpha(0.5f), 2)
-            .Toy(Box(44, 170, 34, 10, 4), Chalk, 1).Toy(Box(86, 170, 24, 10, 4), Candy.Pink, 1).Toy(Box(346, 163, 52, 17, 6), Candy.Yellow, 1.3f);
+            .Toy(Box(44, 170, 34, 10, 4), Chalk, 1).Toy(Box(86, 170, 24, 10, 4), Candy.Pink, 1)
+            .Toy(Box(346, 163, 52, 17, 6), Candy.Yellow, 1.3f);
     }
 }

@@ -6,7 +6,9 @@ namespace Murrel.Content.GameMath;
 internal sealed class MathShow : Component
 {
     private const float Worrying = 0.5f, Alarming = 0.22f;
+    private const int RightForDelight = 3;
 
+    private int rightInARow;
     private bool wasAlarming;
 
     public static IEnumerable<Asset> Assets => [Sounds.Correct];
@@ -50,6 +52,7 @@ internal sealed class MathShow : Component
             var button = answer.Object.GetInParents<Button>()!.Object;
             Tween.Value(button, 1, 0, 0.35f, left => button.LocalEulerAngles = new(0, 0, 8 * left * MathF.Sin(left * 3 * MathF.Tau)))
                 .Eased(Ease.Linear);
+            rightInARow = 0;
             Pet.React(Reaction.Doubt);
             return;
         }
@@ -59,7 +62,7 @@ internal sealed class MathShow : Component
         Popups.Say($"+{points}", Game.slider.Widget.ScreenCentre, Candy.Yellow, 0.8f);
         Popups.FlyCoins(1, answer.ScreenCentre, Game.coinValue);
         Audio.Play(Sounds.Correct);
-        Pet.React(Reaction.Delight);
+        Pet.React(++rightInARow % RightForDelight == 0 ? Reaction.Delight : Reaction.Approval);
     }
 
     private void OnLevelRose()

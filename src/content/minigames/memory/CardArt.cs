@@ -29,7 +29,8 @@ internal static class CardArt
         [Back(Candy.Blue, Icon.Paw), Back(Candy.Purple, Icon.Moon), Back(Candy.Teal, Icon.Leaf), Back(Candy.Orange, Icon.Egg)];
 
     public static Asset<Sprite> Shadow { get; } = Asset.Of(() =>
-        Sketch.Sprite(Width + 12, Height + 12, s => s.At(Width / 2 + 6, Height / 2 + 6, () => s.Blur(Outline, Candy.Night.WithAlpha(0.35f), 2)), 1));
+        Sketch.Sprite(Width + 12, Height + 12,
+            s => s.At(Width / 2 + 6, Height / 2 + 6, () => s.Blur(Outline, Candy.Night.WithAlpha(0.35f), 2)), 1));
 
     public static Asset<Sprite> Blanket { get; } = TableTop.Art(480, 500, s => s.At(240, 250, () => DrawBlanket(s)), density: 1.5f);
 
@@ -50,13 +51,15 @@ internal static class CardArt
     private static Asset<Sprite> Card(float scale, Action<Sketch> draw) => Asset.Of(() => Sketch.Sprite(
         Width * scale,
         Height * scale,
-        s => s.At(Width * scale / 2, Height * scale / 2, () => draw(s.Fill(Outline, Color.White, Candy.Cream).Line(Outline, Candy.Biscuit.Deeper(0.4f), 1)), scale),
+        s => s.At(Width * scale / 2, Height * scale / 2, () =>
+            draw(s.Fill(Outline, Color.White, Candy.Cream).Line(Outline, Candy.Biscuit.Deeper(0.4f), 1)), scale),
         Density / scale));
 
     private static void DrawEgg(Sketch s)
     {
         const string Shell = "M0 -37C17 -37 29 -8 29 10S16 38 0 38S-29 28 -29 10S-17 -37 0 -37Z";
-        s.Toy(Shell, Candy.Cream).Inside(Shell, () => s.Fill(Circle(-10, -14, 7) + Circle(15, 2, 9) + Circle(-14, 17, 8) + Circle(7, 27, 5), Candy.Teal));
+        s.Toy(Shell, Candy.Cream)
+            .Inside(Shell, () => s.Fill(Circle(-10, -14, 7) + Circle(15, 2, 9) + Circle(-14, 17, 8) + Circle(7, 27, 5), Candy.Teal));
     }
 
     private static void DrawToadstool(Sketch s) => s
@@ -81,7 +84,8 @@ internal static class CardArt
         s.Blur(cloth, Palette.Bark.WithAlpha(0.5f), 4, drop: 4).Fill(cloth, Candy.Cream).Inside(cloth, () =>
         {
             for (var edge = -228f; edge < 228; edge += 2 * Check)
-                s.Fill(Box(edge, -232, Check, 464), Palette.Coral.WithAlpha(0.36f)).Fill(Box(-228, edge, 456, Check), Palette.Coral.WithAlpha(0.36f));
+                s.Fill(Box(edge, -232, Check, 464), Palette.Coral.WithAlpha(0.36f))
+                    .Fill(Box(-228, edge, 456, Check), Palette.Coral.WithAlpha(0.36f));
         }).Line(cloth, Palette.Coral, 6);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class CardShow : Component
     private static void SpinIn(CardProperties card)
     {
         var spin = Rng.Looks.Range(25f, 50f) * Maths.Sign(card.Destination.Position.X);
-        Tween.Value(card.Object, spin, 0, 0.26f, degrees =>
+        Tween.Value(card.Object, spin, 0, 0.17f, degrees =>
         {
             card.Object.EulerAngles = new(0, 0, degrees);
             card.Shadow?.Rotation = card.Object.Rotation;

@@ -26,7 +26,8 @@ public sealed class MemoryScene : SceneDefinition
 
     public override IEnumerable<Asset> Assets =>
     [
-        .. Onlooker.Assets, Music.Sunny, .. Beach.Assets, .. CardShow.Assets, .. CardArt.Faces, .. CardArt.Backs, CardArt.Shadow, CardArt.Blanket,
+        .. Onlooker.Assets, Music.Sunny, .. Beach.Assets, .. CardShow.Assets, .. CardArt.Faces, .. CardArt.Backs,
+        CardArt.Shadow, CardArt.Blanket,
         Sounds.Swish, Sounds.Flip, Sounds.Correct, Sounds.Wrong, Sounds.Start,
     ];
 
@@ -42,6 +43,7 @@ public sealed class MemoryScene : SceneDefinition
             spriteCardsFront = [.. CardArt.Faces.Select(face => face.Value)],
             spriteCardsBack = [.. CardArt.Backs.Select(back => back.Value)],
             spriteCardShadow = CardArt.Shadow,
+            dealTime = 6,
             shadowOffsetX = 2,
             shadowOffsetY = -3,
             dealingStartPosition = new(0, -6.5f, -8),
@@ -93,7 +95,8 @@ public sealed class MemoryScene : SceneDefinition
         m.Rod(Vector3.Zero, new(0, 2.05f, 0), 0.035f, Palette.Cream).Around(Gores, gore => m.Surface(
             2,
             4,
-            (u, v) => Vector3.FromHeading(-360f * u / Gores) * 0.95f * Maths.CosDegrees(90 * v) + Vector3.Up * (1.55f + 0.42f * Maths.SinDegrees(90 * v)),
+            (u, v) => Vector3.FromHeading(-360f * u / Gores) * 0.95f * Maths.CosDegrees(90 * v)
+                + Vector3.Up * (1.55f + 0.42f * Maths.SinDegrees(90 * v)),
             gore % 2 == 0 ? Palette.Cherry : Palette.Snow));
     }
 }

@@ -14,7 +14,7 @@ internal sealed record TableTop(Camera Camera, Light Sun, Onlooker Pet)
     private const float Aspect = (float)Screen.ShortSide / Screen.LongSide;
     private const float PetHeight = 1.75f;
 
-    /// <summary>The diorama's origin, where the pet stands: far enough from the board that neither camera sees the other's things.</summary>
+    /// <summary>The diorama's origin, where the pet stands: so far from the board that neither camera sees the other's things.</summary>
     public static Vector3 Outdoors { get; } = new(0, -200, 0);
 
     public static TableTop AddTo(Stage stage, Diorama diorama, Vector2 boardCentre, float petX)
@@ -25,8 +25,9 @@ internal sealed record TableTop(Camera Camera, Light Sun, Onlooker Pet)
         (camera.IsOrthographic, camera.OrthographicSize, camera.FarClip) = (true, Screen.LongSide / UnitsPerMetre / 2, 20);
         (camera.ClearMode, camera.NarrowestAspect) = (ClearMode.DepthOnly, Aspect);
 
-        var view = stage.Add(new SceneObject("Scenery Camera") { Position = Outdoors + new Vector3(0, 1.25f, -11), EulerAngles = new(12, 0, 0) })
+        var view = stage.Add("Scenery Camera", Outdoors + new Vector3(0, 1.25f, -11))
             .Add(new Camera { FieldOfView = 40, NarrowestAspect = Aspect, Depth = -1, FarClip = 260 });
+        view.Object.EulerAngles = new(12, 0, 0);
         var sun = stage.AddSun(pitch: 38);
         sun.CastsShadows = false;
         diorama.AddTo(stage, Outdoors);

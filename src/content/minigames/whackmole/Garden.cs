@@ -7,12 +7,14 @@ internal static class Garden
 
     private static readonly Prop Fence = new("Fence", ModelFence, Finish.Matt);
     private static readonly Prop Pumpkin = new("Pumpkin", m => m
-        .Around(6, _ => m.Ball(new(0, 0.36f, 0.22f), new Vector3(0.32f, 0.38f, 0.32f), Paint.Shaded(Palette.Orange.Deeper(0.5f), Palette.Orange), 8))
+        .Around(6, _ => m.Ball(new(0, 0.36f, 0.22f), new Vector3(0.32f, 0.38f, 0.32f),
+            Paint.Shaded(Palette.Orange.Deeper(0.5f), Palette.Orange), 8))
         .Tube([new(0, 0.6f, 0), new(0.08f, 0.88f, 0)], 0.08f, 0.05f, Palette.DeepLeaf, 5));
 
     private static readonly Prop Carrot = new("Carrot", m => m
         .Ball(Vector3.Zero, new Vector3(0.2f, 0.26f, 0.2f), Palette.Orange, 8)
-        .Around(5, _ => m.Leaf(new(0, 0.2f, 0), 0.75f, 0.26f, 72, 50, Paint.ByHeight(0.2f, Palette.DeepLeaf, 0.8f, Palette.Grass))), Finish.Undergrowth);
+        .Around(5, _ => m.Leaf(new(0, 0.2f, 0), 0.75f, 0.26f, 72, 50, Paint.ByHeight(0.2f, Palette.DeepLeaf, 0.8f, Palette.Grass))),
+        Finish.Undergrowth);
 
     public static Prop Hole { get; } = new("Hole", ModelHole, Finish.Matt);
 
@@ -44,7 +46,8 @@ internal static class Garden
     {
         Vector2[] mound = [new(1.04f, 0), new(0.97f, 0.1f), new(0.86f, 0.15f), new(0.76f, 0.11f)];
         m.Lathe(Vector3.Zero, mound, Earth, 16)
-            .Lathe(Vector3.Zero, [mound[^1], new(0.62f, 0.03f), new(0, 0.02f)], Paint.ByHeight(0.02f, Color.Hex(0x24140F), 0.2f, Palette.Soil), 16)
+            .Lathe(Vector3.Zero, [mound[^1], new(0.62f, 0.03f), new(0, 0.02f)],
+                Paint.ByHeight(0.02f, Color.Hex(0x24140F), 0.2f, Palette.Soil), 16)
             .Around(5, i => m.Lump(new(0.2f * (i % 3), 0.06f, 0.96f), new Vector3(0.17f, 0.13f, 0.14f) * (1 - 0.12f * i), 0.2f, Earth, 6));
     }
 

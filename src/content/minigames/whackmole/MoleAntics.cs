@@ -32,7 +32,8 @@ internal sealed class MoleAntics : Component
             var height = Maths.LerpUnclamped(0.35f, 0.9f, Ease.OutBack.At((t - 0.15f) * 4));
             Dazed.LocalScale = Build * new Vector3(1.3f - 0.33f * height, height, 1.3f - 0.33f * height);
             Dazed.EulerAngles = new(Lean + 9 * MathF.Cos(t * 16), 0, 11 * MathF.Sin(t * 16));
-            Dazed.Position = hole + Vector3.Up * Maths.Lerp(MoleController.UpHeight, MoleController.DownHeight, Ease.InQuad.At((t - 0.65f) / 0.35f));
+            var sunk = Ease.InQuad.At(Maths.InverseLerp(0.65f, 1, t));
+            Dazed.Position = hole + Vector3.Up * Maths.Lerp(MoleController.UpHeight, MoleController.DownHeight, sunk);
         }).Eased(Ease.Linear).Then(() => Dazed.SetActive(false));
     }
 

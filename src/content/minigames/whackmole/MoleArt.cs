@@ -15,12 +15,14 @@ internal static class MoleArt
     public static IReadOnlyList<(Prop Awake, Prop Dazed)> Kinds { get; } =
     [
         .. Characters.Select(mole => (
-            new Prop("MoleBody", m => mole.Hat(OpenEyes(Body(m, mole.Fur)))), new Prop("DazedMole", m => mole.Hat(CrossedEyes(Body(m, mole.Fur)))))),
+            new Prop("MoleBody", m => mole.Hat(OpenEyes(Body(m, mole.Fur)))),
+            new Prop("DazedMole", m => mole.Hat(CrossedEyes(Body(m, mole.Fur)))))),
     ];
 
     private static MeshBuilder Body(MeshBuilder m, Color fur)
     {
-        Vector2[] profile = [new(0.58f, 0), new(Radius, 0.3f), new(0.62f, 0.65f), new(0.56f, 0.95f), new(0.43f, 1.17f), new(0.23f, 1.29f), new(0, Height)];
+        Vector2[] profile =
+            [new(0.58f, 0), new(Radius, 0.3f), new(0.62f, 0.65f), new(0.56f, 0.95f), new(0.43f, 1.17f), new(0.23f, 1.29f), new(0, Height)];
         return m.Lathe(Vector3.Zero, profile, Paint.ByHeight(0, fur.Deeper(0.3f), Height, fur.Lighter(0.12f)), 16)
             .Ball(new(0, 0.22f, -0.42f), new Vector3(0.38f, 0.3f, 0.24f), fur.Lighter(0.6f), 10)
             .Ball(new(0, 0.58f, -0.6f), new Vector3(0.13f, 0.1f, 0.06f), Palette.Cherry.Deeper(0.8f), 8)
@@ -45,7 +47,8 @@ internal static class MoleArt
     });
 
     private static void MinersHelmet(MeshBuilder m) => m
-        .Lathe(new(0, 1.17f, 0.04f), [new(0.56f, 0), new(0.46f, 0.06f), new(0.4f, 0.22f), new(0.24f, 0.34f), new(0, 0.38f)], Palette.Sun, 14)
+        .Lathe(new(0, 1.17f, 0.04f), [new(0.56f, 0), new(0.46f, 0.06f), new(0.4f, 0.22f), new(0.24f, 0.34f), new(0, 0.38f)],
+            Palette.Sun, 14)
         .Ball(new(0, 1.35f, -0.36f), new Vector3(0.13f, 0.12f, 0.09f), Palette.Snow, 8);
 
     private static void Daisy(MeshBuilder m)

@@ -14,7 +14,8 @@ internal sealed class MoleShow : Component
     private int hitsInARow;
     private int secondsLeft;
 
-    public static IEnumerable<Asset> Assets => [Sounds.Pop, Sounds.Squeak, Sounds.StepGrass, Sounds.Tick, Sounds.Sparkle, Sounds.Win, Sounds.LevelUp];
+    public static IEnumerable<Asset> Assets =>
+        [Sounds.Pop, Sounds.Squeak, Sounds.StepGrass, Sounds.Tick, Sounds.Sparkle, Sounds.Win, Sounds.LevelUp];
 
     public required GameManager Game { get; init; }
 

@@ -64,7 +64,8 @@ public sealed class WhackMoleScene : SceneDefinition
         stage.Add(Garden.Hole.At(hole, yaw: number * 70)).Require<Renderer>().CastsShadows = false;
 
         // The target is a little larger than the mole, for small fingers in a hurry.
-        var mole = stage.Add(new SceneObject("Mole") { Tag = MoleController.Tag, Position = hole + Vector3.Up * MoleController.DownHeight });
+        var mole = stage.Add("Mole", hole + Vector3.Up * MoleController.DownHeight);
+        mole.Tag = MoleController.Tag;
         mole.With(
             new MoleController { Number = number },
             new SphereCollider { Radius = 0.95f, Center = Vector3.Up * 0.68f },

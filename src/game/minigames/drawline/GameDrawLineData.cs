@@ -24,10 +24,13 @@ public static class GameDrawLineData
     /// <summary>Coins earned and not yet paid.</summary>
     public static int Current_Coin { get; set; }
 
+    /// <summary>The cups won are more than any earlier run of the process won.</summary>
+    public static bool IsRecordRun { get; private set; }
+
     /// <summary>Rewards the level just won and goes on to the next; the last mission starts over.</summary>
     internal static void Advance()
     {
-        Record.Offer(++Current_Cup);
+        IsRecordRun = Record.Offer(++Current_Cup);
         Current_Coin += Current_Big_Level + 1;
         if (++Wantlevel_id > Current_Big_Level_Count)
             (Wantlevel_id, Current_Big_Level) = (1, Math.Min(Current_Big_Level + 1, MissionCount - 1));

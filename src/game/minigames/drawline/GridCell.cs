@@ -53,7 +53,10 @@ public sealed class GridCell : Component
     /// <summary>Shows its dot, if it has one, joined or waiting.</summary>
     internal void ShowDot(bool joined)
     {
-        if (!isEmpty && GameManager.currentLevel!.dotsPairs[elementPairIndex] is var pair)
-            Dot!.Sprite = (joined ? pair.connectSprite : null) ?? pair.sprite ?? Mission.wantedMission!.levelsManagerComponent.defaultSprite;
+        if (isEmpty)
+            return;
+
+        var pair = GameManager.currentLevel!.dotsPairs[elementPairIndex];
+        Dot!.Sprite = (joined ? pair.connectSprite : null) ?? pair.sprite ?? Mission.wantedMission!.levelsManagerComponent.defaultSprite;
     }
 }

@@ -79,7 +79,8 @@ public sealed class Line : Component
     {
         var piece = linePiecePrefab.Clone(Object.Position, Quaternion.Identity, Object).Require<LineRenderer>();
         var overshoot = (to - from).Normalized * lineWidth / 2;
-        (piece.Object.Name, piece.Material, piece.Width) = ($"LinePiece-[{numberOfPoints - 2},{numberOfPoints - 1}]", lineMaterial, lineWidth);
+        piece.Object.Name = $"LinePiece-[{numberOfPoints - 2},{numberOfPoints - 1}]";
+        (piece.Material, piece.Width) = (lineMaterial, lineWidth);
         piece.Points.AddRange(from - overshoot, to + overshoot);
         linePieces.Add(piece);
     }

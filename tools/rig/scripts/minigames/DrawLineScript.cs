@@ -11,7 +11,7 @@ public sealed class DrawLineScript : SceneScript
 
     public static List<int>[] Solution() =>
         LineSolver.Solve(GameManager.currentLevel!, GameManager.numberOfRows, GameManager.numberOfColumns)
-        ?? throw new InvalidOperationException($"Level {GameDrawLineData.Wantlevel_id} of {Mission.wantedMission!.missionTitle} has no solution.");
+        ?? throw new InvalidOperationException($"Level {GameDrawLineData.Wantlevel_id} of this mission has no solution.");
 
     /// <summary>Puts the finger on the first cell, draws it through the others and leaves it down.</summary>
     public static Play Trace(Play game, params IReadOnlyList<int> cells)

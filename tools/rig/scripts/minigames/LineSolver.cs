@@ -38,7 +38,12 @@ public sealed class LineSolver
 
         // A line that runs beside itself only wastes cells, and so does one that passes its goal by.
         int[] steps = Distance(line[^1], goal) == 1 ? [goal] :
-            [.. Neighbours(line[^1]).Where(cell => !taken[cell] && Neighbours(cell).Count(line.Contains) == 1).OrderBy(cell => Distance(cell, goal))];
+        [
+            .. from cell in Neighbours(line[^1])
+               where !taken[cell] && Neighbours(cell).Count(line.Contains) == 1
+               orderby Distance(cell, goal)
+               select cell,
+        ];
         foreach (var cell in steps)
         {
             line.Add(cell);
@@ -74,5 +79,6 @@ public sealed class LineSolver
     private int Distance(int from, int to) => Math.Abs(from / columns - to / columns) + Math.Abs(from % columns - to % columns);
 
     private IEnumerable<int> Neighbours(int cell) =>
-        new[] { cell + 1, cell - 1, cell - columns, cell + columns }.Where(next => next >= 0 && next < taken.Length && Distance(cell, next) == 1);
+        new[] { cell + 1, cell - 1, cell - columns, cell + columns }
+            .Where(next => next >= 0 && next < taken.Length && Distance(cell, next) == 1);
 }

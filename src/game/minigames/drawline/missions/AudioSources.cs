@@ -9,7 +9,8 @@ public sealed class AudioSources : Component
     public static AudioSources? audioSourcesInstance { get; private set; }
 
     /// <summary>The source in a place on the object of a name.</summary>
-    public static AudioSource? Find(string holderName, int index) => Scene.FindByName(holderName)?.GetAll<AudioSource>().ElementAtOrDefault(index);
+    public static AudioSource? Find(string holderName, int index) =>
+        Scene.FindByName(holderName)?.GetAll<AudioSource>().ElementAtOrDefault(index);
 
     protected override void OnCreate()
     {

@@ -28,5 +28,6 @@ public sealed class ConfirmDialog : Component
         animator.SetBool(Off, false);
     }
 
-    protected override void OnStart() => (animator, blackAreaAnimator) = (Object.Require<Animator>(), Scene.FindByName(nameof(BlackArea))?.Get<Animator>());
+    protected override void OnStart() =>
+        (animator, blackAreaAnimator) = (Object.Require<Animator>(), Scene.FindByName(nameof(BlackArea))?.Get<Animator>());
 }

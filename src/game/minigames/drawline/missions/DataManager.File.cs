@@ -21,9 +21,11 @@ public sealed partial class DataManager
             Log.Info(IsXml ? "Null or Empty path" : "Null or Empty file path");
         else if (missions == null)
             Log.Info("Data is Null");
-        else if (!mustNotWrite && !AtomicFile.TryWrite(filePath, IsXml ? ProgressXml.Write(missions) : ProgressBytes.Write(missions), out var failure))
+        else if (!mustNotWrite && !AtomicFile.TryWrite(filePath, Encode(missions), out var failure))
             Report(failure);
     }
+
+    private byte[] Encode(List<MissionData> missions) => IsXml ? ProgressXml.Write(missions) : ProgressBytes.Write(missions);
 
     private List<MissionData>? Load()
     {

@@ -19,7 +19,8 @@ public sealed partial class DataManager : Component
     /// <summary>The progress in force: the file's, for each mission that has not changed since it was saved.</summary>
     public List<MissionData> filterdMissionsData { get; private set; } = [];
 
-    public static MissionData? FindMissionDataById(int ID, List<MissionData>? missionsData) => missionsData?.Find(mission => mission.ID == ID);
+    public static MissionData? FindMissionDataById(int ID, List<MissionData>? missionsData) =>
+        missionsData?.Find(mission => mission.ID == ID);
 
     public void InitGameData()
     {
@@ -86,7 +87,7 @@ public sealed partial class DataManager : Component
         {
             ID = mission.ID,
             isLocked = mission != missions[0],
-            levelsData = [.. mission.levelsManagerComponent.levels.Select((_, place) => new LevelData { ID = place + 1, isLocked = place > 0 })],
+            levelsData = [.. mission.levelsManagerComponent.levels.Select((_, i) => new LevelData { ID = i + 1, isLocked = i > 0 })],
         });
     }
 

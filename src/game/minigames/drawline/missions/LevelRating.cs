@@ -20,6 +20,7 @@ public sealed class LevelRating : Component
         var (seconds, side) = (Timer2.timeInSeconds, GameManager.numberOfColumns);
         Dialog.starsNumber = StarsRating.GetAwesomeDialogStarsRating(seconds, movements, side);
         Dialog.Show();
-        DataManager.instance?.RecordWin(Mission.wantedMission!.ID, Game.wantlevel_id, StarsRating.GetLevelStarsRating(seconds, movements, side));
+        var stars = StarsRating.GetLevelStarsRating(seconds, movements, side);
+        DataManager.instance?.RecordWin(Mission.wantedMission!.ID, Game.wantlevel_id, stars);
     }
 }

@@ -40,12 +40,12 @@ internal static class ProgressBytes
         {
             ID = reader.ReadInt32(),
             isLocked = reader.ReadBoolean(),
-            levelsData = ReadList(reader, () => new LevelData { ID = reader.ReadInt32(), isLocked = reader.ReadBoolean(), starsNumber = ReadStars(reader) }),
+            levelsData = ReadList(reader, () => ReadLevel(reader)),
         });
     }
 
-    private static TableLevel.StarsNumber ReadStars(BinaryReader reader) =>
-        (TableLevel.StarsNumber)reader.ReadByte() is var stars && Enum.IsDefined(stars) ? stars : throw new InvalidDataException("Too many stars.");
+    private static LevelData ReadLevel(BinaryReader reader) =>
+        new() { ID = reader.ReadInt32(), isLocked = reader.ReadBoolean(), starsNumber = (TableLevel.StarsNumber)reader.ReadByte() };
 
     // The list grows as it is read, so a false count runs into the file's end rather than out of memory.
     private static List<T> ReadList<T>(BinaryReader reader, Func<T> readItem)

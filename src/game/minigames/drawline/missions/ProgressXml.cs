@@ -27,11 +27,11 @@ internal static class ProgressXml
         }
     }
 
-    private static XElement ToXml(MissionData mission) =>
-        new(nameof(MissionData), new XAttribute(Id, mission.ID), new XAttribute(Locked, mission.isLocked), mission.levelsData.Select(ToXml));
+    private static XElement ToXml(MissionData mission) => new(
+        nameof(MissionData), new XAttribute(Id, mission.ID), new XAttribute(Locked, mission.isLocked), mission.levelsData.Select(ToXml));
 
-    private static XElement ToXml(LevelData level) =>
-        new(nameof(LevelData), new XAttribute(Id, level.ID), new XAttribute(Locked, level.isLocked), new XAttribute(Stars, level.starsNumber));
+    private static XElement ToXml(LevelData level) => new(
+        nameof(LevelData), new XAttribute(Id, level.ID), new XAttribute(Locked, level.isLocked), new XAttribute(Stars, level.starsNumber));
 
     private static MissionData ToMission(XElement mission) => new()
     {

@@ -7,5 +7,6 @@ public sealed class StarsEffect : Component
 
     public float starEffectZPosition { get; init; }
 
-    public void CreateStarsEffect() => starsEffectPrefab.Clone(Object.Position with { Z = starEffectZPosition }, Quaternion.Identity, Object);
+    public void CreateStarsEffect() =>
+        starsEffectPrefab.Clone(Object.Position with { Z = starEffectZPosition }, Quaternion.Identity, Object);
 }
