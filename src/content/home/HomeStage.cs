@@ -82,7 +82,14 @@ public sealed class HomeStage
     {
         var pet = Pet.Object;
         Pet.Voice = pet.Add(new AudioSource { Output = VoiceGroup });
-        pet.Add(new RepeatStateMachine { AudioSouceSet = Pet.Voice, _Mic_Rec_Freq = 16000, StartMargin = 1.3f });
+        pet.Add(new RepeatStateMachine
+        {
+            AudioSouceSet = Pet.Voice,
+            _Mic_Rec_Freq = 16000,
+            _AvgVol_DurationStart = 0.65f,
+            StartMargin = 1.3f,
+            HoldMargin = 0.65f,
+        });
         pet.Add(new MicrophoneNotice());
         return pet.Add(new PlayerAniController
         {

@@ -23,6 +23,12 @@ public sealed partial class RepeatStateMachine
     /// </summary>
     public float StartMargin { get; set; } = 1;
 
+    /// <summary>
+    /// The multiple of the threshold that keeps an utterance going. The threshold climbs to the speaker's own loudest syllables, so
+    /// at 1 the softer end of a long sentence would count as silence.
+    /// </summary>
+    public float HoldMargin { get; set; } = 1;
+
     /// <summary>The level measured last.</summary>
     public float _AvgVol { get; private set; }
 

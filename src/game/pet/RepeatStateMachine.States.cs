@@ -58,7 +58,7 @@ public sealed partial class RepeatStateMachine
         CalAvgVol();
         m_rec_end_pos = Microphone.Position;
         _Had_Rec_Secs += Time.Delta;
-        _AvgVol_Duration = _AvgVol >= _RecCurrent ? _AvgVol_DurationStart : _AvgVol_Duration - Time.Delta;
+        _AvgVol_Duration = _AvgVol >= _RecCurrent * HoldMargin ? _AvgVol_DurationStart : _AvgVol_Duration - Time.Delta;
         if (_AvgVol_Duration <= 0 || _Had_Rec_Secs + SpareSeconds >= _Mic_Max_Rec_Sec)
             currentState = AnimalsStates.Speak;
     }

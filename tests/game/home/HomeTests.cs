@@ -132,6 +132,18 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void A_long_sentence_that_trails_off_is_heard_to_its_end()
+    {
+        Enter("Belvakor");
+        microphone.Hear(6, time => (float)((0.4 - 0.035 * time) * Math.Sin(1400 * time) * Math.Sin(12 * time)));
+
+        game.Seconds(6.5f);
+        Assert.Equal(State.Listen, Voice.currentState);
+
+        game.Until(() => Voice.currentState == State.Speak, seconds: 0.4f);
+    }
+
+    [Fact]
     public void The_jaw_follows_the_voice()
     {
         Enter("Belvakor");
