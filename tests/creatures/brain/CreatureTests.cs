@@ -148,6 +148,21 @@ public class CreatureTests
     }
 
     [Fact]
+    public void AZoneMarksACreatureThatTouchesItOnlyWithAPart()
+    {
+        using var game = World();
+        Place<VYNCreatureZone>("Lake", East(20)).Object.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        var creature = Creature(c => c.Object.AddChild("Foot").Add<SphereCollider>());
+
+        foreach (var (position, inside) in ((Vector3, bool)[])[(Home, false), (East(20), true), (Home, false)])
+        {
+            creature.Object.Position = position;
+            game.Seconds(0.1f);
+            Assert.Equal(inside, creature.IsInZone("Lake"));
+        }
+    }
+
+    [Fact]
     public void AZoneSheltersAndWearsOnWhoeverIsInsideAndItsCollisionRuleActsOnLeaving()
     {
         using var game = World();

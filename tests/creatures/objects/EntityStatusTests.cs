@@ -116,4 +116,21 @@ public class EntityStatusTests
             base.Remove();
         }
     }
+
+    [Fact]
+    public void A_smell_shows_one_effect_at_a_time_on_its_carrier()
+    {
+        using var game = Play.Stage();
+        var skunk = Scene.Add("Skunk");
+        var odour = new OdourObject { UseEffect = true, EffectPrefab = new SceneObject("Fumes") };
+
+        odour.StartEffect(skunk);
+        odour.StartEffect(skunk);
+        var first = Assert.Single(skunk.Children);
+        odour.StopEffect();
+        odour.StartEffect(skunk);
+        game.Frames();
+
+        Assert.NotSame(first, Assert.Single(skunk.Children));
+    }
 }

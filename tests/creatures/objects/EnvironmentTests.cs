@@ -81,4 +81,17 @@ public sealed class EnvironmentTests : IDisposable
         Assert.StartsWith(date, world.CurrentDateTimeString);
         Assert.Equal(1, world.LightIntensity);
     }
+
+    [Fact]
+    public void TemperaturesConvertOnceForEachChangeOfScale()
+    {
+        var air = Scene.Add("Air").Add(new VYNWorldEnvironment { Temperature = 20, MinTemperature = -40, MaxTemperature = 100 });
+
+        air.UpdateTemperatureScale(TemperatureScaleType.FAHRENHEIT);
+        air.UpdateTemperatureScale(TemperatureScaleType.FAHRENHEIT);
+        Assert.Equal((68, -40, 212), (air.Temperature, air.MinTemperature, air.MaxTemperature));
+
+        air.UpdateTemperatureScale(TemperatureScaleType.CELSIUS);
+        Assert.Equal(20, air.Temperature, 1e-3f);
+    }
 }

@@ -69,6 +69,21 @@ public sealed class SurfaceTests : IDisposable
         Assert.DoesNotContain(walker.Object.GetAll<AudioSource>(), source => source.IsPlaying);
     }
 
+    [Fact]
+    public void AResetEndsSoundAndEffectAndLeavesNoSourceBehind()
+    {
+        walker.DesiredSpeed = 2;
+        game.Seconds(2);
+        var sources = walker.Object.GetAll<AudioSource>().Count;
+
+        walker.Handler.Reset();
+        walker.Handler.Init(walker);
+        game.Seconds(0.5f);
+
+        Assert.Equal(sources, walker.Object.GetAll<AudioSource>().Count(source => !source.IsPlaying));
+        Assert.Null(Scene.FindByName("Meadow dust"));
+    }
+
     private static SurfaceDataObject Surface(string name, string texture) => new()
     {
         Name = name,

@@ -105,4 +105,46 @@ public class EntityTests
         });
         Assert.Equal([("Camp.FireOn", true), ("Camp.FireOff", false), ("Camp.FireToggle", true)], burning.ToArray());
     }
+
+    [Fact]
+    public void Every_kind_of_entity_has_a_component_that_answers_to_it_and_lives_in_a_scene()
+    {
+        using var game = Play.Stage();
+        AddRegister();
+        var kinds = Enum.GetValues<EntityClassType>().Except([EntityClassType.Creature, EntityClassType.Undefined]);
+
+        foreach (var kind in kinds)
+        {
+            var type = typeof(VYNCreatureEntity).Assembly.GetType($"VYN.Creatures.VYNCreature{kind}", throwOnError: true)!;
+            var placed = Scene.Add(type.Name).Add((VYNCreatureEntity)Activator.CreateInstance(type)!).Object;
+            game.Frames(2);
+            Assert.Equal([placed], VYNCreatureRegister.Instance!.GetActiveObjectsByType(kind));
+        }
+    }
+
+    [Fact]
+    public void An_entity_announces_its_messages_and_those_of_its_parts_once()
+    {
+        using var game = Play.Stage();
+        var crate = Place<VYNWorldEntity>("Crate");
+        crate.Object.AddChild("Lamp").Add(new VYNCreatureTorch { Fire = { Enabled = true } });
+
+        crate.GetBehaviourEvents();
+
+        Assert.Equal(
+            ["Crate.ApplyDamage", "Crate.Destroy", "Crate.Reset", "Lamp.FireOn", "Lamp.FireOff", "Lamp.FireToggle"],
+            crate.BehaviourEventsInChildren.Select(announced => announced.Key));
+    }
+
+    [Fact]
+    public void An_attribute_finds_its_fellows_above_and_below()
+    {
+        using var game = Play.Stage();
+        var bush = Scene.Add("Bush").Add<VYNCreatureOdourAttribute>();
+        var berry = bush.Object.AddChild("Berry").Add<VYNCreatureOdourAttribute>();
+
+        Assert.Equal([bush, berry], bush.GetAttributesInChildren());
+        Assert.Equal([berry, bush], berry.GetAttributesInParent());
+        Assert.Equal([berry], berry.GetAttributes());
+    }
 }

@@ -191,6 +191,68 @@ public class PopulationTests
         static string PathOf(SceneObject subject) => subject.Parent is { } parent ? $"{PathOf(parent)}/{subject.Name}" : subject.Name;
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_filed_member_keeps_its_body_parts_and_takes_their_damage(bool ownParent, bool managed)
+    {
+        using var game = Play.Stage();
+        var herd = Population("Rex", cap: 1, rex => rex.Object.AddChild("Tail").Add<VYNCreatureBodyPart>());
+        herd.UseGroupParent = ownParent;
+        var hierarchy = AddRegister(herd).HierarchyManagement;
+        hierarchy.Enabled = hierarchy.HierarchyRootGroup.Enabled = managed;
+        var rex = herd.Spawn()!.Require<VYNCreatureEntity>();
+        hierarchy.ReorganizeSceneObjects();
+        game.Frames();
+
+        var tail = Assert.Single(rex.Object.Children).Require<VYNCreatureBodyPart>();
+        tail.ApplyDamage(30);
+
+        Assert.Equal((70, false, true), (rex.Durability, tail.IsStranger(rex.Object), rex.IsRootEntity));
+    }
+
+    [Fact]
+    public void A_population_waits_for_its_custom_parent_or_a_namesake_of_it()
+    {
+        using var game = Play.Stage();
+        var herd = Population("Trike", cap: 1);
+        (herd.UseGroupParent, herd.CustomGroupParent) = (true, new SceneObject("Pen"));
+        AddRegister(herd);
+        game.Seconds(2);
+        Assert.Empty(herd.ActiveObjects);
+
+        var pen = Scene.Add("Pen");
+        game.Seconds(1.1f);
+
+        Assert.Same(pen, Assert.Single(herd.ActiveObjects).Parent);
+    }
+
+    [Theory]
+    [InlineData(TargetAccessType.OBJECT, true, 1)]
+    [InlineData(TargetAccessType.NAME, true, 2)]
+    [InlineData(TargetAccessType.NAME, false, 2)]
+    [InlineData(TargetAccessType.TAG, true, 3)]
+    [InlineData(TargetAccessType.TAG, false, 3)]
+    public void A_spawn_point_by_name_or_tag_picks_among_members_or_else_plain_objects(TargetAccessType access, bool entities, int places)
+    {
+        using var game = Play.Stage();
+        AddRegister();
+        SceneObject[] nests = [Nest("Nest", 10), Nest("Nest", 20), Nest("Burrow", 30)];
+        var point = new SpawnPointObject(nests[0], 0, 0) { AccessType = access };
+
+        var drawn = Enumerable.Range(0, 60).Select(_ => point.GetSpawnPosition(0)).Distinct().OrderBy(spot => spot.X);
+
+        Assert.Equal(nests.Take(places).Select(nest => nest.Position), drawn);
+
+        SceneObject Nest(string name, float x)
+        {
+            var nest = entities ? Template<VYNCreatureLocation>(name) : new SceneObject(name);
+            (nest.Tag, nest.Position) = ("Home", new(x, 0, 0));
+            return Scene.Add(nest);
+        }
+    }
+
     private static ReferenceGroupObject Population(string name, int cap, Action<VYNCreatureEntity>? configure = null) =>
         new(Template(name, configure))
         {

@@ -193,6 +193,52 @@ public class RegisterTests
         Assert.DoesNotContain(Gizmos.Collect().Lines, line => line.Color == Color.Magenta);
     }
 
+    [Fact]
+    public void A_register_made_late_lists_what_is_there_by_kind()
+    {
+        using var game = Play.Stage();
+        var lake = Place<VYNCreatureZone>("Lake").Object;
+        Place<VYNCreatureItem>("Bone");
+        Place<VYNCreaturePlant>("Fern");
+        Place<VYNCreaturePlant>("Palm");
+        Place<VYNCreaturePlant>("Palm(Clone)");
+
+        var register = VYNCreatureRegister.Create();
+
+        Assert.Same(register, VYNCreatureRegister.Create());
+        Assert.Equal(["Fern", "Palm", " ", "Bone", " ", "Lake"], register.ReferenceGameObjectNames);
+        Assert.Equal(["Bone", "Lake"], register.ReferenceItemNames.Concat(register.ReferenceZoneNames));
+        Assert.Equal(2, register.ReferenceGroupCategories[(int)EntityClassType.Plant].ReferenceGroupObjects.Count);
+        Assert.Equal((3, 0), (register.GetReferenceIndexByName("Palm"), register.GetReferenceIndexByName("Oak")));
+
+        // None of them has registered itself, so a name finds the reference and a kind finds nothing.
+        Assert.Equal([lake], register.GetActiveObjectsByName("Lake"));
+        Assert.Empty(register.GetActiveObjectsByType(EntityClassType.Zone));
+        var late = Place<VYNCreatureZone>("Lake").Object;
+        Assert.Equal([late, late], register.GetActiveObjectsByName("Lake").Concat(register.GetActiveObjectsByType(EntityClassType.Zone)));
+    }
+
+    [Fact]
+    public void The_plain_world_register_spawns_carries_and_removes_without_a_pool()
+    {
+        using var game = Play.Stage();
+        Scene.Add("Register").Add<VYNWorldRegister>();
+        var hand = Scene.Add("Hand", new(0, 5, 0));
+        var template = Template<VYNWorldEntity>("Bone", entity => entity.BaseOffset = 1).With(new RigidBody(), new SphereCollider());
+        var bone = WorldManager.Spawn(template, default, Quaternion.Identity)!.Require<VYNWorldEntity>();
+
+        WorldManager.AttachToTransform(bone.Object, hand, useTransformPosition: false);
+        game.Seconds(0.5f);
+        Assert.Equal((hand, Vector3.Up, false), (bone.Object.Parent, bone.Object.Position, bone.ObjectCollider!.Enabled));
+
+        WorldManager.DetachFromTransform(bone.Object);
+        Assert.Equal((null, true, false), (bone.Object.Parent, bone.ObjectCollider.Enabled, bone.ObjectRigidbody!.IsKinematic));
+
+        bone.Object.Send("Destroy");
+        game.Frames();
+        Assert.False(bone.Exists());
+    }
+
     private static SceneObject Prey(float x)
     {
         var prey = Template<VYNCreatureEntity>("Prey");

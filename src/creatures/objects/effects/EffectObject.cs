@@ -35,8 +35,10 @@ public class EffectObject : EffectDataObject
             return;
         if (m_CurrentEffect.Exists())
             m_CurrentEffect.SetActive(true);
-        else if (InstantiateNewEffect() is var made && !Detach)
-            m_CurrentEffect = made;
+        else if (Detach)
+            InstantiateNewEffect();
+        else
+            m_CurrentEffect = InstantiateNewEffect();
     }
 
     public SceneObject? InstantiateNewEffect() =>

@@ -45,12 +45,17 @@ public class DirectAudioPlayerObject : DirectAudioObject
     {
         if (LiveSource is not { } source)
             return;
-        var clip = Enabled ? SoundSettings.GetNextClip() : null;
-        if (clip is not null && source.IsPlaying && !Break && (!Loop || source.Clip?.Name == clip.Name))
+        if (!Enabled || SoundSettings.GetNextClip() is not { } clip)
+        {
+            Stop();
             return;
+        }
 
+        var changesLoop = Loop && source.Clip?.Name != clip.Name;
+        if (source.IsPlaying && !Break && !changesLoop)
+            return;
         Stop();
-        if (clip is null || !Prepare())
+        if (!Prepare())
             return;
         if (Loop)
             source.Play();

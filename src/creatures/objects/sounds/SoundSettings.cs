@@ -21,9 +21,15 @@ public sealed class SoundSettings
     public AudioClip? Selected => m_Selected ?? GetNextClip();
 
     /// <summary>A source as it is before any setting has been applied to it.</summary>
-    public static void ResetSource(AudioSource source) =>
-        (source.Rolloff, source.Volume, source.Pitch, source.MinDistance, source.MaxDistance, source.SpatialBlend) =
-        (Rolloff.Logarithmic, 0.5f, 1, 10, 100, 1);
+    public static void ResetSource(AudioSource source)
+    {
+        source.Rolloff = Rolloff.Logarithmic;
+        source.Volume = 0.5f;
+        source.Pitch = 1;
+        source.MinDistance = 10;
+        source.MaxDistance = 100;
+        source.SpatialBlend = 1;
+    }
 
     /// <summary>A player's own source, which is added to its owner when it is first needed.</summary>
     public static AudioSource? SourceOf(VYNOwnerObject player, ref AudioSource? source) =>

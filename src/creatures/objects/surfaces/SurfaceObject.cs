@@ -95,6 +95,7 @@ public class SurfaceObject : VYNOwnerObject
         isSoundHeld = false;
     }
 
+    // Stopping makes the player forget its sound, so it is handed over again when the creature walks on.
     private void Stand()
     {
         if (!isSoundHeld)

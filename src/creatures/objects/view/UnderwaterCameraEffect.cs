@@ -75,7 +75,11 @@ public class UnderwaterCameraEffect : VYNOwnerObject
 
     private bool IsWaterZone(Collider? other) => UseWaterZone && other?.Object.Layer == Layers.Water;
 
-    private void RememberAir(Atmosphere air) =>
-        (m_DefaultFogEnabled, m_DefaultFogColor, m_DefaultFogDensity, m_DefaultSkybox) = (air.HasFog, air.FogColor, air.FogDensity,
-            air.Skybox);
+    private void RememberAir(Atmosphere air)
+    {
+        m_DefaultFogEnabled = air.HasFog;
+        m_DefaultFogColor = air.FogColor;
+        m_DefaultFogDensity = air.FogDensity;
+        m_DefaultSkybox = air.Skybox;
+    }
 }

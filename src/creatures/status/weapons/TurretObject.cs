@@ -108,7 +108,7 @@ public class TurretObject(VYNWorldBehaviour? component = null) : VYNOwnerObject(
             if (turret.IsWithin(candidate))
                 continue;
             var isClear = !Physics.Linecast(turret.Position + rise, candidate.Position + rise, out var hit, ignore: turret);
-            if (isClear || hit.Object.Root == candidate.Root)
+            if (isClear || Shelf.RootOf(hit.Object) == Shelf.RootOf(candidate))
                 return candidate;
         }
 

@@ -44,13 +44,27 @@ public partial class VYNWorldEntity
     {
         if (!sender.Exists() || !target.Exists() || target == sender)
             return;
-        var delivered = transferType != DamageTransferType.Message && Enum.IsDefined(transferType)
-            && (EntityDamageConverter.HandleDamage(sender, target, transferType, damage, method, point, forceType, force)
-                || DamageEntity(sender, target, damage, point, force));
-        var byMessage = transferType is DamageTransferType.Message or DamageTransferType.DirectAndMessage
-            || transferType == DamageTransferType.DirectOrMessage && !delivered;
-        if (byMessage)
-            target.SendUpward(method, damage);
+        switch (transferType)
+        {
+            case DamageTransferType.Direct:
+                DeliverDirectly();
+                break;
+            case DamageTransferType.Message:
+                target.SendUpward(method, damage);
+                break;
+            case DamageTransferType.DirectOrMessage:
+                if (!DeliverDirectly())
+                    target.SendUpward(method, damage);
+                break;
+            case DamageTransferType.DirectAndMessage:
+                DeliverDirectly();
+                target.SendUpward(method, damage);
+                break;
+        }
+
+        bool DeliverDirectly() =>
+            EntityDamageConverter.HandleDamage(sender, target, transferType, damage, method, point, forceType, force)
+            || DamageEntity(sender, target, damage, point, force);
     }
 
     private static bool DamageEntity(SceneObject sender, SceneObject target, float damage, Vector3 point, float force)

@@ -10,7 +10,19 @@ public class VYNCreatureZone : VYNCreatureLocation
 
     public override void OnTriggerStay(Collider other)
     {
-        if (Influences.Enabled && other.Object.GetInParents<VYNCreatureControl>() is { IsDestroyed: false } visitor)
+        if (CreatureOf(other) is not { } visitor)
+            return;
+        visitor.EnterZone(Object.Name);
+        if (Influences.Enabled && !visitor.IsDestroyed)
             visitor.Creature.UpdateStatusInfluences(Influences);
     }
+
+    // A creature whose collider is on one of its parts hears nothing of the zone itself, so the zone must take its mark back.
+    public override void OnTriggerExit(Collider other)
+    {
+        base.OnTriggerExit(other);
+        CreatureOf(other)?.ExitZone(Object.Name);
+    }
+
+    private static VYNCreatureControl? CreatureOf(Collider other) => other.Object.GetInParents<VYNCreatureControl>();
 }

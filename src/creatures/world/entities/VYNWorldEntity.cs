@@ -42,10 +42,11 @@ public partial class VYNWorldEntity : VYNWorldObject, ICollisionListener, ITrigg
     public static VYNWorldEntity? GetWorldEntity(SceneObject? subject) =>
         subject.Exists() ? subject.GetInParents<VYNWorldEntity>() ?? subject.GetInChildren<VYNWorldEntity>() : null;
 
-    /// <summary>The entity at the very top of the object's hierarchy, if there is one.</summary>
-    public static VYNWorldEntity? GetRootEntity(SceneObject? subject) => subject.OrNull()?.Root.Get<VYNWorldEntity>();
+    /// <summary>The entity at the top of the object's hierarchy, if there is one. What the register files it under does not count.</summary>
+    public static VYNWorldEntity? GetRootEntity(SceneObject? subject) =>
+        subject.Exists() ? Shelf.RootOf(subject).Get<VYNWorldEntity>() : null;
 
-    public VYNWorldEntity GetRootEntity() => GetRootEntity(Object.Parent) ?? this;
+    public VYNWorldEntity GetRootEntity() => GetRootEntity(Object) is { } root && root.Object != Object ? root : this;
 
     public bool IsPartOfRoot(SceneObject? other) => other.Exists() && other.IsWithin(RootEntityTransform);
 

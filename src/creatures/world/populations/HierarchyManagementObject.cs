@@ -37,8 +37,14 @@ public class HierarchyManagementObject : VYNOwnerObject
     }
 
     /// <summary>The owner's object, unless the root group names another.</summary>
-    public SceneObject? GetHierarchyRootGroupTransform() =>
-        Enabled && HierarchyRootGroup is { Enabled: true } root ? root.GroupTransform = root.GroupTransform.OrNull() ?? Owner : null;
+    public SceneObject? GetHierarchyRootGroupTransform()
+    {
+        if (!Enabled || !HierarchyRootGroup.Enabled)
+            return null;
+        if (!HierarchyRootGroup.GroupTransform.Exists())
+            HierarchyRootGroup.GroupTransform = Owner;
+        return HierarchyRootGroup.GroupTransform;
+    }
 
     /// <summary>Finds or makes an enabled group's object and puts it under the root. Null for a disabled group.</summary>
     public HierarchyGroupObject? UpdateHierarchyGroup(HierarchyGroupObject? group)
@@ -57,7 +63,7 @@ public class HierarchyManagementObject : VYNOwnerObject
 
     /// <summary>Where entities of that kind belong: under their own group, else under the root, else nowhere.</summary>
     public SceneObject? GetHierarchyGroupTransform(EntityClassType type) =>
-        Enabled ? UpdateGroupOf(type)?.GroupTransform ?? GetHierarchyRootGroupTransform() : null;
+        Enabled ? Shelf.Mark(UpdateGroupOf(type)?.GroupTransform ?? GetHierarchyRootGroupTransform()) : null;
 
     public void ResetHierarchyGroups()
     {
@@ -97,9 +103,11 @@ public class HierarchyManagementObject : VYNOwnerObject
 
     public void ReorganizeSceneObjects()
     {
-        // Who is a root is settled first: once an entity hangs under a group, its body parts would pass for roots too.
-        foreach (var entity in Scene.FindAll<VYNCreatureEntity>().FindAll(entity => entity.UseHierarchyManagement))
-            entity.Object.SetParent(GetHierarchyGroupTransform(entity.EntityType));
+        foreach (var entity in Scene.FindAll<VYNCreatureEntity>())
+        {
+            if (entity.UseHierarchyManagement)
+                entity.Object.SetParent(GetHierarchyGroupTransform(entity.EntityType));
+        }
     }
 
     private HierarchyGroupObject? UpdateGroupOf(EntityClassType type) => UpdateHierarchyGroup(GetHierarchyGroup(type, forced: true));

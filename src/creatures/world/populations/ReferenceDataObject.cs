@@ -53,7 +53,7 @@ public class ReferenceDataObject : EntityDataObject
 
     /// <summary>Whether the object is of this population's kind.</summary>
     public bool Compare(SceneObject? subject) =>
-        subject.Exists() && (GroupByTag && CompareByTag(subject.Tag) || CompareByName(subject.Name));
+        subject.Exists() && ((GroupByTag && CompareByTag(subject.Tag)) || CompareByName(subject.Name));
 
     // The reference's name is cleaned too, since a population may have been founded by a copy.
     public bool CompareByName(string? name) =>

@@ -14,7 +14,8 @@ public partial class ReferenceGroupObject
 
     public int TotalSpawnCycles { get; private set; }
 
-    public float BaseOffset => EntityComponent?.BaseOffset ?? ReferenceGameObject?.LocalScale.Y / 2 ?? 0;
+    /// <summary>How high members stand above the ground. What is no entity is taken for a unit cube, scaled.</summary>
+    public float BaseOffset => ReferenceGameObject is { } reference ? EntityComponent?.BaseOffset ?? reference.LocalScale.Y / 2 : 0;
 
     /// <summary>The usable spawn points, as they were when first asked for.</summary>
     public List<SpawnPointObject> ValidSpawnPoints => field ??= SpawnPoints.FindAll(static point => point is { IsValid: true });
@@ -58,7 +59,11 @@ public partial class ReferenceGroupObject
     /// <summary>Spawns until the population is full or an attempt fails.</summary>
     public void TryInitialSpawn()
     {
-        while (InitialSpawningIsAvailable && Spawn() is not null) { }
+        while (InitialSpawningIsAvailable)
+        {
+            if (Spawn() is null)
+                return;
+        }
     }
 
     /// <summary>One more member, unless the population is full or the place drawn lies outside the camera's window.</summary>

@@ -167,17 +167,21 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
         if (UseGroupParent && !m_GroupParentTransform.Exists())
             m_GroupParentTransform = CustomGroupParent.Exists() ? GetCustomGroupParentTransform() : Scene.Add(Name + "Group");
 
-        var shelf = GetHierarchyGroupTransform();
+        var kindParent = GetHierarchyGroupTransform();
         if (!m_GroupParentTransform.Exists())
-            m_GroupParentTransform = shelf;
-        else if (m_GroupParentTransform != shelf)
-            m_GroupParentTransform.SetParent(shelf);
-        return m_GroupParentTransform;
+            m_GroupParentTransform = kindParent;
+        else if (m_GroupParentTransform != kindParent)
+            m_GroupParentTransform.SetParent(kindParent);
+        return Shelf.Mark(m_GroupParentTransform);
     }
 
     /// <summary>The custom parent when it is active, else an active object of its name.</summary>
-    public SceneObject? GetCustomGroupParentTransform() =>
-        !CustomGroupParent.Exists() ? null : CustomGroupParent.IsActive ? CustomGroupParent : Scene.FindByName(CustomGroupParent.Name);
+    public SceneObject? GetCustomGroupParentTransform() => CustomGroupParent.OrNull() switch
+    {
+        null => null,
+        { IsActive: true } parent => parent,
+        var inactive => Scene.FindByName(inactive.Name),
+    };
 
     public SceneObject? GetHierarchyGroupTransform() =>
         VYNCreatureRegister.Instance?.HierarchyManagement.GetHierarchyGroupTransform(EntityType);

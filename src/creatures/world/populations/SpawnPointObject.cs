@@ -28,8 +28,11 @@ public class SpawnPointObject : SpawnPointDataObject
     public SpawnPointObject(TargetObject target) : this(target.TargetGameObject)
     {
         AccessType = target.AccessType;
-        if (target.Move is { RandomRange: > 0 } move)
-            (SpawningRangeMin, SpawningRangeMax, SpawningRangeMaximum) = (move.StoppingDistance, move.RandomRange, move.RandomRangeMaximum);
+        if (target.Move is not { RandomRange: > 0 } move)
+            return;
+        SpawningRangeMin = move.StoppingDistance;
+        SpawningRangeMax = move.RandomRange;
+        SpawningRangeMaximum = move.RandomRangeMaximum;
     }
 
     public bool IsValid => Enabled && SpawnPointGameObject.Exists();
@@ -57,11 +60,16 @@ public class SpawnPointObject : SpawnPointDataObject
     {
         if (GetBestSpawnPointGameObject() is not { } place)
             return Vector3.Zero;
-        var spot = UseRandomRect ? PositionTools.GetRandomRectPosition(place.Position, RandomRect, centered: true)
-            : SpawningRangeMax > 0 ? PositionTools.GetRandomCirclePosition(place.Position, SpawningRangeMin, SpawningRangeMax)
-            : place.Position;
+        var spot = DrawSpotRound(place.Position);
         var ground = PositionTools.GetGroundLevel(
             spot, WorldManager.GroundCheck, WorldManager.GroundLayerMask, PositionTools.NearGroundProbe, LevelDifference, baseOffset);
         return spot with { Y = ground + LevelOffset + baseOffset };
+    }
+
+    private Vector3 DrawSpotRound(Vector3 centre)
+    {
+        if (UseRandomRect)
+            return PositionTools.GetRandomRectPosition(centre, RandomRect, centered: true);
+        return SpawningRangeMax > 0 ? PositionTools.GetRandomCirclePosition(centre, SpawningRangeMin, SpawningRangeMax) : centre;
     }
 }

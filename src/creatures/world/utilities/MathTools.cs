@@ -69,7 +69,8 @@ public static class MathTools
         var raised = LiesAhead(angle, min) ? angle : min;
         return LiesAhead(max, raised) ? raised : max;
 
-        static bool LiesAhead(float a, float b) => a > HalfTurn == b > HalfTurn ? Fold(a) > Fold(b) : Fold(a) < Fold(b);
+        // Less than half a turn further round.
+        static bool LiesAhead(float a, float b) => (a > HalfTurn) == (b > HalfTurn) ? Fold(a) > Fold(b) : Fold(a) < Fold(b);
         static float Fold(float a) => a > HalfTurn ? a - HalfTurn : a;
     }
 
@@ -146,7 +147,8 @@ public static class MathTools
         for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
         {
             var (a, b) = (flatten(corners[i]), flatten(corners[j]));
-            if (a.Y <= p.Y != b.Y <= p.Y && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X)
+            var spansPoint = (a.Y <= p.Y) != (b.Y <= p.Y);
+            if (spansPoint && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X)
                 inside = !inside;
         }
 

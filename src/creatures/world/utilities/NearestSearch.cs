@@ -30,7 +30,7 @@ public struct NearestSearch
     public readonly bool Reaches(SceneObject candidate)
     {
         var distanceSquared = Vector3.DistanceSquared(origin, candidate.Position);
-        return distanceSquared < limitSquared || inclusive && distanceSquared == limitSquared;
+        return distanceSquared < limitSquared || (inclusive && distanceSquared == limitSquared);
     }
 
     public void Offer(SceneObject? candidate)

@@ -21,7 +21,14 @@ public struct ObjectRelations
     public float Distance => m_Distance == 0 ? GetDistance() : m_Distance;
 
     /// <summary>Both objects exist, apart from each other and from the world's origin, which stands for "nowhere".</summary>
-    public bool IsValid => !IsUnknown(GetOriginPosition()) & !IsUnknown(GetTargetPosition()) && !m_OriginPosition.IsNear(m_TargetPosition);
+    public bool IsValid
+    {
+        get
+        {
+            var (origin, target) = (GetOriginPosition(), GetTargetPosition());
+            return !IsUnknown(origin) && !IsUnknown(target) && !origin.IsNear(target);
+        }
+    }
 
     public Vector3 GetOriginPosition() => m_OriginPosition = Origin.OrNull()?.Position ?? Vector3.Zero;
 

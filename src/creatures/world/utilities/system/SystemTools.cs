@@ -17,7 +17,12 @@ public static partial class SystemTools
         {
             var diagonal = row[0]++;
             for (var j = 1; j < row.Length; j++)
-                (diagonal, row[j]) = (row[j], Math.Min(Math.Min(row[j], row[j - 1]) + 1, diagonal + (letter == to[j - 1] ? 0 : 1)));
+            {
+                var byReplacing = diagonal + (letter == to[j - 1] ? 0 : 1);
+                var byAddingOrDropping = Math.Min(row[j], row[j - 1]) + 1;
+                diagonal = row[j];
+                row[j] = Math.Min(byReplacing, byAddingOrDropping);
+            }
         }
 
         return row[^1];
@@ -38,7 +43,7 @@ public static partial class SystemTools
     public static void UpdateRandomSeed() => Rng.Rules.Reseed(App.Now.Millisecond);
 
     /// <summary>Never true of layer 31, whose bit is the one that unknown names stand for.</summary>
-    public static bool IsInLayerMask(int layer, LayerMask mask) => (mask.Bits & 1 << layer) > 0;
+    public static bool IsInLayerMask(int layer, LayerMask mask) => (mask.Bits & (1 << layer)) > 0;
 
     public static bool IsInLayerMask(SceneObject subject, LayerMask mask) => IsInLayerMask(subject.Layer, mask);
 
