@@ -3,7 +3,7 @@ namespace Murrel.Content.Destroy;
 /// <summary>The effects and materials that the city's rules load by path.</summary>
 internal static class CityEffects
 {
-    private static readonly Color DustColour = Color.Hex(0xFAEEE0), SmokeColour = Color.Hex(0x8B88A3);
+    private static readonly Color DustColour = Color.Hex(0xFAEEE0), SmokeColour = Color.Hex(0x5A5260);
     private static readonly Texture Glimmer = Texture.Generated(1, 1, _ => new(0.5f, 0.4f, 0.4f));
     private static readonly Material Droplet = Material.Flat(Texture.Disc);
     private static readonly Material Glowing = new() { Rim = 0.6f, TakesFog = false };
