@@ -31,7 +31,7 @@ public sealed class SkinShopScene : SceneDefinition
 
     public override IEnumerable<Asset> Assets =>
     [
-        .. Skins.Wardrobe(Kit.Plan).Select(Kit.Skin), .. SkinShow.Assets, .. Scenery.Select(placed => placed.Prop), .. Doll.Assets,
+        Kit.Skin(Wardrobe.WornBy(Kit)), .. SkinShow.Assets, .. Scenery.Select(placed => placed.Prop), .. Doll.Assets,
         Stand, Paving.Square, Paving.Road, Music.Sunny, Sounds.Click,
     ];
 
@@ -49,11 +49,12 @@ public sealed class SkinShopScene : SceneDefinition
         stage.AddLoop(Music.Sunny);
 
         var kit = Kit;
-        var model = kit.Create();
+        var model = kit.Create(Wardrobe.WornBy(kit));
         var middle = kit.Length / 2 + kit.Plan.Tail[^1].Z * kit.Scale;
         stand.AddChild(model.Object).LocalPosition = new(0, StandHeight, -middle / 2);
         model.LooksAt = camera.Object;
         Wardrobe.Offer(stage, kit);
+        Wardrobe.PaintAhead(kit);
 
         var shop = new UISelect { Render = model.Skin, AudioSet = stage.Add(new AudioSource()), ClickClip = Sounds.Click };
         SkinShopScreen.AddTo(stage, stage.Add(shop), model, kit);

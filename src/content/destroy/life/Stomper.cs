@@ -25,14 +25,11 @@ internal sealed class Stomper : Component
     public static Stomper Current { get; private set; } = null!;
 
     public static IEnumerable<Asset> Assets =>
-        [Kit.Skin(WornScheme), Voice[Cry.Roar], Voice[Cry.Snarl], Voice[Cry.Cheer], Sounds.Stomp, CitySounds.Dash];
+        [Kit.Skin(Wardrobe.WornBy(Kit)), Voice[Cry.Roar], Voice[Cry.Snarl], Voice[Cry.Cheer], Sounds.Stomp, CitySounds.Dash];
 
     public PlayerMove Move { get; private init; } = null!;
 
     private static DinoKit Kit => Wardrobe.KitOf(DinoDetail.Hero, Height);
-
-    /// <summary>The rules do the dressing; this only spares a load from painting the skins that are not worn.</summary>
-    private static ColourScheme? WornScheme => Skins.Wardrobe(Kit.Plan).ElementAtOrDefault(DinoSkins.Selected - DinoSkins.First);
 
     private bool Swims => dino.Plan.Stance == Stance.Swimmer;
 
@@ -40,7 +37,7 @@ internal sealed class Stomper : Component
     {
         var kit = Kit;
         Wardrobe.Offer(stage, kit);
-        var dino = kit.Create(WornScheme);
+        var dino = kit.Create(Wardrobe.WornBy(kit));
         var body = stage.Add(dino.Object);
         (body.Name, body.Layer, body.Position) = ("Player", CityLayers.Dinosaur, place);
         dino.Voice = body.Add(new AudioSource { Volume = 0.7f });
