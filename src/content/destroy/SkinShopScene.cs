@@ -40,8 +40,8 @@ public sealed class SkinShopScene : SceneDefinition
     public override void Build(Stage stage)
     {
         Screen.Orientation = ScreenOrientation.Automatic;
-        var camera = stage.AddCamera(new(0, 5.6f, -17.5f), lookAt: new(0, 3.5f, 0), fieldOfView: 33);
-        (camera.NarrowestAspect, camera.NearClip) = (1, 1);
+        var camera = stage.AddCamera(new(0, 5.6f, -17.5f), lookAt: new(0, 3.6f, 0), fieldOfView: 35);
+        (camera.NarrowestAspect, camera.NearClip) = (0.9f, 1);
         AddSquare(stage);
 
         var stand = stage.Add(Stand.At());

@@ -12,7 +12,7 @@ internal static class SkinShopScreen
         shop.CoinText = screen.Pill("Coins", Icon.Coin).At(Anchor.UpperRight, -78, -Ui.Corner).Value;
         AddVideoButton(screen, shop, 160, 58).At(Anchor.UpperCentre, -20, -Ui.Corner).WhenWide(Anchor.UpperRight, -92, -108);
         var title = screen.Ribbon("", Candy.Pink, 300).At(Anchor.UpperCentre, 0, -140)
-            .WhenWide(Anchor.UpperCentre, 0, -44, scale: 0.85f).Value;
+            .WhenWide(Anchor.UpperLeft, 198, -46, scale: 0.72f).Value;
 
         screen.IconButton("Previous", Icon.Left, Candy.Blue, shop.PreviousDino, 80).WithKey(Key.Left, badge: false)
             .At(-194, 10).WhenWide(Anchor.MiddleCentre, -230, 0);
