@@ -8,6 +8,8 @@ public sealed class HomeStage
     private const int TouchLayer = 30;
     private const float PortraitFieldOfView = 60;
     private const float ShakeInterval = 0.06f;
+    private const int TapeRate = 16_000;
+    private const int TapeSeconds = 15;
 
     private readonly List<ScriptedScene> scenes = [];
     private readonly SceneObject director;
@@ -81,11 +83,15 @@ public sealed class HomeStage
     private PlayerAniController AddRules()
     {
         var pet = Pet.Object;
-        Pet.Voice = pet.Add(new AudioSource { Output = VoiceGroup });
+
+        // Every recording reuses this tape, so no turn of the conversation allocates one.
+        var tape = new AudioClip("Tape", new float[TapeSeconds * TapeRate], TapeRate);
+        Pet.Voice = pet.Add(new AudioSource { Output = VoiceGroup, Clip = tape });
         pet.Add(new RepeatStateMachine
         {
             AudioSouceSet = Pet.Voice,
-            _Mic_Rec_Freq = 16000,
+            _Mic_Rec_Freq = TapeRate,
+            _Mic_Max_Rec_Sec = TapeSeconds,
             _AvgVol_DurationStart = 0.65f,
             StartMargin = 1.3f,
             HoldMargin = 0.65f,

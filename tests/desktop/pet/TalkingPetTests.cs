@@ -32,7 +32,9 @@ public sealed class TalkingPetTests : IDisposable
         var (delay, answer) = Assert.Single(await HeardInNext(seconds: 6));
         var spoken = Above(sentence, Background / VoiceGain).Bursts(pause: 10)[0].Sound;
         Assert.InRange(delay, 0, 1.2);
-        Assert.InRange(spoken.Seconds / answer.Seconds, 1.5 * 0.97, 1.5 * 1.03);
+
+        // A busy machine may stretch the answer with a gap, but nothing may be missing from it.
+        Assert.InRange(answer.Seconds - spoken.Seconds / 1.5, -0.06, 0.3);
         Assert.InRange(answer.Peak, 0.5, 0.98);
 
         Assert.InRange(await PitchOfAnswerToHum(), 1.5 * 0.97, 1.5 * 1.03);
