@@ -39,7 +39,14 @@ internal sealed record TableTop(Camera Camera, Light Sun, Onlooker Pet)
         return new(camera, sun, pet);
     }
 
-    /// <summary>A picture for the board's camera, measured in screen units.</summary>
-    public static Asset<Sprite> Art(float width, float height, Action<Sketch> draw, float density = 2) =>
-        Asset.Of(() => new Sprite(Sketch.Sprite(width, height, draw, density).Texture, density * UnitsPerMetre));
+    /// <summary>
+    /// A picture for the board's camera, measured in screen units. One that is hardly shrunk needs no mipmaps, which are
+    /// slow to draw over a whole board.
+    /// </summary>
+    public static Asset<Sprite> Art(float width, float height, Action<Sketch> draw, float density = 2) => Asset.Of(() =>
+    {
+        var texture = Sketch.Sprite(width, height, draw, density).Texture;
+        texture.Filter = density <= 2 ? TextureFilter.Linear : TextureFilter.Mipmapped;
+        return new Sprite(texture, density * UnitsPerMetre);
+    });
 }
