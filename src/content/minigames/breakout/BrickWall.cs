@@ -1,0 +1,78 @@
+using Murrel.Game.Breakout;
+
+namespace Murrel.Content.Breakout;
+
+/// <summary>The wall: a rainbow heart with eggs to hatch and presents in it.</summary>
+internal static class BrickWall
+{
+    private const float ColumnStep = 5.1f, RowStep = 4.2f, TopRowZ = 25, WobbleSeconds = 0.16f;
+
+    /// <summary>A brick, an egg, or the present that widens the paddle, slows the game or adds a ball.</summary>
+    private static readonly string[] Plan =
+    [
+        " ## ## ",
+        "#e###e#",
+        "#w#b#s#",
+        "##e#e##",
+        " #s#w# ",
+        "  b#b  ",
+        "   w   ",
+    ];
+
+    private static readonly Color[] Rows =
+        [Palette.Pink, Palette.Cherry, Palette.Orange, Palette.Lime, Palette.Mint, Palette.Sky, Palette.Grape];
+
+    private static readonly Vector3 Size = new(4.8f, 2.6f, 3.6f);
+    private static readonly Asset<AudioClip> Plink = Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5+G5", 0.1f) + Foley.Knock(900) * 0.5f);
+    private static readonly Prop Brick = new("Brick", m => m.Box(Vector3.Zero, Size, Color.White, 0.7f), Finish.Glossy);
+
+    private static readonly Prop Egg = new("Egg", m =>
+    {
+        m.Ring(new(0, -0.8f, 0), 1.55f, 0.55f, ((Paint)Palette.Bark).Mottled(Palette.Wood, 0.5f), 12);
+        using (m.At(new(0, 0.9f, 0), new(20, 0, 0), 4.2f))
+            Trinkets.SpottedEgg(m, Palette.Cream, Palette.Teal);
+    });
+
+    private static readonly AssetFamily<Gift, Mesh> Presents = new(gift =>
+    {
+        var m = new MeshBuilder().Box(Vector3.Zero, Size, Palette.Snow, 0.7f);
+        using (m.At(Vector3.Up * Size.Y / 2, scale: 0.8f))
+            return m.Add(gift.Emblem.Mesh).Build("Present");
+    });
+
+    private static readonly AnimationClip Wobble = new AnimationClip(Block.WobbleClip, WobbleSeconds).Scale(
+        AnimationClip.Self, (0, Vector3.One), (0.05f, new Vector3(1.3f, 0.8f, 0.75f)), (0.11f, new Vector3(0.9f, 1.4f, 1.25f)),
+        (WobbleSeconds, Vector3.One));
+
+    public static IEnumerable<Asset> Assets => [Brick, Egg, Plink, .. Gift.All.Select(gift => Presents[gift]), .. Hatchling.Assets];
+
+    public static void AddTo(Stage stage, BreakoutShow show)
+    {
+        foreach (var (row, line) in Plan.Index())
+        {
+            foreach (var (column, mark) in line.Index().Where(cell => cell.Item != ' '))
+            {
+                var block = stage.Add(mark == 'e' ? Hatchling.HideIn(Egg.At()) : BrickOf(mark, Rows[row], show));
+                block.Position = new(ColumnStep * (column - (line.Length - 1) / 2f), Court.PlayHeight, TopRowZ - RowStep * row);
+                block.With(
+                    new BoxCollider { Size = Size, Material = PhysicsMaterial.Elastic },
+                    new ClipPlayer(Wobble),
+                    new PlaySoundOnHit_Pitch { Sound = Plink });
+                block.Require<Block>().Broke += show.Shatter;
+            }
+        }
+    }
+
+    private static SceneObject BrickOf(char mark, Color color, BreakoutShow show)
+    {
+        var brick = Brick.At().With(new Block());
+        var renderer = brick.Require<MeshRenderer>();
+        if (Gift.All.FirstOrDefault(gift => gift.Mark == mark) is not { } inside)
+        {
+            renderer.Tint = color;
+            return brick;
+        }
+        renderer.Mesh = Presents[inside];
+        return brick.With(new DropPowerUpOnHit { effect_obj = inside.Template(() => show.Celebrate(inside)) }, new ScreenShakerNotifier());
+    }
+}
