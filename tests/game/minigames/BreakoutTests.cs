@@ -32,7 +32,7 @@ public sealed class BreakoutTests : IDisposable
         Assert.True(longest >= 3);
         game.Click("Restart").Frames(2);
         Assert.Equal((GameState.NotStarted, "0", $"{score}"), (Rules.currentState, game.TextOf("Score"), game.TextOf("Best")));
-        game.Click("Back").Click("ExitPanel/Yes").Back().Back().UntilScene(SceneNames.Hub).Restart().Frames();
+        game.Click("Back").Click("ExitPanel/Yes").Back().UntilScene(SceneNames.Hub).Restart().Frames();
         Assert.Equal((Treasures, score, 1f), (game.Coins, Rules.best_score, Time.Scale));
     }
 

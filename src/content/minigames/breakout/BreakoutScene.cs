@@ -81,6 +81,7 @@ public sealed class BreakoutScene : SceneDefinition
             sparks,
             new EmitParticlesOnHit { NumberOfParticles = 10 },
             new PlaySoundOnHit_Simple { Sound = Sounds.Bounce });
+        paddle.Layer = Court.BoundaryLayer;
         paddle.AddChild(Board.At());
         return paddle.Add(new Paddle { freedom = Court.HalfWidth - BoardWidth / 2 });
     }

@@ -7,6 +7,9 @@ internal static class Court
 {
     public const float HalfWidth = 21, Top = 34, PaddleZ = -30, PlayHeight = 1.3f;
 
+    /// <summary>The layer of the walls and the paddle, which would otherwise count as hitting each other.</summary>
+    public const int BoundaryLayer = 3;
+
     private const float WallThickness = 30, ShoreZ = 43, RailRadius = 1.15f;
     private const int Castles = 4;
     private const float CastleWidth = 2 * HalfWidth / Castles;
@@ -29,7 +32,7 @@ internal static class Court
         (Plants.BigLeaves, -25.5f, 7, 3), (Plants.Fern, 25.5f, 10, 3.2f), (Landforms.SandRock, 12, 40, 3.4f),
         (Reef.Starfish, -9, 39, 7), (Reef.Shell, 3, 39, 8), (Reef.Starfish, 14, -38, 6), (Reef.Shell, -7, -37, 7),
         (Plants.Fern, -20, -40, 4), (Plants.BigLeaves, 20.5f, -41, 3.6f),
-        (Island, 16, 68, 1), (Landforms.Volcano, 19, 70, 0.46f), (Plants.Palm, 6, 65, 1.7f),
+        (Island, 15, 62, 0.9f), (Landforms.Volcano, 18, 62, 0.4f), (Plants.Palm, 6, 60, 1.5f),
     ];
 
     public static IEnumerable<Asset> Assets =>
@@ -44,6 +47,7 @@ internal static class Court
         stage.Add(Pail.At(new(-14, 0, -37), 2.6f)).Add<RandomColor>();
         AddSea(stage);
 
+        Physics.IgnoreLayerCollision(BoundaryLayer, BoundaryLayer);
         const float Out = WallThickness / 2;
         stage.Add(Wall(new(-HalfWidth - Out, 0, 0), new(WallThickness, 10, 200)));
         stage.Add(Wall(new(HalfWidth + Out, 0, 0), new(WallThickness, 10, 200)));
@@ -52,7 +56,7 @@ internal static class Court
         return [.. Enumerable.Range(0, Castles).Select(index => AddCastle(stage, CastleWidth * (index + 0.5f) - HalfWidth))];
     }
 
-    private static SceneObject Wall(Vector3 centre, Vector3 size) => new SceneObject("Wall") { Position = centre }
+    private static SceneObject Wall(Vector3 centre, Vector3 size) => new SceneObject("Wall") { Position = centre, Layer = BoundaryLayer }
         .With(new BoxCollider { Size = size, Material = PhysicsMaterial.Elastic }, new PlaySoundOnHit_Simple { Sound = Sounds.Knock });
 
     // So close behind the paddle that no ball fits between them.

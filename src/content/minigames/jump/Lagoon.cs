@@ -23,14 +23,11 @@ internal sealed class Lagoon : Component
     /// <summary>Adds the water and the shore to what <paramref name="holder"/> carries.</summary>
     public static void AddShore(SceneObject holder)
     {
-        var air = Atmosphere.Current;
-        air.Skybox = new Skybox { CloudCover = 0.3f };
-        (air.HasFog, air.FogColor, air.FogStart, air.FogDensity) = (true, air.Skybox.Horizon, 34, 0.008f);
         var water = holder.AddChild("Water", new(0, WaterLevel, 20));
         water.LocalScale = new Vector3(120, 1, 100) / Primitives.Plane.Bounds.Size with { Y = 1 };
         water.Add(new MeshRenderer(Primitives.Plane, Water) { CastsShadows = false, ReceivesShadows = false });
         holder.AddChild(Beach.At(new(0, WaterLevel - 0.1f, ShoreDistance))).Require<Renderer>().CastsShadows = false;
-        holder.AddChild(Skyline.At(new(0, WaterLevel, ShoreDistance + 2)));
+        Skyline.AddTo(holder, new(0, WaterLevel, ShoreDistance + 2));
     }
 
     public static void AddTo(Stage stage, SceneObject rig)
