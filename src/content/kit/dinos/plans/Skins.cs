@@ -14,5 +14,6 @@ public static class Skins
     public static ColourScheme[] Wardrobe(BodyPlan plan) =>
         [plan.Colours, IsLike(plan.Colours, Tiger) ? Jungle : Tiger, Berry, Frost, Lava, Rainbow];
 
-    private static bool IsLike(ColourScheme one, ColourScheme other) => Vector3.Distance(one[Swatch.Body].Rgb, other[Swatch.Body].Rgb) < 0.15f;
+    private static bool IsLike(ColourScheme one, ColourScheme other) =>
+        Vector3.Distance(one[Swatch.Body].Rgb, other[Swatch.Body].Rgb) < 0.15f;
 }
