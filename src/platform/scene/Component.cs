@@ -82,6 +82,8 @@ public abstract partial class Component : SceneElement
     /// </summary>
     protected virtual void OnPoseChanged() { }
 
+    internal virtual void OnLayerChanged() { }
+
     internal void NotifyPoseChanged()
     {
         if (IsRunning)

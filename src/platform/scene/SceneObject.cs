@@ -32,7 +32,16 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     } = Untagged;
 
     /// <summary>0..31; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
+        }
+    }
 
     /// <summary>This object's own switch; <see cref="IsActive"/> also needs every ancestor's.</summary>
     public bool ActiveSelf { get; set => SetOwnSwitch(ref field, value); } = true;

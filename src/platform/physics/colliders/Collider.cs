@@ -72,6 +72,8 @@ public abstract class Collider : Component
 
     internal void MarkStale() => State.Space?.MarkStale(this);
 
+    internal override void OnLayerChanged() => MarkStale();
+
     internal virtual bool Raycast(Vector3 origin, Vector3 direction, float reach, out float distance, out Vector3 normal) =>
         State.Shape.Raycast(origin, direction, out distance, out normal) && distance <= reach;
 

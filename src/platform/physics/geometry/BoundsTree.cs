@@ -4,6 +4,7 @@ namespace Murrel.Platform;
 internal sealed class BoundsTree<T>
 {
     public const int None = -1;
+    private const int EveryLayer = ~0;
 
     private Node[] nodes = new Node[64];
     private int[] pending = new int[64];
@@ -14,7 +15,7 @@ internal sealed class BoundsTree<T>
     /// <summary>Adds an item and returns the leaf by which it is moved and removed.</summary>
     public int Add(T item, in Bounds box)
     {
-        var leaf = Allocate(new Node { Box = box, Item = item, Left = None });
+        var leaf = Allocate(new Node { Box = box, Item = item, Left = None, Layers = EveryLayer });
         Insert(leaf);
         return leaf;
     }
@@ -36,14 +37,24 @@ internal sealed class BoundsTree<T>
         Insert(leaf);
     }
 
+    /// <summary>Puts an item on some layers only, so that searches for others pass by whole branches of its like.</summary>
+    public void SetLayers(int leaf, int layers)
+    {
+        if (nodes[leaf].Layers == layers)
+            return;
+        nodes[leaf].Layers = layers;
+        for (var branch = nodes[leaf].Parent; branch != None; branch = nodes[branch].Parent)
+            Fit(branch);
+    }
+
     /// <summary>Fills the list with the items whose leaves overlap a box.</summary>
-    public void Within(in Bounds box, List<T> found) => Search(new BoxTest(box), found);
+    public void Within(in Bounds box, List<T> found, int layers = EveryLayer) => Search(new BoxTest(box), layers, found);
 
     /// <summary>Fills the list with the items whose leaves a ray of some thickness passes.</summary>
-    public void Along(Vector3 origin, Vector3 direction, float reach, float radius, List<T> found) =>
-        Search(new RayTest(origin, BoundsTests.Reciprocal(direction), reach, radius + Gap.Tolerance), found);
+    public void Along(Vector3 origin, Vector3 direction, float reach, float radius, List<T> found, int layers = EveryLayer) =>
+        Search(new RayTest(origin, BoundsTests.Reciprocal(direction), reach, radius + Gap.Tolerance), layers, found);
 
-    private void Search<TTest>(TTest test, List<T> found)
+    private void Search<TTest>(TTest test, int layers, List<T> found)
         where TTest : struct, ITest
     {
         found.Clear();
@@ -52,7 +63,7 @@ internal sealed class BoundsTree<T>
         for (var count = root == None ? 0 : 1; count > 0;)
         {
             ref var node = ref all[stack[--count]];
-            if (!test.Meets(node.Box))
+            if ((node.Layers & layers) == 0 || !test.Meets(node.Box))
                 continue;
 
             if (node.Left == None)
@@ -152,7 +163,12 @@ internal sealed class BoundsTree<T>
         return true;
     }
 
-    private void Fit(int branch) => nodes[branch].Box = nodes[nodes[branch].Left].Box.Including(nodes[nodes[branch].Right].Box);
+    private void Fit(int branch)
+    {
+        ref var node = ref nodes[branch];
+        node.Box = nodes[node.Left].Box.Including(nodes[node.Right].Box);
+        node.Layers = nodes[node.Left].Layers | nodes[node.Right].Layers;
+    }
 
     private void Replace(int parent, int child, int replacement)
     {
@@ -185,6 +201,10 @@ internal sealed class BoundsTree<T>
     private struct Node
     {
         public Bounds Box;
+
+        /// <summary>A bit for each layer that occurs here or below.</summary>
+        public int Layers;
+
         public int Left;
         public int Right;
 

@@ -84,10 +84,10 @@ internal sealed class ColliderSpace
     }
 
     /// <summary>The live and the departing colliders near a box, valid until the next query.</summary>
-    public List<Collider> Near(in Bounds box)
+    public List<Collider> Near(in Bounds box, LayerMask? layers = null)
     {
         Synchronise();
-        tree.Within(box, candidates);
+        tree.Within(box, candidates, (layers ?? LayerMask.All).Bits);
         return candidates;
     }
 
@@ -96,7 +96,7 @@ internal sealed class ColliderSpace
         Vector3 origin, Vector3 direction, float reach, in QueryFilter filter, out RaycastHit nearest, List<RaycastHit>? all)
     {
         nearest = default;
-        foreach (var collider in Along(origin, direction, reach, 0))
+        foreach (var collider in Along(origin, direction, reach, 0, filter.Mask))
         {
             if (filter.Accepts(collider) && collider.Raycast(origin, direction, reach, out float distance, out var normal))
             {
@@ -116,7 +116,7 @@ internal sealed class ColliderSpace
     {
         nearest = default;
         reach = MathF.Min(reach, LongestSweep);
-        foreach (var collider in Along(probe.Center, direction, reach, probe.OuterRadius))
+        foreach (var collider in Along(probe.Center, direction, reach, probe.OuterRadius, filter.Mask))
         {
             if (filter.Accepts(collider)
                 && collider.Sweep(probe, direction, reach, out var gap)
@@ -133,7 +133,7 @@ internal sealed class ColliderSpace
     {
         results.Clear();
         var box = probe.Bounds;
-        foreach (var collider in Near(box))
+        foreach (var collider in Near(box, filter.Mask))
         {
             if (box.Overlaps(collider.State.Box) && filter.Accepts(collider) && Touches(probe, collider, 0, out _))
                 results.Add(collider);
@@ -168,12 +168,12 @@ internal sealed class ColliderSpace
         motion?.Attach(collider);
     }
 
-    private List<Collider> Along(Vector3 origin, Vector3 direction, float reach, float radius)
+    private List<Collider> Along(Vector3 origin, Vector3 direction, float reach, float radius, LayerMask layers)
     {
         Synchronise();
         candidates.Clear();
         if (direction != Vector3.Zero && origin.IsFinite() && direction.IsFinite())
-            tree.Along(origin, direction, reach, radius, candidates);
+            tree.Along(origin, direction, reach, radius, candidates, layers.Bits);
 
         return candidates;
     }
@@ -193,6 +193,7 @@ internal sealed class ColliderSpace
 
         if (!state.IsPlaced)
             (state.Leaf, state.IsPlaced, reshaped) = (tree.Add(collider, state.Box), true, true);
+        tree.SetLayers(state.Leaf, 1 << collider.Object.Layer);
 
         if (reshaped)
         {

@@ -3,6 +3,8 @@ namespace Murrel.Platform;
 /// <summary>Which colliders a query may find.</summary>
 internal readonly struct QueryFilter(LayerMask mask, TriggerInteraction triggers, SceneObject? ignore, Collider? mover = null)
 {
+    public LayerMask Mask => mask;
+
     private bool SeesTriggers =>
         triggers == TriggerInteraction.UseGlobal ? PhysicsSettings.Current.QueriesHitTriggers : triggers == TriggerInteraction.Hit;
 
