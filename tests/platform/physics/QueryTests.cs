@@ -61,6 +61,9 @@ public sealed class QueryTests
         Assert.Equal("Ghost", Seen(LayerMask.All, ignore: own));
         Assert.Equal("Pond", Seen(triggers: TriggerInteraction.Ignore, ignore: own));
         Assert.Null(Seen(LayerMask.Of(9)));
+        Scene.FindByName("Ghost")!.Layer = 9;
+        Assert.Equal("Ghost", Seen(LayerMask.Of(9)));
+        Scene.FindByName("Ghost")!.Layer = Layers.IgnoreRaycast;
         var hits = new List<RaycastHit>();
         Physics.RaycastAll(Vector3.Zero, Vector3.Forward, hits);
         Assert.Equal(["Limb", "Zone", "Pond"], hits.Select(hit => hit.Object.Name));

@@ -10,7 +10,8 @@ internal static class CrowdBench
     /// <summary>Long enough for the first hunts to end, so that dying and spawning have been through their first time too.</summary>
     private const float WarmUpSeconds = 20;
 
-    private const int Frames = 900;
+    /// <summary>Frames times creatures: both crowds are measured for about as long, so that a busy moment weighs on them alike.</summary>
+    private const int CreatureFrames = 900_000;
 
     public static bool Run(ParseResult given)
     {
@@ -25,7 +26,7 @@ internal static class CrowdBench
     private static (double Milliseconds, double Bytes) Measure(int count)
     {
         using var game = Play.Stage(stage => Crowd.AddTo(stage, count)).Seconds(WarmUpSeconds);
-        var times = new double[Frames];
+        var times = new double[CreatureFrames / count];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         foreach (ref var time in times.AsSpan())
         {
@@ -34,6 +35,6 @@ internal static class CrowdBench
             time = Figures.MillisecondsSince(began);
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return (Figures.Percentile(times, 0.5), (double)bytes / Frames);
+        return (Figures.Percentile(times, 0.5), (double)bytes / times.Length);
     }
 }

@@ -9,7 +9,9 @@ internal sealed class ColliderSpace
     /// <summary>Stands in for an unlimited sweep, which has to be bounded by a box.</summary>
     private const float LongestSweep = 1e5f;
 
+    // Both hold every collider: the grid answers for small places, the tree for wide ones and for long rays.
     private readonly BoundsTree<Collider> tree = new();
+    private readonly BoundsGrid<Collider> grid = new();
     private readonly List<Collider> stale = [];
     private readonly List<Collider> leaving = [];
     private readonly List<Collider> candidates = [];
@@ -75,6 +77,7 @@ internal sealed class ColliderSpace
                 continue;
 
             tree.Remove(collider.State.Leaf);
+            grid.Remove(collider.State.Leaf);
             collider.State.IsPlaced = collider.State.IsSettled = collider.State.HasTravelled = false;
             Attach(collider, null);
             WakeAround(collider);
@@ -87,7 +90,9 @@ internal sealed class ColliderSpace
     public List<Collider> Near(in Bounds box, LayerMask? layers = null)
     {
         Synchronise();
-        tree.Within(box, candidates, (layers ?? LayerMask.All).Bits);
+        var bits = (layers ?? LayerMask.All).Bits;
+        if (!grid.TryWithin(box, candidates, bits))
+            tree.Within(box, candidates, bits);
         return candidates;
     }
 
@@ -172,7 +177,10 @@ internal sealed class ColliderSpace
     {
         Synchronise();
         candidates.Clear();
-        if (direction != Vector3.Zero && origin.IsFinite() && direction.IsFinite())
+        if (direction == Vector3.Zero || !origin.IsFinite() || !direction.IsFinite())
+            return candidates;
+        var way = new Bounds(origin, origin).Including(origin + direction * MathF.Min(reach, LongestSweep));
+        if (!grid.TryWithin(way.Grown(radius + Gap.Tolerance), candidates, layers.Bits))
             tree.Along(origin, direction, reach, radius, candidates, layers.Bits);
 
         return candidates;
@@ -194,6 +202,7 @@ internal sealed class ColliderSpace
         if (!state.IsPlaced)
             (state.Leaf, state.IsPlaced, reshaped) = (tree.Add(collider, state.Box), true, true);
         tree.SetLayers(state.Leaf, 1 << collider.Object.Layer);
+        grid.Set(state.Leaf, collider, state.Box, 1 << collider.Object.Layer, Slack);
 
         if (reshaped)
         {
