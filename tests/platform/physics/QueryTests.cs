@@ -81,14 +81,20 @@ public sealed class QueryTests
             Time.Scale = round / 20 % 2;
             herd.Position += Vector3.Right * 0.1f;
             rng.Pick(crowd).Object.Position = rng.InsideSphere() * 30;
+            rng.Pick(crowd).Radius = rng.Range(0.5f, 5f);
             rng.Pick(crowd).Enabled ^= true;
             rng.Pick(crowd).Object.ActiveSelf ^= true;
             rng.Pick(crowd).Object.DestroyNow();
             crowd.RemoveAll(one => !one.Exists());
 
             var center = rng.InsideSphere() * 30;
-            Physics.OverlapSphere(center, 15, found);
-            Assert.Equal(crowd.Where(one => one.IsRunning && Vector3.Distance(one.Object.Position, center) <= 15.5f), found);
+            // Narrow and wide searches go different ways.
+            foreach (var radius in (float[])[7, 15])
+            {
+                Physics.OverlapSphere(center, radius, found);
+                Assert.Equal(crowd.Where(one => one.IsRunning && (one.Object.Position - center).Length() <= radius + one.Radius), found);
+            }
+
             game.Frames();
         }
     }
