@@ -34,6 +34,8 @@ public partial class CreatureObject : VYNOwnerObject, ISurfaceWalker
 
     internal VYNCreatureEntity? Entity => OwnerComponent as VYNCreatureEntity;
 
+    private string DeadModeKey => Essentials.BehaviourModeDeadEnabled ? Essentials.BehaviourModeDead : Essentials.BehaviourModeIdle;
+
     string ISurfaceWalker.UpdateGroundTextureName() => Move.UpdateGroundTextureName();
 
     public override void Init(VYNWorldBehaviour? component)
@@ -142,10 +144,10 @@ public partial class CreatureObject : VYNOwnerObject, ISurfaceWalker
 
     private string StandardModeKey() => Essentials switch
     {
-        { BehaviourModeDeadEnabled: true } when Status.IsDead => Essentials.BehaviourModeDead,
+        _ when Status.IsDead => DeadModeKey,
         { BehaviourModeFallEnabled: true } when Move.IsFalling => Essentials.BehaviourModeFall,
         { BehaviourModeWoundedEnabled: true } when Status.IsWounded => Essentials.BehaviourModeWounded,
-        { BehaviourModeReposeEnabled: true } when Status.ReposeRequired && !Status.IsDead => Essentials.BehaviourModeRepose,
+        { BehaviourModeReposeEnabled: true } when Status.ReposeRequired => Essentials.BehaviourModeRepose,
         { BehaviourModeSlideEnabled: true } when Move.IsCrossBelowRequired => Essentials.BehaviourModeSlide,
         { BehaviourModeVaultEnabled: true } when Move.IsCrossOverRequired => Essentials.BehaviourModeVault,
         { BehaviourModeJumpEnabled: true } when Move.IsJumping => Essentials.BehaviourModeJump,
@@ -156,6 +158,6 @@ public partial class CreatureObject : VYNOwnerObject, ISurfaceWalker
     private void LieDead()
     {
         ActiveTarget?.SetActive(false);
-        Behaviour.SetBehaviourModeByKey(Essentials.BehaviourModeDeadEnabled ? Essentials.BehaviourModeDead : Essentials.BehaviourModeIdle);
+        Behaviour.SetBehaviourModeByKey(DeadModeKey);
     }
 }
