@@ -194,6 +194,31 @@ public class CreatureTests
     }
 
     [Fact]
+    public void ASurfaceSetsTheModeAndWearsOnTheLivingOnly()
+    {
+        using var game = World();
+        var ground = TerrainData.FromHeights(new(30, 1, 30), 33, (_, _) => 0);
+        ground.Layers = [new TerrainLayer("Mud", Color.Black)];
+        AddTerrain(ground);
+        var creature = Creature(c =>
+        {
+            c.Mode("WADE").Holds(100);
+            c.Move.GroundLayer.Layers.Add("Default");
+            var mud = new SurfaceDataObject { BehaviourModeKey = "WADE", Textures = { new() { Image = new(1, 1) { Name = "Mud" } } } };
+            mud.Influences.Stress = 1;
+            mud.Influences.Beat(every: 0.5f);
+            c.Brain.Environment.SurfaceHandler.Enabled = true;
+            c.Brain.Environment.SurfaceHandler.Surfaces.Add(mud);
+        });
+        game.Until(() => creature.StatusStressInPercent == 3, 3);
+        Assert.Equal("WADE", creature.BehaviourModeKey);
+
+        creature.ApplyDamage(100);
+        game.Seconds(2);
+        Assert.Equal((Modes.Dead, 3), (creature.BehaviourModeKey, creature.StatusStressInPercent));
+    }
+
+    [Fact]
     public void ReactingAllocatesNothing()
     {
         using var game = World();

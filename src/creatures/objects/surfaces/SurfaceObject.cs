@@ -88,8 +88,10 @@ public class SurfaceObject : VYNOwnerObject
         if (surface == ActiveSurface)
             return;
         ActiveSurface?.Effect.Stop();
+        ActiveSurface?.Influences.Stop(OwnerComponent);
         ActiveSurface = surface;
         surface?.Effect.Start(OwnerComponent);
+        surface?.Influences.Start();
         AudioPlayer.Play(surface?.Audio);
         FootstepPlayer.SetData(surface?.Footsteps);
         isSoundHeld = false;
