@@ -3,6 +3,11 @@ namespace Murrel.Content;
 /// <summary>What nearly every scene begins with: a camera, a sun and music.</summary>
 public static class Staging
 {
+    /// <summary>The main camera on a rig that the rules move, looking so many degrees down, for a game on a tall screen.</summary>
+    public static Camera MountCamera(this SceneObject rig, Vector3 place, float pitch, float fieldOfView) => rig
+        .AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = place, LocalEulerAngles = new(pitch, 0f, 0f) })
+        .Add(new Camera { FieldOfView = fieldOfView, NarrowestAspect = 0.6f });
+
     extension(Stage stage)
     {
         public Camera AddCamera(Vector3 position, Vector3 lookAt, float fieldOfView = 40f)

@@ -40,6 +40,17 @@ public sealed class JumpTests
         Assert.Equal(3, Player.Object.Position.Z, 0.01f);
     }
 
+    [Fact]
+    public void A_jump_at_the_very_moment_of_the_warning_still_comes_down()
+    {
+        using var game = Play.Scene("Main");
+        JumpScript.Begin(game);
+        JumpScript.Hop(game, 1);
+        game.Until(() => Player.animator.GetBool("Teeter")).Tap(Screen.Size / 2).Seconds(0.7f);
+        Assert.Equal(2, Player.count);
+        Assert.True(Player.gameManager.gameOver || !Player.isTouched);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -64,11 +64,9 @@ public sealed class BreakoutScene : SceneDefinition
     private static ScreenShaker AddCamera(Stage stage)
     {
         var rig = stage.Add("CameraRig");
-        var eye = rig.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag, Position = new(0, 112, -98) });
-        eye.LookAt(new(0, 0, 7));
-        eye.With(
-            new Camera { FieldOfView = 32.5f, NarrowestAspect = 0.6f, NearClip = 20, ClearMode = ClearMode.SolidColor, BackgroundColor = Color.Hex(0x35BFEA) },
-            new ScreenFlash { FlashColor = Color.Hex(0xA5EBFF) });
+        var camera = rig.MountCamera(new(0, 112, -98), pitch: 46.8f, fieldOfView: 32.5f);
+        (camera.NearClip, camera.ClearMode, camera.BackgroundColor) = (20, ClearMode.SolidColor, Court.Sea);
+        camera.Object.Add(new ScreenFlash { FlashColor = Court.Sea.Lighter(0.5f) });
         return rig.Add<ScreenShaker>();
     }
 

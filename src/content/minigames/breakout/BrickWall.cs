@@ -23,7 +23,8 @@ internal static class BrickWall
         [Palette.Pink, Palette.Cherry, Palette.Orange, Palette.Lime, Palette.Mint, Palette.Sky, Palette.Grape];
 
     private static readonly Vector3 Size = new(4.8f, 2.6f, 3.6f);
-    private static readonly Asset<AudioClip> Plink = Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5+G5", 0.1f) + Foley.Knock(900) * 0.5f);
+    private static readonly Asset<AudioClip> Plink =
+        Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5+G5", 0.1f) + Foley.Knock(900) * 0.5f);
     private static readonly Prop Brick = new("Brick", m => m.Box(Vector3.Zero, Size, Color.White, 0.7f), Finish.Glossy);
 
     private static readonly Prop Egg = new("Egg", m =>

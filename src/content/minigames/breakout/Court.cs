@@ -14,6 +14,8 @@ internal static class Court
     private const int Castles = 4;
     private const float CastleWidth = 2 * HalfWidth / Castles;
 
+    public static readonly Color Sea = Color.Hex(0x35BFEA);
+
     private static readonly Color WetSand = Color.Hex(0xCFA565);
     private static readonly Prop Sand = new("Sand", Dunes, Finish.Matt);
     private static readonly Prop Surf = new("Surf", Foam, Finish.Luminous);
@@ -43,7 +45,10 @@ internal static class Court
         stage.Add(Sand.At()).Require<Renderer>().CastsShadows = false;
         stage.Add(Rails.At());
         foreach (var (prop, x, z, scale) in Scenery)
-            stage.Add(prop.At(new(x, 0, z), scale, x * 9 * (prop == Island ? 0 : 1))).Require<Renderer>().CastsShadows = z < ShoreZ;
+        {
+            var placed = stage.Add(prop.At(new(x, 0, z), scale, prop == Island ? 0 : x * 9));
+            placed.Require<Renderer>().CastsShadows = prop == Plants.Palm && z < ShoreZ;
+        }
         stage.Add(Pail.At(new(-14, 0, -37), 2.6f)).Add<RandomColor>();
         AddSea(stage);
 
@@ -52,7 +57,8 @@ internal static class Court
         stage.Add(Wall(new(-HalfWidth - Out, 0, 0), new(WallThickness, 10, 200)));
         stage.Add(Wall(new(HalfWidth + Out, 0, 0), new(WallThickness, 10, 200)));
         stage.Add(Wall(new(0, 0, Top + Out), new(200, 10, WallThickness)));
-        stage.Add(Ball.DrainName, new(0, 0, PaddleZ - 12 - Out)).Add(new BoxCollider { Size = new(200, 10, WallThickness), IsTrigger = true });
+        stage.Add(Ball.DrainName, new(0, 0, PaddleZ - 12 - Out))
+            .Add(new BoxCollider { Size = new(200, 10, WallThickness), IsTrigger = true });
         return [.. Enumerable.Range(0, Castles).Select(index => AddCastle(stage, CastleWidth * (index + 0.5f) - HalfWidth))];
     }
 

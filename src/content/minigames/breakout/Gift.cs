@@ -26,7 +26,8 @@ internal sealed record Gift(char Mark, string Cheer, Color Color, Prop Emblem, F
     {
         var rule = Rule();
         rule.Caught = caught;
-        var gift = Float.At().With(new SphereCollider { Radius = 2.8f, IsTrigger = true }, new AudioSource(), rule, new ScreenFlashNotifier());
+        var gift = Float.At()
+            .With(new SphereCollider { Radius = 2.8f, IsTrigger = true }, new AudioSource(), rule, new ScreenFlashNotifier());
         gift.AddChild(Emblem.At()).Add(new Spinner { DegreesPerSecond = 60 });
         return gift;
     }

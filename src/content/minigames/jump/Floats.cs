@@ -17,14 +17,16 @@ internal static class Floats
 
     public static IEnumerable<Asset> Assets => [Raft, Turtle, Lotus, Islet, Trinkets.Coin];
 
-    public static SceneObject[] Planes() => [Plane(Raft, PlaneType.One, 3.7f), Plane(Turtle, PlaneType.Two, 2.9f), Plane(Lotus, PlaneType.Three, 2.1f)];
+    public static SceneObject[] Planes() =>
+        [Plane(Raft, PlaneType.One, 3.7f), Plane(Turtle, PlaneType.Two, 2.9f), Plane(Lotus, PlaneType.Three, 2.1f)];
 
     public static SceneObject FirstPlane() => Islet.At().With(Deck(3));
 
     public static SceneObject Gold()
     {
         var gold = new SceneObject("Gold").With(new SphereCollider { Radius = 0.55f, IsTrigger = true }, new GoldController());
-        gold.AddChild(Trinkets.Coin.At(Vector3.Down * 0.75f, 1.15f, detail: PropDetail.Far)).Add<Spinner>();
+        gold.AddChild(Trinkets.Coin.At(Vector3.Down * 0.75f, 1.15f, detail: PropDetail.Far)).With(new Spinner()).Require<Renderer>()
+            .CastsShadows = false;
         return gold;
     }
 

@@ -27,9 +27,7 @@ public sealed class JumpScene : SceneDefinition
         game.firstPlane = stage.Add(Floats.FirstPlane()).With(new FirstPlaneController { playerController = player });
 
         var rig = stage.Add("CameraRig").With(new CameraController { parentPlayer = player.Object, gameManager = game });
-        var camera = rig.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag, Position = new(0, 8.8f, -7.2f) });
-        camera.LocalEulerAngles = new(26, 0, 0);
-        camera.Add(new Camera { FieldOfView = 62, NarrowestAspect = 0.6f });
+        var camera = rig.MountCamera(new(0, 8.8f, -7.2f), pitch: 26, fieldOfView: 62).Object;
         stage.AddSun(shadowRange: 5, pitch: 62).ShadowFocus = player.Object;
         Lagoon.AddTo(stage, rig);
         AddScreen(stage, game, camera);
@@ -57,7 +55,7 @@ public sealed class JumpScene : SceneDefinition
         var kit = Jumpers.Chosen;
         var player = stage.Add(new SceneObject("Player") { Tag = PlayerController.Tag }).With(
             new CapsuleCollider { Radius = 0.5f, Height = Jumpers.Height, Center = Vector3.Up * Jumpers.Height / 2 },
-            new RigidBody { Constraints = BodyConstraints.FreezeRotation | BodyConstraints.FreezePositionX | BodyConstraints.FreezePositionZ });
+            new RigidBody { Constraints = BodyConstraints.FreezeAll & ~BodyConstraints.FreezePositionY });
         return player.Add(new PlayerController
         {
             gameManager = game,

@@ -9,7 +9,8 @@ internal sealed class JumpShow : Component
     private const int CheerEvery = 10;
 
     private static readonly Voice Voice = new(0.3f);
-    private static readonly Asset<AudioClip> Plop = Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5", 0.1f) + Foley.Splash(0.25f) * 0.4f);
+    private static readonly Asset<AudioClip> Plop =
+        Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5", 0.1f) + Foley.Splash(0.25f) * 0.4f);
     private static readonly (string Text, Color Color, float Pitch)[] Scores =
         [("+1", Color.White, 1), ("+2", Palette.Lime, 1.26f), ("+3", Palette.Pink, 1.5f)];
 
@@ -18,7 +19,6 @@ internal sealed class JumpShow : Component
     private float yaw = 180;
     private float lastHeight = float.PositiveInfinity;
     private bool hasArrived;
-    private bool hasWarned;
 
     public static IEnumerable<Asset> Assets =>
         [Plop, Sounds.Splash, Sounds.Thud, Sounds.Win, Sounds.LevelUp, Voice[Cry.Hello], Voice[Cry.Whee], Voice[Cry.Gasp], Voice[Cry.Yelp]];
@@ -32,13 +32,15 @@ internal sealed class JumpShow : Component
 
     private Vector3 Place => Player.Object.Position;
 
+    private bool IsTeetering { get => Player.animator.GetBool(Jumpers.Teeter); set => Player.animator.SetBool(Jumpers.Teeter, value); }
+
     private Vector2 Overhead => Popups.Over(Place + Vector3.Up * (Jumpers.Height + 0.4f));
 
     protected override void OnStart()
     {
         spray = Object.AddEffect(Effects.Splash(2));
         ripples = Object.AddEffect(Effects.Ripple(2.4f));
-        Player.Jumped += () => (yaw, hasWarned) = (0, false);
+        Player.Jumped += OnJumped;
         Player.Landed += OnLanded;
         Player.Fell += OnFell;
         Player.Collected += place => Popups.FlyCoins(1, Popups.Over(place), Game.uiManager.gold);
@@ -58,7 +60,7 @@ internal sealed class JumpShow : Component
         if (lastHeight > Lagoon.WaterLevel && Place.Y <= Lagoon.WaterLevel && Game.playerHasFallen)
             Splash(50, Sounds.Splash);
         lastHeight = Place.Y;
-        if (!hasWarned && Player.Object.Parent?.Get<PlaneController>() is { } plane && !Player.isTouched)
+        if (!IsTeetering && Player.Object.Parent?.Get<PlaneController>() is { } plane && !Player.isTouched)
             WarnOfBunting(plane);
     }
 
@@ -74,11 +76,12 @@ internal sealed class JumpShow : Component
     {
         if (Place.X * plane.dir.X < Player.FarthestRide - WarningDistance || Game.gameOver)
             return;
-        hasWarned = true;
-        Player.animator.SetTrigger(Jumpers.Teeter);
+        IsTeetering = true;
         Popups.Say("Jump!", Overhead, Candy.Red);
         Audio.Play(Voice[Cry.Gasp], 0.7f);
     }
+
+    private void OnJumped() => (yaw, IsTeetering) = (0, false);
 
     private void OnLanded(PlaneController plane)
     {

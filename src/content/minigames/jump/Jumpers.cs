@@ -45,6 +45,8 @@ internal static class Jumpers
         .FromAny(Leap.Name, 0.02f, When.Trigger(Leap.Name))
         .FromAny(Flail, 0.05f, When.Trigger(Flail))
         .FromAny(Land, 0.03f, When.Trigger(Land))
-        .FromAny(Teeter, 0.15f, When.Trigger(Teeter))
+        // Not from any state: a leap that was cut short would never land.
+        .Transition("Idle", Teeter, 0.15f, When.True(Teeter))
+        .Transition(Land, Teeter, 0.15f, When.True(Teeter))
         .AtEnd(Land, "Idle", 0.15f);
 }

@@ -11,7 +11,7 @@ internal sealed class Lagoon : Component
     private static readonly Prop Bunting = new("Bunting", StrungPennants, Finish.Matt);
 
     private static readonly Prop Beach = new(
-        "Beach", m => m.Ball(new(0, 0, 40), new Vector3(120, 0.9f, 44), Palette.Sand, 40), Finish.Matt);
+        "Beach", m => m.Ball(new(0, 0, 40), new Vector3(120, 0.9f, 44), Palette.Sand, 24), Finish.Matt);
 
     private static readonly WaterMaterial Water = new() { Color = Color.Hex(0x22B4E6), RippleSize = 2.4f, RippleStrength = 0.35f };
 

@@ -11,7 +11,8 @@ public sealed class GarageScene : SceneDefinition
     private static readonly int Allowance = Kart.All.Sum(kart => kart.Price);
 
     private static readonly Prop Stand = new("Stand", m => m
-        .Cylinder(new(0, Road.GroundLevel, 0), 1.3f, -Road.GroundLevel, Palette.Sky, 32).Ring(new(0, -0.08f, 0), 1.3f, 0.1f, Palette.Sun, 32));
+        .Cylinder(new(0, Road.GroundLevel, 0), 1.3f, -Road.GroundLevel, Palette.Sky, 32)
+        .Ring(new(0, -0.08f, 0), 1.3f, 0.1f, Palette.Sun, 32));
 
     public override string Name => "ZigzagShop";
 
@@ -35,7 +36,8 @@ public sealed class GarageScene : SceneDefinition
         screen.BackButton(() => links.LoadLevel(SceneNames.Hub)).WithKey(Key.Escape, badge: false);
         shop.moneyText = screen.Pill("Money", Icon.Gem, 160).At(Anchor.UpperRight, -92, -Ui.Corner).Value;
         screen.Ribbon("Garage", Candy.Orange).At(0, 270);
-        screen.TextButton("Drive", "Drive", Icon.Play, Candy.Green, () => links.LoadLevel(ZigzagScene.SceneName)).At(Anchor.LowerCentre, 0, 56);
+        screen.TextButton("Drive", "Drive", Icon.Play, Candy.Green, () => links.LoadLevel(ZigzagScene.SceneName))
+            .At(Anchor.LowerCentre, 0, 56);
         var show = stage.Add(new Showroom { Shop = shop, Karts = [.. Kart.All.Select(kart => stand.AddChild(kart.Create()))] });
         var row = screen.Group("Karts", 460, 110).At(Anchor.LowerCentre, 0, 190);
         shop.shopItems = [.. Kart.All.Select((kart, index) => Offer(row, kart, index, () => show.Ask(index)))];
@@ -49,6 +51,12 @@ public sealed class GarageScene : SceneDefinition
         face.Picture("Icon", Icons.White(kart.Icon, kart.Color), 54).At(0, 14);
         face.Label("Name", kart.Name, 19, 92).At(0, -24);
         face.Label("TextPrice", "0$", 24, 104).At(0, -68);
-        return new() { itemButton = face.Object, lockState = kart.Price == 0 ? 1 : 0, costToUnlock = kart.Price, playerPrefsName = $"Van{index}Unlock" };
+        return new()
+        {
+            itemButton = face.Object,
+            lockState = kart.Price == 0 ? 1 : 0,
+            costToUnlock = kart.Price,
+            playerPrefsName = $"Van{index}Unlock",
+        };
     }
 }

@@ -56,7 +56,8 @@ internal static class Meadow
                 scaleRangeX = new Vector2(0.9f, 1.15f) * detail.Scale,
                 colorList = Shades,
             });
-            thing.Require<MeshRenderer>().DetailLevels = [new(15, detail.Prop.FarMesh)];
+            var renderer = thing.Require<MeshRenderer>();
+            (renderer.DetailLevels, renderer.CastsShadows) = ([new(15, detail.Prop.FarMesh)], detail.Prop != FlowerBed);
             return thing;
         }),
     ];

@@ -9,7 +9,7 @@ internal static class Road
     public const float GroundLevel = -0.22f;
 
     /// <summary>The middle of the unseen edges, which stand a little outside the kerbs so that a near thing is forgiven.</summary>
-    private const float EdgeDistance = 1.75f, EdgeThickness = 0.7f;
+    private const float EdgeDistance = 1.85f, EdgeThickness = 0.7f;
 
     private static readonly Color Track = Color.Hex(0xE9C688);
     private static readonly Prop StraightPiece = new("Road", m => Paved(m).Mirrored(() => Kerb(m, 0)), Finish.Matt);
@@ -64,7 +64,7 @@ internal static class Road
                 deathEffect = Effects.Sparkles(1.1f, glitter).At().With(new VeskRemoveAfterTime()),
             });
         var shown = pickup.AddChild(prop.At(Vector3.Up * 0.55f, 0.7f)).With(new Spinner());
-        shown.Require<MeshRenderer>().DetailLevels = [new(18, prop.FarMesh)];
+        shown.Require<MeshRenderer>().DetailLevels = [new(14, prop.FarMesh)];
         return pickup;
     }
 

@@ -5,12 +5,16 @@ internal sealed class Spill : Component
 {
     private const float Seconds = 0.65f;
 
+    /// <summary>The way to the camera, which looks along the diagonal.</summary>
+    private const float CameraHeading = 225;
+
     protected override void OnStart()
     {
         Object.Rotation = Rotations.Yaw(Object.Forward.Heading);
-        var towardCamera = 225 - Object.Forward.Heading;
+        var towardCamera = CameraHeading - Object.Forward.Heading;
         Toss(Object.FindChild("Kart")!, new(0, Road.GroundLevel + 0.5f, 0.9f), height: 0.7f, new(0, 25, 95));
-        Toss(Object.FindChild("Driver")!, Vector3.FromHeading(towardCamera) * 0.5f + new Vector3(0, -0.05f, 0.1f), 1.8f, new(360, towardCamera, 0));
+        var seat = Vector3.FromHeading(towardCamera) * 0.5f + new Vector3(0, -0.05f, 0.1f);
+        Toss(Object.FindChild("Driver")!, seat, height: 1.8f, new(360, towardCamera, 0));
     }
 
     private static void Toss(SceneObject thing, Vector3 goal, float height, Vector3 turn) => Tween.Value(thing, 0, 1, Seconds, t =>

@@ -8,9 +8,10 @@ public sealed class ZigzagScene : SceneDefinition
 {
     public const string SceneName = "GameZigzag";
 
-    private const float Speed = 2.9f;
+    private const float Speed = 2.5f;
 
-    private static readonly Asset<AudioClip> Skid = Sounds.Soft(() => Foley.Whoosh(0.16f, 1500) + Synth.Tone(0.14f, [700, 1050, 900]).Decay() * 0.5f);
+    private static readonly Asset<AudioClip> Skid =
+        Sounds.Soft(() => Foley.Whoosh(0.16f, 1500) + Synth.Tone(0.14f, [700, 1050, 900]).Decay() * 0.5f);
     private static readonly Voice Voice = new(0.3f);
 
     private static readonly AnimationClip Announcement = new AnimationClip("Announcement", 1.6f)
@@ -29,11 +30,11 @@ public sealed class ZigzagScene : SceneDefinition
         Screen.Orientation = ScreenOrientation.Portrait;
         var rig = stage.Add("CameraRig");
         var outlook = rig.AddChild(new SceneObject("Outlook") { LocalRotation = Rotations.Yaw(45) });
-        outlook.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 6.4f, -7.4f), LocalEulerAngles = new(25, 0, 0) })
-            .Add(new Camera { FieldOfView = 62, NarrowestAspect = 0.6f });
+        outlook.MountCamera(new(0, 6.4f, -7.4f), pitch: 25, fieldOfView: 62);
         stage.AddSun(shadowRange: 8, pitch: 55, yaw: 80).ShadowFocus = outlook.AddChild("Ahead", Vector3.Forward * 3);
 
-        var game = stage.Add(new SceneObject("GameController") { Tag = VeskGameController.Tag }).With(new AudioSource()).Add(new VeskGameController
+        var controller = stage.Add(new SceneObject("GameController") { Tag = VeskGameController.Tag }).With(new AudioSource());
+        var game = controller.Add(new VeskGameController
         {
             playerObjects = [.. Kart.All.Select(kart => stage.Add(Vehicle(kart)))],
             currentPlayer = Maths.Clamp(Preferences.GetInt(VeskShop.ChoiceKey), 0, Kart.All.Count - 1),

@@ -1,6 +1,6 @@
 namespace Murrel.Game.Breakout;
 
-/// <summary>Follows a dragging pointer along the foot of the field. The nearer its end a ball strikes, the more it is sent that way.</summary>
+/// <summary>Follows a dragging pointer along the foot of the field, and sends a ball off toward the end that it strikes.</summary>
 public sealed class Paddle : Component, ICollisionListener
 {
     public const string Name = "Paddle";

@@ -11,7 +11,7 @@ public sealed class JumpScript : SceneScript
 
     public static void Begin(Play game) => game.Until(() => game.Shows("StartPanel")).Click("Play").Until(() => !Player.touchDisable);
 
-    /// <summary>Aims for the middle of a float, where the gold is, and waits while that brings it back toward the middle of the lagoon.</summary>
+    /// <summary>Aims for the middle of a float, where the gold is, and waits while its ride brings it in from the side.</summary>
     public static void Hop(Play game, int jumps)
     {
         for (var jump = 0; jump < jumps; jump++)
