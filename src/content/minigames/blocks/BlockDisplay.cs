@@ -41,7 +41,7 @@ internal sealed class BlockDisplay : Component
         display.time = screen.Pill("Time", Icon.Clock, 126).At(Anchor.UpperCentre, 41, -Ui.Corner).Value;
         display.best = screen.Pill("Best", Icon.Cup, 108, $"{display.bestBefore}").At(Anchor.UpperCentre, 175, -Ui.Corner).Value;
         display.tutorial = screen.Group("Tutorial");
-        display.tutorial.Hint("Tap the nearest lily pad, quickly!").At(Anchor.LowerCentre, 0, 32);
+        display.tutorial.Hint("Tap the next lily pad, quickly!").At(Anchor.LowerCentre, 0, 32);
         display.hand = display.tutorial.Group("Hand", 0, 0).Moving(new WorldPin());
         display.hand.Emblem(Icon.Hand, 76).At(24, -22).Moving(new Idle { Bob = 8, Seconds = 0.8f });
         display.popups = Popups.AddTo(screen);

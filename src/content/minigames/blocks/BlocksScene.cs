@@ -12,7 +12,7 @@ public sealed class BlocksScene : SceneDefinition
     private const float RowLength = 1.9f;
 
     private static readonly Color[] Skies = [.. ((uint[])[0xBDE6FF, 0x8FD4FF, 0xFFD9A0, 0xFFB0C8, 0xC3B0FF]).Select(rgb => Color.Hex(rgb))];
-    private static readonly Material Passed = new() { Color = new(0.8f, 0.92f, 0.95f), Gloss = 0.25f };
+    private static readonly Material Passed = new() { Color = new(0.55f, 0.7f, 0.85f), Gloss = 0.25f };
     private static readonly Material Angry = new() { Color = new(1, 0.45f, 0.4f), Emission = new(0.7f, 0.3f, 0.2f), Gloss = 0.5f };
     private static readonly Asset<AudioClip> Plip = Sounds.Soft(() => Foley.Bubble(420, 0.1f));
 
@@ -39,7 +39,7 @@ public sealed class BlocksScene : SceneDefinition
         var manager = stage.Add(stream).Add(new BlockManager
         {
             rightBlocks = [.. RiverModels.Safe.Select(look => Block(look, Plip, ring: 1.02f, sway: 2))],
-            wrongBlocks = [.. RiverModels.Unsafe.Select(look => Block(look, Sounds.Wrong, ring: 0.74f, sway: 7))],
+            wrongBlocks = [.. RiverModels.Unsafe.Select(look => Block(look, Sounds.Wrong, ring: 0.74f, sway: 7).With(new Diving()))],
             adsPrefab = new SceneObject("Advert").With(new AdvertHolder()),
             adsPrefabBanner = new SceneObject("Banner").With(new AdvertHolder { IsBanner = true }),
             colors = Skies,
@@ -56,9 +56,22 @@ public sealed class BlocksScene : SceneDefinition
         var block = new SceneObject("Block").With(
             new BoxCollider { Size = new(BlockManager.ColumnWidth, 1, 0.8f), Enabled = false },
             new BlockBehavior { soundClip = sound, usedMaterial = Passed, wrongMaterial = Angry });
-        var graphics = block.AddChild(new SceneObject("Graphics") { LocalEulerAngles = new(-90, 0, 0), LocalScale = new(1, 1, 1 / RowLength) });
+        var graphics = block.AddChild("Graphics");
+        (graphics.LocalEulerAngles, graphics.LocalScale) = (new(-90, 0, 0), new(1, 1, 1 / RowLength));
         graphics.AddChild(River.Ring(ring));
         graphics.AddChild(look.At().With(new Hovering { Sway = sway, Pulse = 0.02f, Hertz = 0.7f })).Name = BlockBehavior.BaseName;
         return block;
+    }
+
+    /// <summary>A creature that has been passed ducks under, so that the row to tap is always the first in sight.</summary>
+    private sealed class Diving : Component
+    {
+        private const float Speed = 5;
+
+        protected override void OnLateFrame()
+        {
+            if (Object.Require<BlockBehavior>().Row < 0)
+                Object.Children[0].Position += Vector3.Down * Speed * Time.Delta;
+        }
     }
 }

@@ -5,10 +5,13 @@ namespace Murrel.Content.Blocks;
 /// <summary>The pet, who hops on to each block that is tapped, for better or worse.</summary>
 internal sealed class Hopper : Component
 {
-    private const float Height = 1.55f, Footing = 0.14f;
+    private const float Height = 1.45f, Footing = 0.14f;
     private const float HopSeconds = 0.22f, HopHeight = 0.8f;
     private const float BounceSeconds = 0.6f, BounceHeight = 2.4f;
     private const float TowardCamera = 180;
+
+    /// <summary>Tips it away from the high camera, which would see little but the top of its head.</summary>
+    private static readonly Quaternion LeanBack = Rotations.Euler(12, 0, 0);
 
     /// <summary>A leap that is over before the next tap.</summary>
     private static readonly Reaction Leap = new(
@@ -35,7 +38,7 @@ internal sealed class Hopper : Component
     /// <summary>Stands it on the row that has just been passed.</summary>
     public static Hopper AddTo(Stage stage, BlockManager manager)
     {
-        var home = manager.Object.ToWorldPoint(Vector3.Down) + Vector3.Up * Footing;
+        var home = manager.Object.ToWorldPoint(Vector3.Down * 1.15f) + Vector3.Up * Footing;
         var hopper = stage.Add(new Hopper { home = home, pet = Onlooker.AddTo(stage, home, Height) });
         manager.Tapped += hopper.OnTap;
         return hopper;
@@ -47,6 +50,7 @@ internal sealed class Hopper : Component
     {
         (splash, ripple) = (Object.AddEffect(Effects.Splash(1.2f)), Object.AddEffect(Effects.Ripple(1.3f)));
         stars = Object.AddEffect(Effects.Stars(1.5f));
+        pet.Dino.LooksAt = Camera.Main!.Object;
         pet.React(Reaction.Greeting);
     }
 
@@ -61,7 +65,7 @@ internal sealed class Hopper : Component
         body.Position = thorn is not { } point ? Arc(from, home, age / HopSeconds, HopHeight)
             : age < HopSeconds ? Arc(from, point, age / HopSeconds, HopHeight)
             : Arc(point, home, (age - HopSeconds) / BounceSeconds, BounceHeight);
-        body.Rotation = Rotations.Slerp(body.Rotation, Rotations.Yaw(heading), Maths.Damping(18, Time.Delta));
+        body.Rotation = Rotations.Slerp(body.Rotation, LeanBack * Rotations.Yaw(heading), Maths.Damping(18, Time.Delta));
         squash = Maths.Lerp(squash, 0, Maths.Damping(14, Time.Delta));
         body.LocalScale = new(1 + squash / 2, 1 - squash, 1 + squash / 2);
     }

@@ -33,8 +33,8 @@ internal sealed class River : Component
 
     private static readonly (Prop Prop, float X, float Y, float Z, float Scale)[] Scenery =
     [
-        (Landforms.Volcano, 7, -17, 78, 0.95f), (Landforms.Hill, -13, -5.5f, 42, 1.1f), (Landforms.Hill, 17, -6, 46, 1),
-        (Landforms.Hill, 0, -0.6f, 27, 0.45f), (Landforms.Cloud, -15, -1, 70, 1.5f), (Landforms.Cloud, 24, 0.5f, 76, 1.3f),
+        (Landforms.Volcano, 7, -18, 78, 0.8f), (Landforms.Hill, -13, -5.5f, 42, 1.1f), (Landforms.Hill, 17, -6, 46, 1),
+        (Landforms.Hill, -1, -0.9f, 27, 0.42f), (Landforms.Cloud, -15, -1, 70, 1.5f), (Landforms.Cloud, 24, 0.5f, 76, 1.3f),
         (Landforms.MossyRock, -2.3f, 0, 22, 2.2f), (Landforms.MossyRock, 2.1f, 0, 22.3f, 1.9f), (Landforms.MossyRock, 0, 0, 22.6f, 1.4f),
         (Plants.Palm, -6, BankHeight, 13, 0.85f), (Plants.Palm, 6.4f, BankHeight, 17, 0.9f),
         (Plants.BlossomTree, -7.4f, BankHeight, 21, 0.9f), (Plants.RoundTree, 9.5f, BankHeight, 23, 0.9f),
@@ -60,6 +60,9 @@ internal sealed class River : Component
         foreach (var (prop, x, y, z, scale) in Scenery)
             stage.Add(prop.At(new(x, y, z), scale));
 
+        stage.Add(new SceneObject("Next Row") { Position = Vector3.Up * 0.01f, LocalScale = new(2 * HalfWidth + 1, 1, 1.9f) })
+            .Add(new MeshRenderer(Primitives.Plane, Material.Flat()) { Tint = Color.White.WithAlpha(0.3f), SortingOrder = -1 });
+
         var river = stage.Add(new River());
         var size = new Vector3(2 * HalfWidth + 1, 1, Farthest + 2 - Nearest);
         river.water.UvTiling = size.XZ / 3.2f;
@@ -74,7 +77,7 @@ internal sealed class River : Component
     {
         var sky = Camera.Main!.BackgroundColor;
         Atmosphere.Current.FogColor = sky;
-        water.Color = Maths.Lerp(Shallows, sky, 0.3f);
+        water.Color = Maths.Lerp(Shallows, sky, 0.14f);
         water.UvOffset = new(0, Maths.Repeat(water.UvOffset.Y + FlowSpeed * Time.Delta / 3.2f, 1));
     }
 }

@@ -5,7 +5,7 @@ namespace Murrel.Content.Rocket;
 /// <summary>Watches a flight and answers all that happens in it with motion, sparks, words and sound.</summary>
 internal sealed class FlightShow : Component
 {
-    private const float CloseFieldOfView = 15, ClosePitch = 6.6f;
+    private const float CloseFieldOfView = 14, ClosePitch = 7.1f;
     private const float LowFuel = 0.25f;
     private const int MetresPerCheer = 25;
     private const float WinSeconds = 1.6f;
@@ -130,6 +130,8 @@ internal sealed class FlightShow : Component
     {
         var place = Rules.Object.Position + Vector3.Back * 2;
         (shake, parachutist.Position) = (1.4f, place);
+        Object.AddEffect(Effects.Debris(2.4f, Palette.Cherry, Palette.Snow, Palette.Sun)).Emit(22, place);
+        Object.AddEffect(Effects.Fireball(1.7f)).Emit(14, place);
         parachutist.SetActive(true);
         parachutist.Require<Onlooker>().React(Reaction.Alarm);
         parachutist.TweenPosition(place + Vector3.Up * 2.6f, 0.5f).Eased(Ease.OutCubic)
@@ -140,10 +142,11 @@ internal sealed class FlightShow : Component
     private void FlyAway()
     {
         Screen.Ending.Delay = WinSeconds;
-        Ship.Object.SetParent(Object);
+        var looks = Ship.Object.Parent!;
+        looks.SetParent(Object);
         Ship.Push(Vector3.Up);
         Ship.Pilot.React(PilotMoods.Thrilled);
-        Ship.Object.TweenPosition(Ship.Object.Position + new Vector3(0, 9, 14), 2.5f).Eased(Ease.OutQuad);
+        looks.TweenPosition(new(0, looks.Position.Y + 5, 12), 2.5f).Eased(Ease.OutQuad);
         confetti.Emit(120, Ship.Object.Position);
     }
 
@@ -218,7 +221,7 @@ internal sealed class FlightShow : Component
         var hasWon = Rules.IsIn(Flight.Winning);
         Screen.Result.Title.Text = hasWon ? "To the moon!" : Rules.SetRecord ? "New best!" : "Well flown!";
         Screen.Bonus.Text = bonus > 0 ? $"+{bonus} bonus" : "";
-        Screen.Rescued.Text = Rules.astronauts switch { 0 => "", 1 => "1 astronaut saved", var many => $"{many} astronauts saved" };
+        Screen.Heading.Text = Rules.astronauts switch { 0 => "Height", 1 => "1 astronaut saved!", var n => $"{n} astronauts saved!" };
         Audio.Play(hasWon || Rules.SetRecord ? Sounds.Win : Sounds.LevelUp);
     }
 }

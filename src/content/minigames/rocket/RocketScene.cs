@@ -7,7 +7,8 @@ public sealed class RocketScene : SceneDefinition
 {
     public const string SceneName = "GameRocket";
 
-    private const float HitRadius = 0.25f, HitHeight = 1.3f;
+    private const float HitRadius = 0.25f, HitHeight = 1.2f;
+    private const BodyConstraints Upright = BodyConstraints.FreezeRotation | BodyConstraints.FreezePositionZ;
     private const float CameraDistance = 30;
 
     /// <summary>How far above a resting rocket the camera settles.</summary>
@@ -63,18 +64,20 @@ public sealed class RocketScene : SceneDefinition
     {
         var rocket = stage.Add(new SceneObject(SceneParts.Rocket) { Tag = SceneParts.PlayerTag }).With(
             new CapsuleCollider { Radius = HitRadius, Height = HitHeight },
-            new RigidBody { UseGravity = false, Drag = 1.2f, Constraints = BodyConstraints.FreezeRotation | BodyConstraints.FreezePositionZ });
-        rocket.AddChild(SceneParts.Graphics).AddChild(looks.Object);
+            new RigidBody { UseGravity = false, Drag = 1.2f, Constraints = Upright });
+        rocket.AddChild(new SceneObject(SceneParts.Graphics) { LocalScale = new(Ship.FlightScale) }).AddChild(looks.Object);
 
-        var blast = Effects.Fireball(1.5f).At(name: "Explosion").With(new AudioSource { Clip = Sounds.Explosion, PlayOnStart = true });
-        blast.AddChild(Effects.Puff(2.6f).At(Vector3.Down * 0.5f));
+        // It is also the blast of the lift-off, so it burns behind the rocket rather than over it.
+        var blast = new SceneObject("Explosion").With(new AudioSource { Clip = Sounds.Explosion, PlayOnStart = true });
+        blast.AddChild(Effects.Fireball(1).At(new Vector3(0, -0.4f, 1)));
+        blast.AddChild(Effects.Puff(2).At(Vector3.Down * 0.6f));
         return rocket.Add(new ShipController
         {
             jumpForce = 125,
             gravityForce = 1.5f,
             maxVelocity = 6.5f,
             attractControl = true,
-            totalGas = 300,
+            totalGas = 400,
             explosion = blast,
             audioSource = rocket.Add(new AudioSource()),
             thrustle = Puff,

@@ -2,21 +2,28 @@ using Murrel.Game.Rocket;
 
 namespace Murrel.Rig;
 
-/// <summary>Flies the rocket by tapping, as a player does: it looks at what is near and thinks two taps ahead.</summary>
+/// <summary>Flies the rocket by tapping, as a player does: it looks at what is near and thinks three taps ahead.</summary>
 public sealed class RocketPilot(Play game)
 {
-    private const int StepsPerTap = 6, TapsAhead = 4;
-    private const float Sight = 8, TapDistance = 3.5f;
-    private const float Clearance = 0.55f, Comfort = 1.05f;
+    private const int StepsPerTap = 6, TapsAhead = 4, LastChoices = 4;
+    private const float Sight = 7, TapDistance = 3.5f;
+    private const float Clearance = 0.66f, Comfort = 1.1f;
+    private const float CruisingSpeed = 3, CatchDistance = 0.7f;
+    private const float StallMetres = 0.2f, StallSeconds = 2.5f, DetourSeconds = 1.5f;
 
     /// <summary>Degrees from straight up; null is no tap.</summary>
-    private static readonly float?[] Choices = [0, null, -25, 25, -55, 55, -90, 90];
+    private static readonly float?[] Choices = [0, null, -55, 55, -25, 25, -90, 90];
 
     private readonly List<Collider> near = [];
-    private readonly List<(Vector2 Place, Vector2 Motion)> dangers = [];
+    private readonly List<(Vector2 Place, Vector2 Motion, float Turn)> dangers = [];
     private readonly List<(Vector2 Place, float Worth)> prizes = [];
+    private readonly List<GravityEnemy> fields = [];
+    private readonly Vector2[] path = new Vector2[TapsAhead * StepsPerTap];
     private readonly Rng hand = new(3);
     private readonly ShipController ship = Scene.Find<ShipController>()!;
+    private (float Height, float At) progress = (0, Time.Now);
+    private Vector2 detour;
+    private float detourEnds;
 
     public float SecondsPerTap { get; init; } = 0.3f;
 
@@ -55,74 +62,129 @@ public sealed class RocketPilot(Play game)
     private float? Choose()
     {
         Look();
+        NoteProgress();
         var (best, bestWorth) = (Choices[0], float.MinValue);
         foreach (var first in Choices)
         {
             foreach (var second in Choices)
             {
-                if (Imagine(first, second) is var worth && worth > bestWorth)
-                    (best, bestWorth) = (first, worth);
+                foreach (var third in Choices.AsSpan(..LastChoices))
+                {
+                    if (Imagine(first, second, third) is var worth && worth > bestWorth)
+                        (best, bestWorth) = (first, worth);
+                }
             }
         }
 
         return ship.IsIn(Flight.Waiting) ? 0 : best;
     }
 
+    // Under a roof of obstacles no short plan leads up, so it backs off to one side for a while.
+    private void NoteProgress()
+    {
+        if (ship.currentHeight > progress.Height + StallMetres)
+            progress = (ship.currentHeight, Time.Now);
+        if (Time.Now < progress.At + StallSeconds)
+            return;
+
+        progress.At = detourEnds = Time.Now + DetourSeconds;
+        detour = ship.Object.Position.XY + new Vector2(hand.Chance(0.5f) ? 4 : -4, -1);
+    }
+
     private void Look()
     {
         dangers.Clear();
         prizes.Clear();
+        fields.Clear();
         Physics.OverlapSphere(ship.Object.Position + Vector3.Up * 2, Sight, near);
         foreach (var collider in near)
         {
             var thing = collider.Object;
+            if (thing.Get<GravityEnemy>() is { } field)
+                fields.Add(field);
             if (thing.Get<GasPowerUp>() != null)
                 prizes.Add((thing.Position.XY, 40 * (1 - ship.currentGas / ship.totalGas)));
             else if (thing.Get<PowerUp>() != null)
-                prizes.Add((thing.Position.XY, 2));
+                prizes.Add((thing.Position.XY, 1.2f));
+            else if (thing.Get<BasicEnemy>() is { } enemy)
+                dangers.Add((thing.Position.XY, enemy.Motion.XY, enemy.timer));
             else if (collider is SphereCollider)
-                dangers.Add((thing.Position.XY, thing.Get<BasicEnemy>()?.Motion.XY ?? default));
+                dangers.Add((thing.Position.XY, default, 0));
         }
     }
 
-    // After the two taps it goes on with the second, every other time.
-    private float Imagine(float? first, float? second)
+    private float Imagine(float? first, float? second, float? third)
     {
         var body = ship.Object.Require<RigidBody>();
         var engine = Thruster.OfLevel(ship.thrust) ?? new(1, body.Drag, Vector3.One);
         var (place, velocity, step) = (ship.Object.Position.XY, body.Velocity.XY, SecondsPerTap / StepsPerTap);
-        var worth = 0f;
-        for (var i = 0; i < TapsAhead * StepsPerTap; i++)
+        var push = ship.jumpForce * engine.Force * Time.PhysicsStepLength;
+        var fall = ship.gravityForce * Time.PhysicsStepLength * Time.FramesPerSecond;
+        var taps = (first is null ? 0 : 1) + (second is null ? 0 : 1) + (third is null ? 0 : 1);
+        for (var i = 0; i < path.Length; i++)
         {
-            if (i % StepsPerTap == 0 && (i / StepsPerTap) switch { 0 => first, 2 => null, _ => second } is { } heading)
-            {
-                var push = ship.jumpForce * engine.Force * Time.PhysicsStepLength;
+            if (i % StepsPerTap == 0 && (i / StepsPerTap) switch { 0 => first, 1 => second, 2 => third, _ => null } is { } heading)
                 velocity = velocity * engine.KeptVelocity.XY + Vector3.FromHeading(heading).XZ * push;
-                worth -= 0.8f;
-            }
-
-            var fall = ship.gravityForce * Time.PhysicsStepLength * Time.FramesPerSecond;
-            velocity = ((velocity - Vector2.UnitY * fall * step) * (1 - engine.Drag * step)).ClampedTo(ship.maxVelocity);
-            place += velocity * step;
-            worth += WorthOf(place, (i + 1) * step) / TapsAhead / StepsPerTap;
+            velocity = ((velocity + (PullAt(place) - Vector2.UnitY * fall) * step) * (1 - engine.Drag * step)).ClampedTo(ship.maxVelocity);
+            path[i] = place += velocity * step;
         }
 
-        return worth + 1.5f * place.Y - 0.25f * MathF.Abs(place.X);
+        var haste = MathF.Max(0, velocity.Length() - CruisingSpeed);
+        var gain = Time.Now < detourEnds ? -3 * Vector2.Distance(place, detour) : 2 * place.Y - 0.08f * place.X * place.X + Winnings();
+        return gain - 4 * haste - 0.6f * taps - Risk(step);
     }
 
-    private float WorthOf(Vector2 place, float seconds)
+    private Vector2 PullAt(Vector2 place)
     {
-        var worth = 0f;
-        foreach (var (danger, motion) in dangers)
+        var pull = Vector2.Zero;
+        foreach (var field in fields)
         {
-            // The rocket is taller than wide.
-            var gap = Vector2.Abs(danger + motion * seconds - place);
-            var distance = (gap with { Y = MathF.Max(0, gap.Y - 0.4f) }).Length();
-            worth -= (distance < Clearance ? 300 : 60 * Maths.InverseLerp(Comfort, Clearance, distance)) / (seconds + 0.2f);
+            if (field.Object.Position.XY - place is var gap && gap.Length() <= field.attractRange)
+                pull += gap.Normalized * field.attractForce * field.forceDirection * Time.PhysicsStepLength;
         }
 
-        foreach (var (prize, value) in prizes)
-            worth += value * 2 / (1 + Vector2.Distance(prize, place));
-        return worth;
+        return pull;
+    }
+
+    private float Risk(float step)
+    {
+        var risk = 0f;
+        foreach (var (danger, motion, turn) in dangers)
+        {
+            var worst = 0f;
+            for (var i = 0; i < path.Length; i++)
+            {
+                // The rocket is taller than wide.
+                var seconds = (i + 1) * step;
+                var gap = Vector2.Abs(danger + motion * MathF.Min(seconds, 2 * turn - seconds) - path[i]);
+                var distance = (gap with { Y = MathF.Max(0, gap.Y - 0.35f) }).Length();
+                if (distance < Comfort)
+                    worst = MathF.Max(worst, (distance < Clearance ? 70 : 8 * (Comfort - distance)) / (seconds * seconds + 0.1f));
+            }
+
+            risk += worst;
+        }
+
+        return risk;
+    }
+
+    private float Winnings()
+    {
+        var winnings = 0f;
+        foreach (var (prize, worth) in prizes)
+        {
+            // A catch counts for more the sooner it comes, or it would be put off for ever.
+            var share = 0f;
+            for (var i = 0; i < path.Length; i++)
+            {
+                var distance = Vector2.Distance(prize, path[i]);
+                var caught = distance < CatchDistance ? 1.5f - 0.5f * i / path.Length : 0;
+                share = MathF.Max(share, MathF.Max(caught, 0.6f * Maths.InverseLerp(Sight, 0, distance)));
+            }
+
+            winnings += worth * share;
+        }
+
+        return winnings;
     }
 }

@@ -2,7 +2,7 @@ using Murrel.Game.Rocket;
 
 namespace Murrel.Content.Rocket;
 
-/// <summary>Joins a panel of the theme to the rules' way of showing one: it springs in when they show it, and goes when it has faded.</summary>
+/// <summary>Holds a panel of the theme, which springs in when the rules show the holder and goes when that has faded.</summary>
 internal sealed class FadingPanel : Component
 {
     private SceneObject contents = null!;
@@ -15,7 +15,9 @@ internal sealed class FadingPanel : Component
     public static FadingPanel AddTo(RectWidget screen, string name, Func<RectWidget, Component> fill, bool isShown = false)
     {
         var holder = screen.Group(name);
-        holder.Object.With(new WidgetGroup { Alpha = isShown ? 1 : 0, Interactable = isShown, BlocksPointer = isShown }, new UIScreenDisplay());
+        holder.BlocksPointer = true;
+        holder.Object.Add(new WidgetGroup { Alpha = isShown ? 1 : 0, Interactable = isShown, BlocksPointer = isShown });
+        holder.Object.Add(new UIScreenDisplay());
         return holder.Object.Add(new FadingPanel { contents = fill(holder).Object });
     }
 

@@ -46,13 +46,15 @@ internal sealed class FlightScreen
 
     public TextWidget Bonus { get; private set; } = null!;
 
-    public TextWidget Rescued { get; private set; } = null!;
+    /// <summary>The line over the height on the result panel.</summary>
+    public TextWidget Heading { get; private set; } = null!;
 
     private void AddDisplay(RectWidget canvas)
     {
         Display = canvas.Group("Display").Inactive();
         Money = Display.Pill("Money", Icon.Coin, 104).At(Anchor.UpperLeft, 74, -Ui.Corner).Value.Moving(new MoneyUpdater());
-        var height = Display.Child("HeightPill", new ImageWidget { Sprite = Skin.Glass }).Sized(204, 52).At(Anchor.UpperCentre, 22, -Ui.Corner);
+        var height = Display.Child("HeightPill", new ImageWidget { Sprite = Skin.Glass })
+            .Sized(204, 52).At(Anchor.UpperCentre, 22, -Ui.Corner);
         height.Emblem(Icon.Rocket, 58, Candy.Pink).At(Anchor.MiddleLeft, 14, 1);
         Rules.totalHeightHUDLabel = height.Label("Height", "0.00m", 32).Stretched(44, 6, 18, 5).Aligned(Anchor.MiddleRight).Object;
         Display.PauseButton(Rules.ShowPause);
@@ -104,12 +106,11 @@ internal sealed class FlightScreen
     {
         Result = holder.ResultPanel("ResultPanel", "Well flown!", exits.Restart, exits.LoadScene);
         var card = Result.Card.At(0, 142);
-        card.Object.Part<TextWidget>("ScoreCaption").Text = "Height";
+        Heading = card.Object.Part<TextWidget>("ScoreCaption");
         Result.Score.Named(GUIManager.ScoreText).Sized(210, 80).Wraps = false;
         Result.Best.Named(GUIManager.BestText).Wraps = false;
         Result.Coins.Named(GUIManager.CoinText);
-        Bonus = card.Label("Bonus", "", 22, 120, Candy.Green.Deeper(0.7f)).Sized(130, 30).At(132, -62).Turned(8);
-        Rescued = card.Caption("Rescued", "", 19).Sized(320, 24).At(0, 24);
+        Bonus = card.Label("Bonus", "", 22, 120, Candy.Green.Deeper(0.7f)).Sized(130, 30).At(126, -66).Turned(5);
         Result.Buttons.IconButton("Shop", Icon.Cart, Candy.Purple, shop.Open, 96).Object.SiblingIndex = 1;
         Result.Buttons.InRow(116);
 

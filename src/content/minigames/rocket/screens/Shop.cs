@@ -78,7 +78,7 @@ internal sealed class Shop : Component
 
     private void AddYard(Stage stage)
     {
-        Vector3 place = new(LaunchSite.YardX, 0.3f, 0);
+        Vector3 place = new(LaunchSite.YardX, 0.5f, 0);
         var rig = stage.Add(new SceneObject("Yard Camera") { Position = place + new Vector3(0, 1, -11) });
         rig.LookAt(place + Vector3.Down * 0.95f);
         yardCamera = rig.Add(new Camera { FieldOfView = 36, NarrowestAspect = flightCamera.NarrowestAspect, Enabled = false });
@@ -108,7 +108,8 @@ internal sealed class Shop : Component
         shelf.IconButton("Earlier", Icon.Left, Candy.Blue, () => Page(-1), 64).At(Anchor.UpperLeft, 50, -6);
         shelf.IconButton("Later", Icon.Right, Candy.Blue, () => Page(1), 64).At(Anchor.UpperRight, -50, -6);
         list = shelf.List("List", Screen.ShortSide - 12, ShopCard.Height + 36, horizontal: true).At(0, -10);
-        list.Content!.Object.With(new QuomShopScrollFiller { shopTabPrefab = ShopCard.ListEntry(), container = list.Content }, new Row(this));
+        list.Content!.Object.Add(new QuomShopScrollFiller { shopTabPrefab = ShopCard.ListEntry(), container = list.Content });
+        list.Content.Object.Add(new Row(this));
     }
 
     private void Close()

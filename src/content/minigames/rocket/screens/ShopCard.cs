@@ -7,14 +7,14 @@ internal sealed class ShopCard : Component
 {
     public const float Width = 148, Height = 232;
 
-    /// <summary>The list's length is worked out from the unscaled width of an entry's background; this one leaves a gap between cards.</summary>
+    /// <summary>The list's length follows from the unscaled width of a background; this one leaves a gap between cards.</summary>
     private const float BackgroundWidth = 216;
 
     private const float PriceShift = 14;
 
     private static readonly Asset<Sprite> Padlock = Asset.Of(() => Sketch.Sprite(Width, Height, s => s
-        .Fill(Svg.Box(0, 0, Width, Height, 18), Candy.Night.WithAlpha(0.45f))
-        .Fill(Svg.Box(8, 112, Width - 16, 56, 14), Candy.Night)
+        .Fill(Svg.Box(0, 0, Width, Height, 18), Candy.Night.WithAlpha(0.3f))
+        .Fill(Svg.Box(8, 120, Width - 16, 44, 14), Candy.Night)
         .Stamp(Icons.Glossy(Icon.Lock), Width - 32, 32, 50), density: 2));
 
     private ImageWidget picture = null!;
@@ -85,7 +85,7 @@ internal sealed class ShopCard : Component
             title = root.Caption(ShopButton.ItemName, "", 20).Sized(Width - 10, 26).At(0, 11),
             description = root.Caption(ShopButton.Description, "", 16).Sized(Width - 18, 44).At(0, -25),
             padlock = root.Surface(ShopButton.Lock, Padlock),
-            reach = root.Label(ShopButton.LockText, "", 20).Sized(Width - 26, 40).At(0, -24),
+            reach = root.Label(ShopButton.LockText, "", 20).Sized(Width - 26, 40).At(0, -26),
             button = root.BlankButton(ShopButton.BuyButton, Skin.RoundButton(Candy.Green), Width - 18, 56, click).At(0, -81),
         };
         card.price = card.button.Face().Label(ShopButton.Price, "0", 24).Sized(98, 34);

@@ -8,8 +8,8 @@ internal static class TutorialPanel
     private const float RowStep = 84;
 
     private static readonly Asset<Sprite> Rock = Asset.Of(() => Sketch.Sprite(100, 100, s => s
-        .Toy("M50 9Q78 8 88 36Q98 66 72 86Q44 98 20 78Q2 56 16 30Q28 10 50 9Z", Color.Hex(0xB98673), 3)
-        .Fill(Svg.Circle(38, 40, 11) + Svg.Circle(66, 54, 8) + Svg.Circle(44, 69, 6), Color.Hex(0x74506B)), density: 2));
+        .Toy("M50 9Q78 8 88 36Q98 66 72 86Q44 98 20 78Q2 56 16 30Q28 10 50 9Z", Color.Hex(0xD0987A), 3)
+        .Fill(Svg.Circle(39, 44, 14) + Svg.Circle(68, 62, 8), Color.Hex(0x8F5A68)), density: 2));
 
     public static Panel AddTo(RectWidget holder)
     {

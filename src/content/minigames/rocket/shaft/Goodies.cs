@@ -2,25 +2,26 @@ using Murrel.Game.Rocket;
 
 namespace Murrel.Content.Rocket;
 
-/// <summary>The three pick-ups: fuel, coins and lost hatchlings in space suits. They glow, and are easier to touch than they look.</summary>
+/// <summary>The pick-ups: fuel, coins and lost hatchlings in space suits. They glow, and are easier to touch than they look.</summary>
 internal static class Goodies
 {
     private const float Reach = 0.62f;
-    private const float FuelPerCan = 110, CoinsPerRescue = 5;
+    private const float FuelPerCan = 200, CoinsPerRescue = 5;
 
     private static readonly Voice Hatchling = new(0.05f);
     private static readonly Asset<AudioClip>[] Thanks = [Hatchling[Cry.Whee], Hatchling[Cry.Giggle], Hatchling[Cry.Cheer]];
     private static readonly Sprite Halo = new(Texture.SoftDot, Texture.SoftDot.Width / 2.1f);
 
     /// <summary>In each row, in the order of the <see cref="Templates"/>.</summary>
-    public static float[] Chances => [0.1f, 0.6f, 0.03f];
+    public static float[] Chances => [0.12f, 0.45f, 0.02f];
 
-    public static Prop Can { get; } = new("Fuel", m => m
-        .Box(Vector3.Zero, new(0.62f, 0.72f, 0.36f), Paint.Shaded(Palette.Leaf, Palette.Grass), 0.13f)
-        .Cylinder(new(0.18f, 0.33f, 0), 0.1f, 0.16f, Palette.Sun, 8)
-        .Tube([new(-0.22f, 0.33f, 0), new(-0.12f, 0.5f, 0), new(0.02f, 0.35f, 0)], 0.045f, 0.045f, Palette.Snow, 5)
-        .Ball(new(0, -0.08f, 0), new Vector3(0.17f, 0.17f, 0.23f), Palette.Snow, 8)
-        .Around(2, _ => m.Tube([new(0, -0.04f, 0.13f), new(0, 0.2f, 0.17f)], 0.11f, 0.02f, Palette.Snow, 6)), Finish.Treasure);
+    private static Prop Can { get; } = new("Fuel", m =>
+    {
+        m.Box(Vector3.Zero, new(0.66f, 0.76f, 0.4f), Paint.Shaded(Palette.Leaf, Palette.Grass), 0.09f)
+            .Rod(new(0.2f, 0.36f, 0), new(0.33f, 0.54f, 0), 0.09f, Palette.Sun, 6)
+            .Tube([new(-0.25f, 0.36f, 0), new(-0.13f, 0.55f, 0), new(0.02f, 0.36f, 0)], 0.05f, 0.05f, Palette.Snow, 5)
+            .Around(2, _ => m.Mirrored(() => m.Rod(new(-0.15f, -0.19f, 0.2f), new(0.15f, 0.17f, 0.2f), 0.05f, Palette.Snow, 4)));
+    }, Finish.Treasure);
 
     private static Prop Astronaut { get; } = new("Astronaut", m =>
     {
@@ -40,9 +41,9 @@ internal static class Goodies
         var glug = new AudioSource { Clip = Sounds.Pickup, PlayOnStart = true };
         return
         [
-            Goody(Can, 1, Palette.Lime, new GasPowerUp { totalGas = FuelPerCan, particle = Burst(Palette.Lime).With(glug) }),
+            Goody(Can, 1.1f, Palette.Lime, new GasPowerUp { totalGas = FuelPerCan, particle = Burst(Palette.Lime).With(glug) }),
             Goody(Trinkets.Coin, 0.68f, null, new CoinPowerUp { totalCoins = 1, particle = Burst(Palette.Sun) }),
-            Goody(Astronaut, 1.05f, Palette.Pink, new AstronautPowerUp
+            Goody(Astronaut, 1.2f, Palette.Pink, new AstronautPowerUp
             {
                 totalCoins = CoinsPerRescue,
                 particle = Burst(Palette.Pink).With(new AudioSource()),

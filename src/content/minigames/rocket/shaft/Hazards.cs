@@ -11,14 +11,16 @@ internal static class Hazards
     /// <summary>Just enough that the rocket does not fit between two blocks of a wall.</summary>
     private const float HitRadius = 0.27f;
 
+    private const float Size = 0.9f;
     private const float WakingDistance = 12, CheckSeconds = 0.4f;
 
-    private static readonly Color Rock = Color.Hex(0xB98673);
+    private static readonly Color Rock = Color.Hex(0xD0987A);
+    private static readonly Paint Thundercloud = Paint.Shaded(Color.Hex(0x3F4468), Palette.Stone);
 
-    public static Prop Boulder { get; } = new("Boulder", m =>
+    private static Prop Boulder { get; } = new("Boulder", m =>
     {
-        m.Lump(Vector3.Zero, new(0.47f, 0.44f, 0.42f), 0.2f, Paint.Shaded(Color.Hex(0x74506B), Rock.Lighter(0.2f)), 11);
-        foreach (var (x, y, size) in ((float, float, float)[])[(-0.17f, 0.14f, 0.12f), (0.2f, -0.04f, 0.09f), (-0.04f, -0.22f, 0.07f)])
+        m.Lump(Vector3.Zero, new(0.5f, 0.44f, 0.42f), 0.3f, Paint.Shaded(Color.Hex(0x8F5A68), Rock.Lighter(0.2f)), 11);
+        foreach (var (x, y, size) in ((float, float, float)[])[(-0.17f, 0.1f, 0.16f), (0.26f, -0.16f, 0.09f)])
         {
             var spot = new Vector3(x, y, -0.34f).Normalized * 0.42f;
             using (m.At(spot, Rotations.FromTo(Vector3.Up, spot), Vector3.One))
@@ -47,10 +49,10 @@ internal static class Hazards
 
     private static Prop Saucer { get; } = new("Saucer", m =>
     {
-        m.Lathe(Vector3.Zero, [new(0, -0.3f), new(0.3f, -0.26f), new(0.56f, -0.1f), new(0.5f, -0.02f), new(0, 0.06f)], Palette.Pink)
+        m.Lathe(Vector3.Zero, [new(0, -0.3f), new(0.3f, -0.26f), new(0.56f, -0.1f), new(0.5f, -0.02f), new(0, 0.06f)], Palette.Grape)
             .Around(6, _ => m.Ball(new(0, -0.1f, 0.53f), 0.06f, Palette.Sun, 5))
-            .Ball(new(0, 0.16f, 0), 0.29f, Palette.Lime, 10).Stare(new(0.11f, 0.2f, -0.23f), 0.1f, scowl: 14)
-            .Rod(new(0, 0.4f, 0), new(0, 0.56f, 0), 0.02f, Palette.Lime, 4).Ball(new(0, 0.58f, 0), 0.06f, Palette.Cherry, 6);
+            .Ball(new(0, 0.16f, 0), 0.29f, Palette.Coral, 10).Stare(new(0.11f, 0.2f, -0.23f), 0.1f, scowl: 14)
+            .Rod(new(0, 0.4f, 0), new(0, 0.56f, 0), 0.02f, Palette.Coral, 4).Ball(new(0, 0.58f, 0), 0.06f, Palette.Cherry, 6);
     }, Finish.Glossy);
 
     private static Prop Gulper { get; } = new("Gulper", m => m
@@ -58,8 +60,8 @@ internal static class Hazards
         .Ball(new(0, -0.14f, -0.32f), new Vector3(0.12f, 0.12f, 0.06f), Palette.Ink, 8), Finish.Glossy);
 
     private static Prop Puffer { get; } = new("Puffer", m => m
-        .Ball(Vector3.Zero, 0.37f, Paint.Shaded(Palette.Ocean, Palette.Sky.Lighter(0.3f)), 10)
-        .Mirrored(() => m.Ball(new(0.32f, -0.1f, -0.08f), 0.24f, Paint.Shaded(Palette.Ocean, Palette.Sky.Lighter(0.3f)), 8))
+        .Ball(Vector3.Zero, 0.37f, Thundercloud, 10)
+        .Mirrored(() => m.Ball(new(0.32f, -0.1f, -0.08f), 0.24f, Thundercloud, 8))
         .Stare(new(0.13f, 0.13f, -0.3f), 0.11f, scowl: 22).Ball(new(0, -0.13f, -0.35f), 0.07f, Palette.Ink, 6), Finish.Glossy);
 
     private static Asset<Sprite> Whirl { get; } = Asset.Of(() => new Sprite(Sketch.Sprite(100, 100, s =>
@@ -87,7 +89,8 @@ internal static class Hazards
 
     private static SceneObject Hazard(Prop look, Hovering life, BasicEnemy? enemy = null, SceneObject? trimming = null)
     {
-        var hazard = new SceneObject(look.Mesh.Name) { Layer = Layer }.With(new SphereCollider { Radius = HitRadius });
+        var hazard = new SceneObject(look.Mesh.Name) { Layer = Layer, LocalScale = new(Size) }
+            .With(new SphereCollider { Radius = HitRadius / Size });
         var body = hazard.AddChild(look.At().With(life));
         body.Require<Renderer>().CastsShadows = false;
         if (trimming != null)
@@ -114,7 +117,7 @@ internal static class Hazards
         new SceneObject("Aura") { LocalPosition = Vector3.Forward * 0.5f }.With(new SpriteRenderer(sprite), life);
 
     private static Paint Crater(float size) =>
-        new((point, _) => Maths.Lerp(Color.Hex(0x5E4058), Rock.Lighter(0.2f), point.XZ.Length() / size));
+        new((point, _) => Maths.Lerp(Color.Hex(0x7A4A58), Rock.Lighter(0.2f), point.XZ.Length() / size));
 
     private static Vector3 OnBall(float u, float v) =>
         Vector3.FromHeading(-360 * u) * Maths.SinDegrees(180 * v) + Vector3.Down * Maths.CosDegrees(180 * v);

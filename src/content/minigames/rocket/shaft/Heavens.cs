@@ -23,16 +23,21 @@ internal sealed class Heavens : Component
             m.Add(Plants.Pine.FarMesh);
     }, Finish.Matt);
 
+    /// <summary>It fills the screen, so it is modelled more finely than any prop.</summary>
+    private static readonly Prop Moon = new("Moon", m => m.Add(SmilingMoon(new(detail: 3)).Build()), Finish.Luminous);
+
     private static readonly Prop[] Planets =
         [Planet(Palette.Coral, Palette.Sand, hasRing: true), Planet(Palette.Teal, Palette.Mint, hasRing: false),
             Planet(Palette.Grape, Palette.Pink, hasRing: true)];
 
-    private static readonly Asset<Sprite> Twinkle = Asset.Of(() => new Sprite(
-        Sketch.Sprite(32, 32, s => s.Blur(Svg.Circle(16, 16, 5), Color.White, 3).Fill(Svg.Star(16, 16, 15, 3.5f, 4), Color.White), 1).Texture,
-        32));
+    private static readonly Asset<Sprite> Twinkle = Asset.Of(() => Sketch.Sprite(1, 1, s => s.At(0, 0, () => s
+        .Blur(Svg.Circle(16, 16, 5), Color.White, 3).Fill(Svg.Star(16, 16, 15, 3.5f, 4), Color.White), scale: 1 / 32f), density: 32));
 
     private static readonly Asset<Sprite> Glow = Asset.Of(() => new Sprite(
-        Texture.Generated(2, 64, uv => Color.White.WithAlpha(0.75f * MathF.Pow(1 - uv.Y, 1.6f))), 64));
+        Texture.Generated(2, 64, uv => Color.White.WithAlpha(0.95f * MathF.Pow(1 - uv.Y, 1.4f))), 64));
+
+    private static readonly AssetFamily<Sprite, Material> Unfogged = new(sprite =>
+        new() { Texture = sprite.Texture, IsLit = false, Blending = Blending.Transparent, DoubleSided = true, TakesFog = false });
 
     private readonly List<Drifter> drifters = [];
     private readonly List<Renderer> clouds = [];
@@ -43,34 +48,35 @@ internal sealed class Heavens : Component
     /// <summary>A day and a night, which come round again and again.</summary>
     public static Color[] SkyColors { get; } =
     [
-        .. ((uint[])[0x4FB2F7, 0x3B92EC, 0x5C78E6, 0x9A6BDC, 0xE06FA8, 0x7A48B0, 0x3B3391, 0x232668, 0x181B4A, 0x143E6B, 0x1B7C95, 0x3FB9C9])
-            .Select(rgb => Color.Hex(rgb)),
+        .. ((uint[])[0x4FB2F7, 0x3B92EC, 0x5C78E6, 0x9A6BDC, 0xE06FA8, 0x7A48B0]).Select(rgb => Color.Hex(rgb)),
+        .. ((uint[])[0x3B3391, 0x232668, 0x181B4A, 0x143E6B, 0x1B7C95, 0x3FB9C9]).Select(rgb => Color.Hex(rgb)),
     ];
 
-    public static IEnumerable<Asset> Assets => [Landforms.Cloud, Island, .. Planets, Twinkle, Glow];
+    public static IEnumerable<Asset> Assets => [Landforms.Cloud, Island, Moon, .. Planets, Twinkle, Glow];
 
     public static void AddTo(Stage stage, Camera camera, float goalHeight)
     {
-        var glow = camera.Object.AddChild(new SceneObject("Haze") { LocalPosition = new(0, 0, HazeDistance), LocalScale = new(5000, 125, 1) });
-        var heavens = stage.Add(new Heavens { camera = camera, haze = glow.Add(new SpriteRenderer(Glow, sortingOrder: -2)) });
+        var glow = camera.Object.AddChild("Haze", Vector3.Forward * HazeDistance);
+        glow.LocalScale = new(5000, 125, 1);
+        var heavens = stage.Add(new Heavens { camera = camera, haze = glow.Add(BeyondTheFog(Glow, order: -2)) });
         var chance = new Rng(Seed);
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 12; i++)
         {
-            var depth = chance.Range(22f, 75f);
-            heavens.clouds.Add(Add(Landforms.Cloud.At(scale: chance.Range(0.8f, 1.4f)), i, 16, 30, depth, period: 84, from: 9));
+            var depth = chance.Range(36f, 80f);
+            heavens.clouds.Add(Add(Landforms.Cloud.At(scale: chance.Range(1.1f, 1.7f)), i, 12, 28, depth, period: 88, from: 9));
         }
 
         for (var i = 0; i < 5; i++)
-            Add(Island.At(scale: 1.2f, yaw: chance.Spread(50)), i, 5, 20, chance.Range(70f, 95f), period: 330, from: 45);
+            Add(Island.At(scale: 1.2f, yaw: chance.Spread(50)), i, 5, 20, chance.Range(78f, 95f), period: 330, from: 45);
         for (var i = 0; i < Planets.Length; i++)
-            Add(Planets[i].At(scale: 5 + i * 1.5f), i, Planets.Length, 20, 120, period: 390, from: 130);
+            Add(Planets[i].At(scale: 4.4f + i), i, Planets.Length, 18, 88, period: 390, from: 130);
         for (var i = 0; i < 90; i++)
         {
-            var star = new SceneObject("Star") { LocalScale = new(chance.Range(0.9f, 2.4f)) }.With(new SpriteRenderer(Twinkle, -1));
+            var star = new SceneObject("Star") { LocalScale = new(chance.Range(0.9f, 2.4f)) }.With(BeyondTheFog(Twinkle, order: -1));
             heavens.stars.Add(Add(star, i, 90, 50, 145, period: 118, from: 0));
         }
 
-        stage.Add(Planet(Palette.Sand, Palette.Cream, hasRing: false).At(new(0, goalHeight + 14, 30), scale: 11));
+        stage.Add(Moon.At(new(0, goalHeight + 10, 30), scale: 8.5f));
 
         Renderer Add(SceneObject thing, int index, int count, float reach, float depth, float period, float from)
         {
@@ -83,7 +89,7 @@ internal sealed class Heavens : Component
         }
     }
 
-    protected override void OnStart() => (Atmosphere.Current.FogStart, Atmosphere.Current.FogDensity) = (40, 0.0075f);
+    protected override void OnStart() => (Atmosphere.Current.FogStart, Atmosphere.Current.FogDensity) = (42, 0.0105f);
 
     protected override void OnLateFrame()
     {
@@ -103,11 +109,28 @@ internal sealed class Heavens : Component
     {
         var night = Maths.SmoothRamp(0.5f, 0.2f, sky.Brightness);
         haze.Tint = Maths.Lerp(Palette.Snow, Dusk.WithAlpha(0.5f), night);
-        Atmosphere.Current.FogColor = camera.Enabled ? Maths.Lerp(sky, haze.Tint, 0.25f * haze.Tint.A) : Atmosphere.Current.Skybox!.Horizon;
+        Atmosphere.Current.FogColor = camera.Enabled ? Maths.Lerp(sky, haze.Tint, 0.36f * haze.Tint.A) : Atmosphere.Current.Skybox!.Horizon;
         foreach (var cloud in clouds)
-            cloud.Tint = Maths.Lerp(Palette.Snow, sky.Lighter(0.16f), 0.2f + 0.8f * night);
+            cloud.Tint = Maths.Lerp(Palette.Snow, sky.Lighter(0.16f), 0.3f + 0.7f * night);
         for (var i = 0; i < stars.Count; i++)
             stars[i].Tint = Palette.Cream.WithAlpha(night * (0.7f + 0.3f * MathF.Sin(Time.Now * 2.5f + i * i)));
+    }
+
+    private static SpriteRenderer BeyondTheFog(Sprite sprite, int order) => new(sprite, order) { Material = Unfogged[sprite] };
+
+    private static MeshBuilder SmilingMoon(MeshBuilder m)
+    {
+        m.Ball(Vector3.Zero, 1, Paint.Shaded(Palette.Wood, Palette.Sand), 14).Stare(new(0.3f, 0.08f, -0.93f), 0.15f);
+        using (m.At(Vector3.Zero, new(0, 180, 0)))
+            m.Smile(new(0, -0.32f, 0.95f), 0.3f, 0.14f, 0.01f).Cheeks(new(0.52f, -0.17f, 0.8f), 0.13f);
+        foreach (var (x, y, size) in ((float, float, float)[])[(-0.6f, 0.5f, 0.14f), (0.3f, 0.7f, 0.1f), (0.72f, 0.36f, 0.12f)])
+        {
+            Vector3 spot = new(x, y, -MathF.Sqrt(1 - x * x - y * y));
+            using (m.At(spot * 0.99f, Rotations.FromTo(Vector3.Up, spot), Vector3.One))
+                m.Ring(Vector3.Zero, size, 0.035f, Palette.Wood, 7);
+        }
+
+        return m;
     }
 
     private static Prop Planet(Color color, Color bands, bool hasRing) => new("Planet", m =>

@@ -5,7 +5,7 @@ namespace Murrel.Content.Rocket;
 /// <summary>The clearing that the rocket starts from, and the walls of the shaft up to where the rules begin to build them.</summary>
 internal static class LaunchSite
 {
-    public const float GroundLevel = -Ship.FootDrop - PadHeight;
+    public const float GroundLevel = -Ship.FlightScale - PadHeight;
 
     /// <summary>Where the shop's rocket stands, out of the flight's sight.</summary>
     public const float YardX = 70;
@@ -17,25 +17,27 @@ internal static class LaunchSite
     {
         Props =
         [
-            (Landforms.Volcano, 11, 105, 0.75f), (Landforms.Hill, -14, 70, 1), (Landforms.Hill, 24, 60, 0.8f), (Landforms.Hill, -36, 50, 1),
-            (Plants.Palm, -4.2f, 9, 0.85f), (Plants.Palm, 5.6f, 22, 0.9f), (Plants.RoundTree, -7, 30, 0.9f), (Plants.Cycad, 3, 5, 0.8f),
-            (Plants.BerryBush, -2.5f, 3, 0.8f), (Landforms.MossyRock, 2.3f, -2.5f, 0.6f), (Plants.Fern, -2.1f, -5, 0.8f),
-            (Plants.Mushroom, 1.6f, -7, 0.9f), (Plants.Palm, 10, 4, 0.9f), (Plants.BlossomTree, -11, 7, 0.9f),
+            (Landforms.Volcano, -4.5f, 62, 0.24f), (Landforms.Hill, 8, 56, 0.6f), (Landforms.Hill, -16, 70, 0.7f),
+            (Landforms.Hill, 26, 70, 1), (Landforms.Hill, -36, 50, 1), (Plants.Palm, -3.1f, 9, 0.72f), (Plants.Palm, 3.2f, 24, 0.75f),
+            (Plants.BlossomTree, 3.5f, 13, 0.6f), (Plants.RoundTree, -5.4f, 30, 0.7f), (Plants.Pine, 0.6f, 42, 0.5f),
+            (Plants.Cycad, -0.9f, 19, 0.7f), (Plants.Bush, 1.2f, 14, 0.8f), (Plants.BerryBush, -2.2f, 3, 0.7f),
+            (Landforms.MossyRock, 2.2f, -0.8f, 0.5f), (Plants.Fern, -2.1f, -1.5f, 0.6f), (Plants.Mushroom, -1.5f, 6, 0.9f),
+            (Plants.Palm, 10, 4, 0.9f), (Plants.GoldenTree, -11, 7, 0.9f),
             (Plants.Palm, YardX - 3.2f, 9, 0.8f), (Plants.BlossomTree, YardX + 4.6f, 15, 0.8f), (Plants.Fern, YardX + 1.9f, 1.5f, 0.7f),
             (Plants.BerryBush, YardX - 2.2f, 3.5f, 0.6f), (Landforms.Hill, YardX + 2, 60, 0.9f),
         ],
         Strewn =
         [
-            (Plants.GrassTuft, 46, new(-9, -12, 18, 22), 0.9f), (Plants.Flowers[1], 9, new(-6, -10, 12, 7), 0.9f),
+            (Plants.GrassTuft, 46, new(-7, -12, 14, 26), 0.8f), (Plants.Flowers[1], 9, new(-4, 2, 8, 14), 0.9f),
             (Plants.Flowers[2], 7, new(-6, 2.5f, 12, 10), 0.9f), (Plants.GrassTuft, 12, new(YardX - 3, 1.5f, 6, 5), 0.7f),
         ],
     };
 
     private static readonly Prop Pad = new("Pad", m =>
     {
-        m.Cylinder(Vector3.Zero, 1.35f, PadHeight, Palette.Stone.Lighter(0.3f), 24)
-            .Around(12, stripe => m.Box(new(0, PadHeight / 2, 1.32f), new(0.68f, PadHeight * 1.1f, 0.16f), Warning(stripe)))
-            .Ring(Vector3.Up * PadHeight, 0.92f, 0.04f, Palette.Snow, 24);
+        m.Cylinder(Vector3.Zero, 1.15f, PadHeight, Palette.Stone.Lighter(0.3f), 24)
+            .Around(12, stripe => m.Box(new(0, PadHeight / 2, 1.12f), new(0.58f, PadHeight * 1.1f, 0.16f), Warning(stripe)))
+            .Ring(Vector3.Up * PadHeight, 0.78f, 0.04f, Palette.Snow, 24);
     });
 
     private static readonly Prop Tower = new("Tower", m =>
@@ -56,7 +58,7 @@ internal static class LaunchSite
         Clearing.AddTo(stage, origin);
         stage.AddSun(shadowRange: 7, pitch: 38).ShadowFocus = stage.Add(Pad.At(origin));
         stage.Add(Pad.At(origin + new Vector3(YardX, 0, 0), detail: PropDetail.Close));
-        stage.Add(Tower.At(origin + new Vector3(1.35f, 0, 1.2f), yaw: 15));
+        stage.Add(Tower.At(origin + new Vector3(1.15f, 0, 1.2f), scale: 0.8f, yaw: 15));
         AddSoftGround(stage, rocketUnderside);
         for (var row = -1; row < FirstBuiltRow; row++)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Content.Rocket;
 
 /// <summary>The pilot's reactions: all in the face, since the rest is strapped in.</summary>
@@ -19,7 +21,6 @@ internal static class PilotMoods
 
     public static IEnumerable<Asset> Assets => Onlooker.CriesOf([Eager, Thrilled, Worried, Dazed]);
 
-    private static Reaction Mood(Pose face, float seconds, Cry? cry, int strength,
-        [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    private static Reaction Mood(Pose face, float seconds, Cry? cry, int strength, [CallerMemberName] string name = "") =>
         new(new Move(name, seconds).During(0, seconds, face), cry, strength);
 }

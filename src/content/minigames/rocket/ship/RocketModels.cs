@@ -9,7 +9,7 @@ internal static class RocketModels
     private static readonly Color[] LevelColors = [Palette.Sky, Palette.Grape, Palette.Gold];
 
     private static readonly Material Glass =
-        new() { Color = new(0.8f, 0.95f, 1, 0.2f), Blending = Blending.Transparent, Gloss = 1, Rim = 1 };
+        new() { Color = new(0.8f, 0.95f, 1, 0.11f), Blending = Blending.Transparent, Gloss = 1, Rim = 1 };
 
     public static Prop Hull { get; } = new("Hull", Body, Finish.Glossy);
 
@@ -52,6 +52,10 @@ internal static class RocketModels
             .Ring(Vector3.Zero, 0.48f, 0.06f, Palette.Cherry).Ring(new(0, 0.8f, 0), 0.34f, 0.045f, Palette.Sun)
             .Lathe(Vector3.Zero, [new(0, -0.86f), new(0.26f, -0.88f), new(0.26f, -0.88f), new(0.17f, -0.68f)], Steel)
             .Cushion(new(0, -0.3f, -0.47f), Outlines.Star(0.17f), 0.1f, Palette.Sun);
+
+        // The cabin's back wall, seen from within: a pilot of any colour stands out against it.
+        m.Surface(m.Segments(8), m.Segments(5), (u, v) =>
+            Vector3.FromHeading(180 * u - 90) * (0.46f + 0.2f * v - 0.34f * v * v) + Vector3.Up * 0.82f * v, Color.Hex(0x3A3F8F));
         foreach (var heading in (float[])[105, 255, 0])
         {
             using (m.At(Vector3.Zero, Rotations.Yaw(heading), new(0.5f, 1, 1)))
@@ -76,7 +80,7 @@ internal static class RocketModels
     private static void Tanks(MeshBuilder m, int level) => m.Mirrored(() =>
     {
         Vector3 foot = new(0.6f, -0.14f, 0.06f), rise = Vector3.Up * 0.15f;
-        m.Rod(foot, foot + rise * level, 0.135f, Palette.Leaf.Lighter(0.15f), 10);
+        m.Rod(foot, foot + rise * level, 0.135f, Palette.Lime, 10);
         for (var band = 0; band < level; band++)
             m.Ring(foot + rise * (band + 0.5f), 0.13f, 0.035f, ColorOf(level), 10);
     });

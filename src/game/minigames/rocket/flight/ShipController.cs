@@ -89,7 +89,7 @@ public sealed partial class ShipController : Component, ICollisionListener
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Tag == SceneParts.PowerUpTag)
+        if (IsSaved || collision.Object.Tag == SceneParts.PowerUpTag)
             return;
 
         audioSource.PlayOneShot(Bomb);

@@ -1,0 +1,63 @@
+using Murrel.Content.Blocks;
+using Murrel.Game.Blocks;
+using Murrel.Game.Rocket;
+
+namespace Murrel.Game.Tests;
+
+public sealed class BlocksTests
+{
+    private static BlockManager Manager => Scene.Find<BlockManager>()!;
+
+    [Fact]
+    public void A_player_comes_from_the_rocket_breaks_fifty_blocks_slips_restarts_and_leaves()
+    {
+        using var game = RocketPlay.Enter(() => Score.OfferBest(12.5f)).Click("Blocks").UntilScene(BlocksScene.SceneName);
+        BlocksScript.Hop(game, 5);
+        var objects = Scene.AllObjects().Count;
+        BlocksScript.Hop(game, 46);
+        Assert.Equal((1, objects), (Manager.currentColor, Scene.AllObjects().Count));
+        BlocksScript.Hop(game, 1);
+        Assert.Equal(2, Manager.currentColor);
+
+        game.Seconds(0.3f).TapWorld(BlocksScript.Nearest(isRight: false).Object.Position);
+        BlocksScript.Hop(game, 1);
+        game.Seconds(1.5f);
+        Assert.Equal(("52", "52"), (game.TextOf("ResultScore"), game.TextOf("ResultBest")));
+
+        game.Click("Restart").Seconds(0.3f);
+        Assert.Equal(("0", "52"), (game.TextOf("Score"), game.TextOf("Best")));
+        Assert.Empty(game.Adverts.BannersUp);
+        game.Back().UntilScene(SceneNames.Hub).Restart();
+        Assert.Equal((52, 0), (RocketPlay.Best, game.Coins));
+    }
+
+    [Fact]
+    public void The_clock_starts_with_the_first_right_tap_and_ends_the_game_after_61_seconds()
+    {
+        using var game = Play.Scene(BlocksScene.SceneName).Seconds(3);
+        game.TapWorld(Scene.FindAll<BlockBehavior>().First(block => block is { Row: 2, canBeBroken: false }).Object.Position);
+        Assert.Equal(("01:01", true), (game.TextOf("Time"), game.Shows("Hint")));
+
+        BlocksScript.Hop(game, 1);
+        game.Seconds(0.5f);
+        game.TapWorld(Scene.FindAll<BlockBehavior>().First(block => block is { Row: -1, canBeBroken: false }).Object.Position);
+        game.Seconds(60);
+        Assert.Equal(("00:00", false, false), (game.TextOf("Time"), game.Shows("Hint"), Manager.isGameOver));
+        game.Seconds(2);
+        Assert.Equal("1", game.TextOf("ResultScore"));
+    }
+
+    [Fact]
+    public void A_wrong_first_tap_ends_the_game_once_and_keeps_a_higher_best()
+    {
+        using var game = Play.Scene(BlocksScene.SceneName, prepare: _ => Score.OfferBest(12.5f)).Seconds(0.3f);
+        var wrong = BlocksScript.Nearest(isRight: false);
+        game.TapWorld(wrong.Object.Position);
+        var advert = Manager.ads;
+        game.TapWorld(wrong.Object.Position).Seconds(1.5f);
+
+        Assert.Same(wrong.wrongMaterial, wrong.Object.Part<Renderer>(BlockBehavior.BaseName).Material);
+        Assert.Equal(("0", "12", 12.5f, advert), (game.TextOf("ResultScore"), game.TextOf("ResultBest"), RocketPlay.Best, Manager.ads));
+        game.Back().UntilScene(SceneNames.Hub);
+    }
+}
