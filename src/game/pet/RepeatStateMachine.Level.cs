@@ -35,9 +35,10 @@ public sealed partial class RepeatStateMachine
     /// <summary>Measures the peak of the newest samples, and lets the threshold adapt.</summary>
     public float CalAvgVol()
     {
-        var count = Math.Min(Microphone.Position, WindowSamples);
+        var end = Microphone.Position;
+        var count = Math.Min(end, WindowSamples);
         if (Microphone.IsPresent)
-            AudioSouceSet.Clip?.Read(m_dataForCalAvgVol, Microphone.Position - count);
+            AudioSouceSet.Clip?.Read(m_dataForCalAvgVol, end - count);
 
         _AvgVol = count > TooFewSamples ? PeakOf(m_dataForCalAvgVol.AsSpan(0, count)) : 0;
         AdvanceSlots();

@@ -239,4 +239,26 @@ public class CreatureTests
             creature.React();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 999);
     }
+
+    [Theory]
+    [InlineData("Head", 5)]
+    [InlineData("Tail", 0)]
+    public void ACollisionRuleActsOnlyWhenItsOwnBodyPartIsStruck(string part, float stress)
+    {
+        using var game = World();
+        var creature = Creature(c =>
+        {
+            c.Object.Add(new RigidBody { IsKinematic = true });
+            c.Object.AddChild("Head").Add<BoxCollider>();
+            var rule = new CollisionDataObject { Tag = "Stone", BodyPart = part };
+            (rule.Influences.Enabled, rule.Influences.Stress) = (true, 5);
+            c.Brain.Environment.CollisionHandler.Enabled = true;
+            c.Brain.Environment.CollisionHandler.Collisions.Add(rule);
+        });
+        Scene.Add("Stone", Home + Vector3.Up * 1.5f).With(new BoxCollider(), new RigidBody()).Tag = "Stone";
+
+        game.Seconds(2);
+
+        Assert.Equal(stress, creature.StatusStressInPercent);
+    }
 }

@@ -59,4 +59,27 @@ public class DebugAidTests
         one.UseGlobalAll = false;
         Assert.True(one.ShowHelp && !other.ShowDebug && GlobalDisplayData.ShowHelp && !GlobalDisplayData.ShowDebug);
     }
+
+    [Fact]
+    public void TheOverlayShowsWhereARuleWouldLeadAndTheLastStretchOfTheWayCome()
+    {
+        using var game = World();
+        Plant(5);
+        var creature = Creature(c => c.ShowsGizmos().Notices("Plant", 20, Modes.Walk).Within(3, Modes.Run).Beside(new(0, 0, 10)));
+        var gizmos = creature.Object.Require<VYNCreatureControlDebug>().CreatureDebug.Gizmos;
+
+        var (from, to, _) = Gizmos.Collect().Lines[^1];
+        AssertNear(East(5) + Vector3.Forward * 2, from);
+        AssertNear(East(5) + Vector3.Forward * 8, to);
+
+        gizmos.PathPositionsLimit = 3;
+        foreach (var metres in (float[])[0, 1, 2, 2.1f, 3])
+        {
+            creature.Object.Position = East(metres);
+            Gizmos.Sheet.Lines.Clear();
+            gizmos.DrawPathGizmos();
+        }
+
+        Assert.Equal([(East(1), East(2)), (East(2), East(3))], Gizmos.Sheet.Lines.Select(line => (line.From, line.To)));
+    }
 }

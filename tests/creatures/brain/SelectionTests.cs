@@ -162,6 +162,28 @@ public class SelectionTests
         }
     }
 
+    [Theory]
+    [InlineData(SelectionExpressionType.SystemInputKey, LogicalOperatorType.EQUAL)]
+    [InlineData(SelectionExpressionType.SystemInputKey, LogicalOperatorType.NOT)]
+    [InlineData(SelectionExpressionType.SystemInputAxis, LogicalOperatorType.EQUAL)]
+    public void AKeyOrAnAxisCallsACreatureOrSendsItAway(SelectionExpressionType input, LogicalOperatorType comparison)
+    {
+        using var game = World();
+        var plant = Plant(5).Object;
+        var condition = new SelectionConditionObject(ConditionalOperatorType.AND, input)
+        {
+            Operator = comparison,
+            KeyCodeValue = Key.D,
+            AxisValue = new() { Name = Axes.Horizontal },
+        };
+        var creature = Creature(c => c.Notices(plant, within: 10, Modes.Walk).When(condition));
+
+        game.Seconds(1);
+        Assert.Equal(comparison == LogicalOperatorType.NOT, creature.ActiveTargetGameObject == plant);
+        game.Down(Key.D).Seconds(1);
+        Assert.Equal(comparison != LogicalOperatorType.NOT, creature.ActiveTargetGameObject == plant);
+    }
+
     private static TargetObject TargetOn(SceneObject subject)
     {
         var target = new TargetObject { Selectors = { UseAdvanced = true } };

@@ -185,4 +185,21 @@ public class TargetTests
         Assert.Equal((3, 4), (copy.Missions.Patrol.GetDesiredDurationOfStay(), copy.Missions.Outpost.Target!.Move.RandomRange));
         Assert.True(copy.Missions.Patrol.TargetReady() && copy.Missions.Outpost.TargetReady());
     }
+
+    [Fact]
+    public void ATargetCanTakeTheSettingsThatItsObjectOffers()
+    {
+        using var game = World();
+        var bush = Plant(5).Object;
+        var offered = bush.Add<VYNCreatureTargetAttribute>().Target;
+        (offered.Behaviour.BehaviourModeKey, offered.Move.StoppingDistance) = ("GRAZE", 4);
+        bush.Add(new VYNCreatureTargetAttribute { Enabled = false });
+        var target = new TargetObject();
+        target.SetTargetByGameObject(bush);
+
+        Assert.Equal([offered], target.ReadTargetAttributeData());
+        target.SetTargetDefaultValues(target.ReadTargetAttributeData());
+
+        Assert.Equal((bush, "GRAZE", 4), (target.TargetGameObject, target.GetBestBehaviourModeKey(null), target.Move.StoppingDistance));
+    }
 }

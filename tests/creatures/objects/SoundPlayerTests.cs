@@ -85,31 +85,24 @@ public sealed class SoundPlayerTests : IDisposable
     [Fact]
     public void AToolSoundsAndShowsOnlyItsStateAndACopyOfATemplateHasItsOwnSources()
     {
-        var template = new SceneObject("Drill").Add(new Drill());
-        template.Tool.Init(template);
+        var template = new SceneObject("Drill").Add(new VYNCreatureTool());
         template.Tool.StandByBehaviour.Sound = new() { Enabled = true, Clips = { Purr }, Loop = true };
         template.Tool.OperationBehaviour.Sound = new() { Enabled = true, Clips = { Bark }, Loop = true };
         template.Tool.OperationBehaviour.Effect.Enabled = true;
         template.Tool.OperationBehaviour.Effect.ReferenceObject = new SceneObject("Sparks");
         var drill = template.Object.Clone();
-        var tool = drill.Require<Drill>().Tool;
 
-        foreach (var (change, sounding) in (IEnumerable<(Action, string[])>)
-            [(tool.StandBy, ["Purr"]), (tool.StandBy, ["Purr"]), (tool.Operate, ["Bark"]), (tool.Stop, [])])
+        foreach (var (message, sounding) in (IEnumerable<(string, string[])>)
+            [("ToolStandBy", ["Purr"]), ("ToolStandBy", ["Purr"]), ("ToolOperate", ["Bark"]), ("ToolOff", [])])
         {
-            change();
+            drill.Send(message);
             game.Seconds(1);
             Assert.Equal(sounding, drill.GetAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
             Assert.Equal(sounding is ["Bark"], Scene.FindByName("Sparks") is not null);
         }
 
         drill.SetActive(false);
-        tool.StandBy();
+        drill.Require<VYNCreatureTool>().ToolStandBy();
         Assert.Equal(["Purr", "Bark"], heard);
-    }
-
-    private sealed class Drill : VYNWorldBehaviour
-    {
-        public ToolObject Tool { get; } = new();
     }
 }

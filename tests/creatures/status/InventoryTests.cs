@@ -94,6 +94,27 @@ public sealed class InventoryTests
         Assert.Single(apples.ActiveObjects.ToArray(), apple => apple.Position == new Vector3(0, 0, 2));
     }
 
+    [Fact]
+    public void A_creature_takes_its_target_out_of_anothers_hand()
+    {
+        using var game = Play.Stage();
+        Orchard();
+        var bag = Carrier(new InventorySlotObject { SlotName = "Hand", ItemName = Apple, MaxAmount = 3, Amount = 1 });
+        var thief = Minds.Creature(c =>
+        {
+            c.Mode("GRAB");
+            c.Notices(Apple, within: 50, "GRAB");
+            var actions = c.Brain.Behaviour.GetBehaviourModeByKey("GRAB")!.Rules[0].Inventory;
+            actions.Enabled = true;
+            actions.ActionList.Add(new() { Enabled = true, Type = InventoryActionType.CollectActiveItem });
+        });
+
+        game.Seconds(3);
+
+        Assert.Equal((0, 1), (bag.SlotItemAmount(Apple), thief.Creature.Status.Inventory.SlotItemAmount(Apple)));
+        Assert.Null(Scene.FindByName(Apple));
+    }
+
     private static ReferenceGroupObject Orchard() =>
         AddRegister(new ReferenceGroupObject(Template<VYNCreatureItem>(Apple).With(new SphereCollider()))).ReferenceGroupObjects[0];
 

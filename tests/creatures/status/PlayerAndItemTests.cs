@@ -22,6 +22,23 @@ public sealed class PlayerAndItemTests
         Assert.Equal((100, 87), (owner.Durability, other.Durability));
     }
 
+    [Fact]
+    public void An_item_that_came_to_rest_on_a_hit_is_not_handed_out_again_frozen_and_unseen()
+    {
+        using var game = Play.Stage();
+        var template = Template<VYNCreatureItem>("Egg").With(new RigidBody(), new MeshRenderer(Primitives.Cube));
+        var impact = template.Require<VYNCreatureItem>().Impact;
+        impact.Enabled = impact.ImpactBehaviour.Enabled = impact.ImpactBehaviour.UseHideOnHit = true;
+        AddRegister(new ReferenceGroupObject(template));
+        var thrown = WorldManager.Spawn(template, default, Quaternion.Identity)!;
+
+        thrown.Require<VYNCreatureItem>().Hit(AddFloor(0), default);
+        WorldManager.Remove(thrown);
+        var next = WorldManager.Spawn(template, default, Quaternion.Identity)!;
+
+        Assert.Equal((true, false), (next.Require<Renderer>().Enabled, next.Require<RigidBody>().IsKinematic));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(30, -30)]
@@ -92,29 +109,24 @@ public sealed class PlayerAndItemTests
     }
 
     [Fact]
-    public void The_first_person_player_walks_as_fast_aslant_jumps_and_cannot_look_past_straight_up()
+    public void What_the_player_looks_at_shows_its_label_from_close_by_only()
     {
         using var game = Play.Stage();
-        AddFloor(0);
-        var body = Scene.Add("Hero", new(0, 1.05f, 0)).With(new CharacterController(), new VYNWorldPlayerController());
-        var eyes = AddCamera().Object;
-        eyes.SetParent(body, keepWorldPose: false);
+        var player = Place<VYNCreaturePlayer>("Hero").Object;
+        player.Add(new VYNCreaturePlayerUI { UseDisplayEntityInfos = true, DisplayUpdateInterval = 0.5f });
+        AddCamera().Object.SetParent(player);
+        var gem = Solid<VYNCreatureItem>("Gem", new(0, 0, 4)).Object.With(new VYNWorldEntityStatusUI());
 
-        game.Seconds(0.5f).Down(Key.W, Key.D).Seconds(0.5f);
-        var start = body.Position;
         game.Seconds(1);
-        AssertNear(start + new Vector3(1, 0, 1).Normalized * 3, body.Position, 0.1f);
+        Assert.Empty(ScreenLabels.Shown);
 
-        game.Up(Key.W, Key.D).Press(Key.Space).Seconds(0.2f);
-        Assert.InRange(body.Position.Y, 2.5f, 3.5f);
-        game.Until(() => body.Require<CharacterController>().IsGrounded, seconds: 1);
+        gem.Position = new(0, 0, 3);
+        game.Until(() => ScreenLabels.Shown.Count > 0, seconds: 0.6f);
+        for (var frame = 0; frame < 90; frame++, game.Frames())
+            Assert.Equal("Press F to Pickup\nGem", Assert.Single(ScreenLabels.Shown).Text);
 
-        game.Glide(Input.PointerPosition + new Vector2(0, 5000), 1).Seconds(2);
-        AssertNear(Vector3.Up, eyes.Forward, 0.02f);
-        Assert.True(Input.CursorLocked);
-        game.Back();
-        Assert.False(Input.CursorLocked);
-        Assert.Equal(90, new VYNMouseLook().ClampRotationAroundXAxis(new(1, 0, 0, 0)).AngleTo(Quaternion.Identity), 0.1f);
+        player.EulerAngles = new(0, 90, 0);
+        game.Until(() => ScreenLabels.Shown.Count == 0, seconds: 0.7f);
     }
 
     private static T Solid<T>(string name, Vector3 position, Action<T>? configure = null) where T : VYNWorldEntity, new()

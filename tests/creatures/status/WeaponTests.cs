@@ -92,6 +92,23 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void Shots_that_hit_nothing_do_not_pile_up_in_their_pool()
+    {
+        using var game = Play.Stage();
+        var dart = Template<VYNCreatureProjectile>("Dart", LivesFor(0.2f));
+        var darts = AddRegister(new ReferenceGroupObject(dart)).ReferenceGroupObjects[0];
+        var gun = Gun<VYNCreatureRangedWeapon>();
+        (gun.Weapon.Ammunition.Type, gun.Weapon.Ammunition.Projectile) = (RangedWeaponAmmunitionType.BallisticProjectile, dart);
+
+        for (var shot = 0; shot < 3; shot++)
+            gun.RangedWeaponFire();
+        Assert.Equal(3, darts.ActiveObjectsCount);
+        game.Seconds(1);
+
+        Assert.Equal((0, 0), (darts.ActiveObjectsCount, darts.SuspendedObjectsCount));
+    }
+
+    [Fact]
     public void The_laser_ends_on_the_nearest_solid_thing_and_otherwise_points_along_the_barrel()
     {
         using var game = Play.Stage();

@@ -20,6 +20,8 @@ public class ImpactObject : BasicImpactObject
 
     private void ComeToRest(SceneObject item, SceneObject? target)
     {
+        // A pool would hand it out again as frozen and as hidden as it is about to be.
+        item.Get<VYNWorldEntity>()?.IsSpent = true;
         Carrying.Freeze(item, true);
         if (ImpactBehaviour.UseAttachOnHit && target.Exists())
             WorldManager.AttachToTransform(item, target, useTransformPosition: false);

@@ -90,8 +90,12 @@ public class VYNWorldPlayerController : VYNWorldBehaviour, IControllerHitListene
 
     public void OnControllerHit(ControllerHit hit)
     {
-        if (hit.Controller.CollisionFlags != CollisionFlags.Below && hit.Body is { IsKinematic: false } body)
-            body.AddForceAtPosition(hit.Controller.Velocity * PushShare, hit.Point, ForceMode.Impulse);
+        if (hit.Controller.CollisionFlags == CollisionFlags.Below || hit.Body is not { IsKinematic: false } body)
+            return;
+
+        // The velocity that it walks with counts, since what stands squarely in the way leaves it none.
+        var velocity = m_MoveDir with { Y = hit.Controller.Velocity.Y };
+        body.AddForceAtPosition(velocity * PushShare, hit.Point, ForceMode.Impulse);
     }
 
     protected override void OnStart()

@@ -45,6 +45,9 @@ public class RangedWeaponAmmunitionObject(VYNWorldBehaviour? component = null) :
         var projectile = WorldManager.Instantiate(Projectile, position, rotation);
         projectile?.Name = Projectile!.Name;
         projectile?.LocalScale = new(ProjectileScale);
+
+        // Every shot is a new copy, so those that a pool kept would pile up unused.
+        projectile?.Get<VYNWorldEntity>()?.IsSpent = true;
         return projectile;
     }
 }

@@ -26,6 +26,10 @@ public partial class VYNWorldEntity : VYNWorldObject, ICollisionListener, ITrigg
     /// <summary>The push that is still to be played out, in metres a second.</summary>
     public Vector3 ImpactForce { get; private protected set; }
 
+    /// <summary>It is of no use for another life, so its population destroys it where it would have kept it.</summary>
+    [field: NotCopied]
+    public bool IsSpent { get; internal set; }
+
     public bool HasImpact => ImpactForce.LengthSquared() > LeastImpact * LeastImpact;
 
     public VYNWorldSingleton? World => VYNWorldSingleton.Instance;

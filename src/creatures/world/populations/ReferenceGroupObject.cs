@@ -68,7 +68,7 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
     {
         if (!subject.Exists())
             return false;
-        if (!UseSoftRespawn)
+        if (!IsWorthKeeping(subject))
         {
             DestroyItem(subject);
             return true;
@@ -188,6 +188,10 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
 
     private static bool Counts(SceneObject member, SceneObject sender, bool allowChild) =>
         member.IsActive && (allowChild || !member.IsWithin(sender));
+
+    // A member that stands in for the template stays even when spent, or nothing of its kind could be made again.
+    private bool IsWorthKeeping(SceneObject member) =>
+        UseSoftRespawn && (member == ReferenceGameObject || member.Get<VYNWorldEntity>() is not { IsSpent: true });
 
     private void FileUnderParent(SceneObject member, VYNWorldEntity? entity)
     {

@@ -1,7 +1,7 @@
 namespace Murrel.Game.Pet;
 
 /// <summary>The most general scene: a prop, timed sounds, and the camera and background out and back.</summary>
-public sealed class MoveItems2() : StagedScene(defaultId: 4)
+public sealed class MoveItems2 : RoundTrip
 {
     private Vector3 DefaultBGPos;
     private Vector3 DefaultBGSize;
@@ -15,17 +15,7 @@ public sealed class MoveItems2() : StagedScene(defaultId: 4)
 
     public bool IsCameraMove { get; set; }
 
-    public SceneObject? Movetarget { get; set; }
-
-    /// <summary>From the start to the camera's departure.</summary>
-    public float DelayTime { get; set; }
-
-    public float MoveCameraTime { get; set; }
-
     public float MoveCameraBackTime { get; set; }
-
-    /// <summary>From the camera's departure to the start of its return.</summary>
-    public float DelayBackTime { get; set; }
 
     public bool IsBGMove { get; set; }
 
@@ -37,8 +27,6 @@ public sealed class MoveItems2() : StagedScene(defaultId: 4)
     public bool IsBGScale { get; set; }
 
     public Vector3 ScaleBGSize { get; set; }
-
-    protected override bool GivesWay => IsMove || IsPropShown;
 
     protected override void OnStart()
     {
@@ -73,20 +61,19 @@ public sealed class MoveItems2() : StagedScene(defaultId: 4)
         HideProp();
     }
 
-    private void DelayShowItems() => ShowProp();
-
-    private void MoveCamera()
+    protected override void MoveCamera()
     {
-        FlyTo(Movetarget!, MoveCameraTime);
+        base.MoveCamera();
         MoveBackground(MoveBGPos, ScaleBGSize, MoveCameraTime);
-        CallLater(MoveCameraBack, DelayBackTime);
     }
 
-    private void MoveCameraBack()
+    protected override void MoveCameraBack()
     {
         FlyHome(MoveCameraBackTime).Then(IsHideAfterMove ? HideChildItem : null);
         MoveBackground(DefaultBGPos, DefaultBGSize, MoveCameraBackTime);
     }
+
+    private void DelayShowItems() => ShowProp();
 
     private void MoveBackground(Vector3 position, Vector3 scale, float seconds)
     {

@@ -1,7 +1,7 @@
 namespace Murrel.Game.Pet;
 
 /// <summary>Sends a prop along a path, with timed sounds and the camera out and back.</summary>
-public sealed class MoveItemsTween() : StagedScene(defaultId: 4)
+public sealed class MoveItemsTween : RoundTrip
 {
     private static readonly PathOptions Flight = new() { LookAhead = 0.1f, StaysUpright = true };
 
@@ -9,28 +9,16 @@ public sealed class MoveItemsTween() : StagedScene(defaultId: 4)
 
     public required WaypointPath PathSet { get; set; }
 
-    /// <summary>From the start to the camera's departure.</summary>
-    public float DelayTime { get; set; }
-
     /// <summary>Hides the prop at the end, and starts each run from where the prop first stood.</summary>
     public bool IsHideAfterEnd { get; set; }
 
     public bool IsCameraMove { get; set; }
-
-    public SceneObject? Movetarget { get; set; }
 
     /// <summary>From the start until the prop sets off.</summary>
     public float DelayTweenTime { get; set; }
 
     /// <summary>How long the prop travels.</summary>
     public float DurationTime { get; set; }
-
-    public float MoveCameraTime { get; set; }
-
-    /// <summary>From the camera's departure to the start of its return.</summary>
-    public float DelayBackTime { get; set; }
-
-    protected override bool GivesWay => IsMove || IsPropShown;
 
     protected override void OnStart()
     {
@@ -77,18 +65,12 @@ public sealed class MoveItemsTween() : StagedScene(defaultId: 4)
         playerControl.ResetPlayerIdlePos();
     }
 
+    protected override void MoveCameraBack() => FlyHome(MoveCameraTime).Then(HideChildItem);
+
     private void StopAndRestore()
     {
         Stop();
         if (IsCameraMove)
             RestorePose();
     }
-
-    private void MoveCamera()
-    {
-        FlyTo(Movetarget!, MoveCameraTime);
-        CallLater(MoveCameraBack, DelayBackTime);
-    }
-
-    private void MoveCameraBack() => FlyHome(MoveCameraTime).Then(HideChildItem);
 }

@@ -1,25 +1,13 @@
 namespace Murrel.Game.Pet;
 
 /// <summary>Carries the pet's parent to a target and back, as other scenes carry the camera.</summary>
-public sealed class MovePlayer() : StagedScene(defaultId: 4)
+public sealed class MovePlayer : RoundTrip
 {
     public required SceneObject PlayerParent { get; set; }
 
-    public required SceneObject Movetarget { get; set; }
-
-    /// <summary>From the start to the departure.</summary>
-    public float DelayTime { get; set; }
-
-    public float MoveCameraTime { get; set; }
-
     public float MoveCameraBackTime { get; set; }
 
-    /// <summary>From the departure to the start of the return.</summary>
-    public float DelayBackTime { get; set; }
-
     protected override SceneObject Mover => PlayerParent;
-
-    protected override bool GivesWay => IsMove || IsPropShown;
 
     protected override void Begin()
     {
@@ -35,11 +23,5 @@ public sealed class MovePlayer() : StagedScene(defaultId: 4)
         RestorePose();
     }
 
-    private void MoveCamera()
-    {
-        FlyTo(Movetarget, MoveCameraTime);
-        CallLater(MoveCameraBack, DelayBackTime);
-    }
-
-    private void MoveCameraBack() => FlyHome(MoveCameraBackTime).Then(HideChildItem);
+    protected override void MoveCameraBack() => FlyHome(MoveCameraBackTime).Then(HideChildItem);
 }
