@@ -169,6 +169,21 @@ public sealed class AvoidanceTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_standing_creature_is_pushed_clear_of_what_comes_too_close()
+    {
+        using var game = Play.Stage();
+        var walker = Stroller.Bound(default, Ahead);
+        walker.Rule.Move.Enabled = false;
+        walker.Planner.OverlapPrevention.OverlapPreventionType = OverlapType.SPHERE;
+        game.Frames();
+
+        AddObstacle(new(2, 0, 0), Vector3.One);
+        game.Frames(3);
+
+        AssertNear(new(-0.5f, 0, 0), walker.Position);
+    }
+
     private static Stroller Scanning(Stroller walker)
     {
         (walker.Planner.GroundCheck, walker.Planner.ObstacleCheck) = (GroundCheckType.RAYCAST, ObstacleCheckType.BASIC);

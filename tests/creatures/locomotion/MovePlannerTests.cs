@@ -241,4 +241,48 @@ public sealed class MovePlannerTests
         Assert.False(walker.Planner.IsJumping);
         game.Until(() => walker.Position.Z > 21);
     }
+
+    [Fact]
+    public void A_restricted_stopping_zone_keeps_the_creature_on_its_edge()
+    {
+        using var game = Play.Stage();
+        var walker = Stroller.Bound(default, new(0, 0, 6));
+        walker.Target.Move.StoppingDistanceZoneRestricted = true;
+
+        game.Seconds(3);
+
+        AssertNear(new(0, 0, 4), walker.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(10, -15)]
+    [InlineData(-10, 15)]
+    public void A_glider_leans_into_its_turn_and_noses_up_toward_its_altitude(float side, float roll)
+    {
+        using var game = Play.Stage();
+        var walker = Stroller.Bound(default, new(side, 0, 0));
+        walker.Planner.DefaultBody = new() { Type = BodyOrientationType.GLIDER, UseRollAngle = true, UsePitch = true };
+        walker.Rule.Move.Altitude = new() { Enabled = true, Min = 10, Max = 10 };
+        walker.Rule.Move.Altitude.Init();
+
+        game.Frames();
+
+        var wanted = walker.Planner.MoveRotation.EulerAngles;
+        Assert.Equal(-30, MathTools.SignedAngle(wanted.X), 0.1f);
+        Assert.Equal(roll, MathTools.SignedAngle(wanted.Z), 0.1f);
+    }
+
+    [Fact]
+    public void An_agents_goal_off_the_surface_is_moved_onto_it()
+    {
+        using var game = Play.Stage();
+        AddFloor(0);
+        Scene.Add("Surface").Add(new NavigationSurface { Area = Bounds.Around(default, new(20, 4, 20)) });
+        var walker = Stroller.Bound(default, new(0, 0, 13), new NavigationAgent());
+        (walker.Planner.MotionControl, walker.Planner.UseNavMeshSamplePosition) = (MotionControlType.NAVMESHAGENT, true);
+
+        game.Frames(3);
+
+        Assert.InRange(walker.Planner.MovePosition.Z, 8, 10);
+    }
 }

@@ -129,6 +129,33 @@ public sealed class PlayerAndItemTests
         game.Until(() => ScreenLabels.Shown.Count == 0, seconds: 0.7f);
     }
 
+    [Theory]
+    [InlineData(typeof(VYNCreatureControl), 12)]
+    [InlineData(typeof(VYNCreaturePlayer), 6)]
+    [InlineData(typeof(VYNCreatureTool), 6)]
+    [InlineData(typeof(VYNCreatureFlashlight), 3)]
+    [InlineData(typeof(VYNCreatureTurret), 22)]
+    public void Every_announced_message_has_a_handler_that_takes_its_argument(Type kind, int count)
+    {
+        using var game = Play.Stage();
+        var entity = Scene.Add("Thing").Add((VYNWorldEntity)Activator.CreateInstance(kind)!);
+        (entity as VYNCreatureFlashlight)?.Flashlight.Enabled = true;
+        if (entity is VYNCreatureTurret turret)
+            turret.Laser.Enabled = turret.Flashlight.Enabled = true;
+
+        var messages = entity.GetBehaviourEvents();
+
+        Assert.Equal(count, messages.Length);
+        Assert.All(messages, message => Assert.NotNull(kind.GetMethod(message.FunctionName, message.ParameterType switch
+        {
+            BehaviourEventParameterType.Float => [typeof(float)],
+            BehaviourEventParameterType.Integer => [typeof(int)],
+            BehaviourEventParameterType.Boolean => [typeof(bool)],
+            BehaviourEventParameterType.Sender => [typeof(SceneObject)],
+            _ => Type.EmptyTypes,
+        })));
+    }
+
     private static T Solid<T>(string name, Vector3 position, Action<T>? configure = null) where T : VYNWorldEntity, new()
     {
         var entity = Place(name, position, configure);
