@@ -8,7 +8,7 @@ internal sealed class FlightShow : Component
     private const float CloseFieldOfView = 14, ClosePitch = 7.1f;
     private const float LowFuel = 0.25f;
     private const int MetresPerCheer = 25;
-    private const float WinSeconds = 1.6f;
+    private const float WinSeconds = 2.4f;
 
     private static readonly Asset<AudioClip> Warning = Sounds.Effect(() => Sounds.Run(Instrument.Flute, "E5 . C5 . E5 . C5", 0.07f));
 

@@ -78,7 +78,7 @@ internal sealed class FlightScreen
         start.IconButton("Help", Icon.Question, Candy.Blue, () => SceneParts.Find(SceneParts.Tutorial).Send(nameof(UIScreenDisplay.Show)))
             .At(Anchor.UpperRight, -Ui.Corner, -Ui.Corner);
         start.Ribbon("Rocket", Candy.Pink, 290).At(Anchor.UpperCentre, 0, -56).Moving(new Idle { Bob = 3 });
-        start.Pill("Best", Icon.Cup, 150, $"{Score.Read(Score.BestKey).amount:0}m").At(Anchor.UpperCentre, 8, -122);
+        start.Pill("Best", Icon.Cup, 150, $"{(int)Score.Read(Score.BestKey).amount}m").At(Anchor.UpperCentre, 8, -122);
 
         var notes = start.Object.Add(new SetUI());
         var clicks = start.Object.Add(new ClickRocketButton { audioSet = start.Object.Add(new AudioSource()), click = Sounds.Start });

@@ -6,7 +6,7 @@ namespace Murrel.Content.Rocket;
 /// </summary>
 internal sealed class Heavens : Component
 {
-    private const float HazeDistance = 185;
+    private const float HazeHeight = 132;
     private const float ShadowsEnd = 18;
     private const int Seed = 4;
 
@@ -34,7 +34,7 @@ internal sealed class Heavens : Component
         .Blur(Svg.Circle(16, 16, 5), Color.White, 3).Fill(Svg.Star(16, 16, 15, 3.5f, 4), Color.White), scale: 1 / 32f), density: 32));
 
     private static readonly Asset<Sprite> Glow = Asset.Of(() => new Sprite(
-        Texture.Generated(2, 64, uv => Color.White.WithAlpha(0.95f * MathF.Pow(1 - uv.Y, 1.4f))), 64));
+        Texture.Generated(2, 64, uv => Color.White.WithAlpha(HazeAt(uv.Y))), 64));
 
     private static readonly AssetFamily<Sprite, Material> Unfogged = new(sprite =>
         new() { Texture = sprite.Texture, IsLit = false, Blending = Blending.Transparent, DoubleSided = true, TakesFog = false });
@@ -56,8 +56,8 @@ internal sealed class Heavens : Component
 
     public static void AddTo(Stage stage, Camera camera, float goalHeight)
     {
-        var glow = camera.Object.AddChild("Haze", Vector3.Forward * HazeDistance);
-        glow.LocalScale = new(5000, 125, 1);
+        var glow = camera.Object.AddChild("Haze", Vector3.Forward * (camera.FarClip - 0.1f));
+        glow.LocalScale = new(5000, HazeHeight, 1);
         var heavens = stage.Add(new Heavens { camera = camera, haze = glow.Add(BeyondTheFog(Glow, order: -2)) });
         var chance = new Rng(Seed);
         for (var i = 0; i < 12; i++)
@@ -89,7 +89,7 @@ internal sealed class Heavens : Component
         }
     }
 
-    protected override void OnStart() => (Atmosphere.Current.FogStart, Atmosphere.Current.FogDensity) = (42, 0.0105f);
+    protected override void OnStart() => (Atmosphere.Current.FogStart, Atmosphere.Current.FogDensity) = (42, 0.0125f);
 
     protected override void OnLateFrame()
     {
@@ -102,32 +102,38 @@ internal sealed class Heavens : Component
         }
 
         Scene.Find<Light>()!.CastsShadows = eye < ShadowsEnd;
-        Tint(camera.BackgroundColor);
+        Tint(camera.BackgroundColor, eye);
     }
 
-    private void Tint(Color sky)
+    private void Tint(Color sky, float eye)
     {
         var night = Maths.SmoothRamp(0.5f, 0.2f, sky.Brightness);
         haze.Tint = Maths.Lerp(Palette.Snow, Dusk.WithAlpha(0.5f), night);
-        Atmosphere.Current.FogColor = camera.Enabled ? Maths.Lerp(sky, haze.Tint, 0.36f * haze.Tint.A) : Atmosphere.Current.Skybox!.Horizon;
+
+        // While the ground's far edge is in sight, the fog is the very colour of the sky behind it.
+        var edge = 0.5f - Maths.PingPong(MathF.Min(eye - LaunchSite.GroundLevel, HazeHeight) / HazeHeight, 0.5f);
+        var air = Atmosphere.Current;
+        air.FogColor = camera.Enabled ? Maths.Lerp(sky, haze.Tint, HazeAt(edge) * haze.Tint.A) : air.Skybox!.Horizon;
         foreach (var cloud in clouds)
             cloud.Tint = Maths.Lerp(Palette.Snow, sky.Lighter(0.16f), 0.3f + 0.7f * night);
         for (var i = 0; i < stars.Count; i++)
             stars[i].Tint = Palette.Cream.WithAlpha(night * (0.7f + 0.3f * MathF.Sin(Time.Now * 2.5f + i * i)));
     }
 
+    private static float HazeAt(float shareOfHeight) => 0.95f * MathF.Pow(1 - shareOfHeight, 1.4f);
+
     private static SpriteRenderer BeyondTheFog(Sprite sprite, int order) => new(sprite, order) { Material = Unfogged[sprite] };
 
     private static MeshBuilder SmilingMoon(MeshBuilder m)
     {
-        m.Ball(Vector3.Zero, 1, Paint.Shaded(Palette.Wood, Palette.Sand), 14).Stare(new(0.3f, 0.08f, -0.93f), 0.15f);
+        m.Ball(Vector3.Zero, 1, Paint.Shaded(Color.Hex(0xC4B6D6), Color.Hex(0xE9DFB8)), 14).Stare(new(0.3f, 0.08f, -0.93f), 0.15f);
         using (m.At(Vector3.Zero, new(0, 180, 0)))
             m.Smile(new(0, -0.32f, 0.95f), 0.3f, 0.14f, 0.01f).Cheeks(new(0.52f, -0.17f, 0.8f), 0.13f);
         foreach (var (x, y, size) in ((float, float, float)[])[(-0.6f, 0.5f, 0.14f), (0.3f, 0.7f, 0.1f), (0.72f, 0.36f, 0.12f)])
         {
             Vector3 spot = new(x, y, -MathF.Sqrt(1 - x * x - y * y));
             using (m.At(spot * 0.99f, Rotations.FromTo(Vector3.Up, spot), Vector3.One))
-                m.Ring(Vector3.Zero, size, 0.035f, Palette.Wood, 7);
+                m.Ring(Vector3.Zero, size, 0.035f, Color.Hex(0xC4B6D6), 7);
         }
 
         return m;
