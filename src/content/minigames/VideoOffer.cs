@@ -12,8 +12,12 @@ public static class VideoOffer
         var foot = panel.Foot();
         foot.TextButton("Decline", "No", Icon.Close, Candy.Red, decline, 150, 76).At(-98, 0);
         var button = foot.TextButton("Watch", "Watch", Icon.Video, Candy.Green, watch, 190, 76).At(78, 0);
-        return panel.Moving(new Availability { Button = button, Line = line });
+        return panel.OffersVideo(button, line, "Watch a short video\nand play on!");
     }
+
+    /// <summary>Makes the offer while there is a video; otherwise the line says that there is none and the button is pale.</summary>
+    public static Panel OffersVideo(this Panel panel, Button button, TextWidget line, string offer) =>
+        panel.Moving(new Availability { Button = button, Line = line, Offer = offer });
 
     private sealed class Availability : Component
     {
@@ -21,10 +25,12 @@ public static class VideoOffer
 
         public required TextWidget Line { get; init; }
 
+        public required string Offer { get; init; }
+
         protected override void OnLateFrame()
         {
             Button.Interactable = Services.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo);
-            Line.Text = Button.Interactable ? "Watch a short video\nand play on!" : "There is no video\nto watch just now.";
+            Line.Text = Button.Interactable ? Offer : "There is no video\nto watch just now.";
         }
     }
 }

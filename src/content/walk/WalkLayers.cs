@@ -17,6 +17,9 @@ public static class WalkLayers
     /// <summary>What only the map's camera sees.</summary>
     public const int Map = 12;
 
+    /// <summary>The rocks that face the cliffs. Creatures steer round them, but are never held by them.</summary>
+    public const int Crags = 13;
+
     public static void Define()
     {
         Layers.Define(Player, WalkNames.PlayerLayer);
@@ -24,5 +27,7 @@ public static class WalkLayers
         Layers.Define(Landmarks, nameof(Landmarks));
         Layers.Define(Obstacles, nameof(Obstacles));
         Layers.Define(Map, nameof(Map));
+        Layers.Define(Crags, nameof(Crags));
+        Physics.IgnoreLayerCollision(Creatures, Crags);
     }
 }

@@ -7,8 +7,8 @@ public abstract class WalkWorld : SceneDefinition
 {
     public override IEnumerable<Asset> Assets =>
     [
-        .. WalkSky.Assets(IsUnderWater), .. Land.Assets, .. WalkPlayer.Assets, .. Fauna.Assets, .. QuestChain.Assets(IsUnderWater), .. Sights,
-        .. MiniMap.Assets, .. WeatherPanels.Assets, Portraits.Bust(Edition.Current),
+        .. WalkSky.Assets(IsUnderWater), .. Land.Assets, .. WalkPlayer.Assets, .. Fauna.Assets,
+        .. QuestChain.Assets(IsUnderWater), .. Sights, .. MiniMap.Assets, .. WeatherPanels.Assets, Portraits.Bust(Edition.Current),
         Sounds.Click, Sounds.Thud, Sounds.Slurp, Sounds.LevelUp, Sounds.Win, Sounds.Wrong,
     ];
 
@@ -55,7 +55,12 @@ public abstract class WalkWorld : SceneDefinition
     private void AddDrinks(Stage stage)
     {
         var drinks = stage.Add("Drinks");
-        drinks.Add(new RandomWater { WaterPrefab = Beacons.Drink(), RandomPoint = drinks.AddPoints(Land, Springs), HaveWater = new bool[Springs.Length] });
+        drinks.Add(new RandomWater
+        {
+            WaterPrefab = Beacons.Drink(),
+            RandomPoint = drinks.AddPoints(Land, Springs),
+            HaveWater = new bool[Springs.Length],
+        });
     }
 
     private void AddScreen(Stage stage, PlayerMoveController player, Camera camera, Climate climate, QuestChain quests)
@@ -65,13 +70,15 @@ public abstract class WalkWorld : SceneDefinition
         var rules = screen.Object.Add(new UIWalkScene
         {
             playerMove = player,
+            QuestsBeforeRating = 6,
             AudioSound = speaker,
             ButtonClick = Sounds.Click,
             DeadSound = Sounds.Thud,
             CollectEffect = Beacons.Collected(),
             SpawnEffect = Beacons.Arrived(),
         });
-        var weather = screen.Object.Add(new UIWeather { Climate = climate, MainCamare = camera, Atmosphere = stage.Add(new SkyDome { Camera = camera }).Object });
+        var dome = stage.Add(new SkyDome { Camera = camera });
+        var weather = screen.Object.Add(new UIWeather { Climate = climate, MainCamare = camera, Atmosphere = dome.Object });
 
         WalkHud.AddCreatureBars(screen);
         weather.MiniMap = MiniMap.AddTo(stage, screen, player.Object, beyond: Palette.Ocean);

@@ -49,14 +49,14 @@ public sealed class SkyPainter : Component
     private void PaintLight(Weather weather, Atmosphere air)
     {
         var shade = MathF.Max(weather.Gloom, 0.6f * weather.Fog);
-        Sun.Color = Dulled(Palette.Sunlight, shade, 1);
+        Sun.Color = Dulled(Palette.Sunlight, shade * Maths.Lerp(0.5f, 1, Climate.Daylight), 1);
 
         // Nights are dim enough as they are; and snow throws back more light than a screen can show.
         Sun.Intensity = (1 - 0.6f * shade * Climate.Daylight) * (1 - 0.15f * air.SnowCover);
         Sun.ShadowStrength = 0.85f * (1 - 0.6f * shade);
         air.AmbientSky = Dulled(Palette.Ambient, shade * Climate.Daylight, 0.97f).Lighter(0.3f * flash);
         air.AmbientGround = air.AmbientSky * new Color(0.95f, 0.86f, 0.74f);
-        air.Caustics = Palette.IsUnderWater ? Maths.Lerp(0.2f, 0.7f, Climate.Daylight) * (1 - shade) : 0;
+        air.Caustics = Palette.IsUnderWater ? Maths.Lerp(0.15f, 0.36f, Climate.Daylight) * (1 - shade) : 0;
     }
 
     private void PaintAir(Weather weather, Atmosphere air)

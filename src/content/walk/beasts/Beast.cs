@@ -1,6 +1,8 @@
 namespace Murrel.Content.Walk;
 
-/// <summary>A kind of creature in a walk world: how it looks and sounds, how fast it is and, unless it is peaceful, how it fights.</summary>
+/// <summary>
+/// A kind of creature in a walk world: how it looks and sounds, how fast it is and, unless it is peaceful, how it fights.
+/// </summary>
 /// <param name="Height">Metres to the top of its skull.</param>
 /// <param name="Girth">The radius of its body, in metres.</param>
 /// <param name="RunSpeed">Metres a second; the player makes nine.</param>

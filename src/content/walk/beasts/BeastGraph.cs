@@ -2,20 +2,6 @@ using Murrel.Game.Walk;
 
 namespace Murrel.Content.Walk;
 
-/// <summary>What a creature can be seen to do. Each rule of its brain asks for one of these by number.</summary>
-public enum Act
-{
-    Stand,
-    LookRound,
-    Graze,
-    Walk,
-    Run,
-    Roar,
-    Glare,
-    Strike,
-    Die,
-}
-
 /// <summary>The animator graph of each kind: a state for each <see cref="Act"/>, and a flinch that interrupts the lesser ones.</summary>
 public static class BeastGraph
 {

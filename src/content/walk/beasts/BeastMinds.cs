@@ -11,14 +11,15 @@ public static class BeastMinds
     private const float Health = 100, LiesFor = 60;
 
     /// <summary>From its middle to the player's, when it stops to strike.</summary>
-    public static float ReachOf(Beast beast) => beast.Girth * 1.3f + 2.3f;
+    public static float ReachOf(Beast beast) => beast.Girth * 1.3f + 2.1f;
 
     /// <summary>It roars at an intruder, chases one who comes closer, strikes, and goes home when outrun.</summary>
     public static VYNCreatureControl Hostile(Beast beast, Fighting fights, SceneObject body, SceneObject player)
     {
         var mind = Roaming(beast, body);
         mind.Mode(Modes.Idle).Acts(Act.Stand).Lasts(2, upTo: 4).Or().Acts(Act.LookRound).Lasts(3);
-        mind.Mode(Warn).Faces().Acts(Act.Glare).Lasts(2, upTo: 4).Or().Faces().Acts(Act.Roar).Lasts(2).Sounds([beast.Voice[Cry.Roar]], Earshot);
+        mind.Mode(Warn).Faces().Acts(Act.Glare).Lasts(2, upTo: 4)
+            .Or().Faces().Acts(Act.Roar).Lasts(2).Sounds([beast.Voice[Cry.Roar]], Earshot);
         mind.Mode(Chase).Moves(beast.RunSpeed, Nimble).Acts(Act.Run);
         mind.Mode(Strike).Faces().Acts(Act.Strike).Sounds([beast.Voice[Cry.Snarl]], Earshot)
             .Lasts(fights.Blow.Length).Holds(2 * fights.Blow.Length).LeadsTo(Recover);
@@ -36,7 +37,8 @@ public static class BeastMinds
     public static VYNCreatureControl Peaceful(Beast beast, SceneObject body, SceneObject player, SceneObject howl)
     {
         var mind = Roaming(beast, body);
-        mind.Mode(Modes.Idle).Acts(Act.LookRound).Lasts(3).Sounds([beast.Voice[Cry.Hello]], Earshot / 2).Or().Acts(Act.Graze).Lasts(6, upTo: 14);
+        mind.Mode(Modes.Idle).Acts(Act.LookRound).Lasts(3).Sounds([beast.Voice[Cry.Hello]], Earshot / 2)
+            .Or().Acts(Act.Graze).Lasts(6, upTo: 14);
         mind.Mode(Flee).Flees(beast.RunSpeed, beyond: 12, spread: 25).Acts(Act.Run).Sounds([beast.Voice[Cry.Yelp]], Earshot);
         mind.Notices(player, 5 + beast.Girth, Flee).KeptFor(1.6f);
         mind.Notices(howl, 32, Flee);
@@ -46,7 +48,9 @@ public static class BeastMinds
     /// <summary>It strolls about the place where its root was put.</summary>
     private static CreatureSetup Roaming(Beast beast, SceneObject body)
     {
-        var mind = new CreatureSetup(body).Endures(Health, LiesFor).WalksOnTerrain().Avoids(nameof(WalkLayers.Obstacles), lookAhead: 2 + beast.Girth);
+        var mind = new CreatureSetup(body).Endures(Health, LiesFor).WalksOnTerrain()
+            .Avoids(nameof(WalkLayers.Landmarks)).Avoids(nameof(WalkLayers.Crags))
+            .Avoids(nameof(WalkLayers.Obstacles), lookAhead: 2 + beast.Girth);
         (mind.Move.MotionControl, mind.Move.UseInternalGravity) = (MotionControlType.CHARACTERCONTROLLER, false);
         (mind.Move.Deadlock.Enabled, mind.Move.Deadlock.Action) = (true, DeadlockActionType.UPDATE);
         mind.Move.Deadlock.MinMoveDistance = 1;
@@ -64,8 +68,15 @@ public static class BeastMinds
     private static ModeSetup Acts(this ModeSetup mode, Act act)
     {
         var animation = mode.Rule.Animation;
-        (animation.Enabled, animation.InterfaceType, animation.Animator.Type) = (true, AnimationInterfaceType.STATE_MACHINE, AnimatorControlType.ADVANCED);
-        animation.Animator.Parameters.Add(new() { Enabled = true, Name = BeastGraph.ActParameter, Type = AnimatorParameterType.Int, IntegerValue = (int)act });
+        (animation.Enabled, animation.InterfaceType) = (true, AnimationInterfaceType.STATE_MACHINE);
+        animation.Animator.Type = AnimatorControlType.ADVANCED;
+        animation.Animator.Parameters.Add(new()
+        {
+            Enabled = true,
+            Name = BeastGraph.ActParameter,
+            Type = AnimatorParameterType.Int,
+            IntegerValue = (int)act,
+        });
         return mode;
     }
 }

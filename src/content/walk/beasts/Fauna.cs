@@ -21,7 +21,10 @@ public sealed class Fauna
     public required (Beast Kind, Vector2 Pasture, int Count)[] Herds { get; init; }
 
     public IEnumerable<Asset> Assets =>
-        [.. Foes.Select(foe => foe.Kind).Concat(Herds.Select(herd => herd.Kind)).Distinct().SelectMany(kind => kind.Assets), .. FightEffects.Assets];
+    [
+        .. Foes.Select(foe => foe.Kind).Concat(Herds.Select(herd => herd.Kind)).Distinct().SelectMany(kind => kind.Assets),
+        .. FightEffects.Assets,
+    ];
 
     /// <summary>Returns the template of each hostile kind.</summary>
     public Dictionary<Beast, SceneObject> AddTo(Stage stage, Landscape land, PlayerActing player)
@@ -92,7 +95,13 @@ public sealed class Fauna
     {
         body.Tag = WalkNames.EnemyTag;
         body.With(
-            new GiveAttack { AttackRadius = BeastMinds.ReachOf(kind) - 0.4f, Offset = Vector3.Up, AttackDamage = fights.Damage, GiveExp = fights.Experience },
+            new GiveAttack
+            {
+                AttackRadius = BeastMinds.ReachOf(kind) - 0.4f,
+                Offset = Vector3.Up,
+                AttackDamage = fights.Damage,
+                GiveExp = fights.Experience,
+            },
             new GetFollowBlood { Parent = body.AddChild("Overhead", Vector3.Up * (kind.Height + hover + 0.5f)), Offset = Vector3.Up * 8 },
             new QuestMessage($"Beat{kind.Name}"),
             new PlaySoundCall { DeadAudio = kind.Voice[Cry.DeathSigh], DefendAudio = kind.Voice[Cry.Ouch] },

@@ -38,10 +38,18 @@ public sealed class FightEffects : Component
 
     protected override void OnCreate()
     {
-        (stars, dust, warning) = (Object.Holding(Effects.Stars(1.8f)), Object.Holding(Effects.Puff(2.6f)), Object.Holding(Effects.Ripple(3.2f)));
+        (stars, dust, warning) =
+            (Object.Holding(Effects.Stars(1.8f)), Object.Holding(Effects.Puff(2.6f)), Object.Holding(Effects.Ripple(3.2f)));
         (warning.Colors, warning.Lifetime) = ([Palette.Cherry], 0.6f);
         for (var number = 0; number < Numbers; number++)
-            numbers.Add(Object.AddChild("Number").Add(new TextRenderer { Size = 0.8f, FacesCamera = true, OutlineColor = Candy.Night, OutlineWidth = 0.1f, Enabled = false }));
+            numbers.Add(Object.AddChild("Number").Add(new TextRenderer
+            {
+                Size = 0.8f,
+                FacesCamera = true,
+                OutlineColor = Candy.Night,
+                OutlineWidth = 0.1f,
+                Enabled = false,
+            }));
     }
 
     private void Float(string text, Color color, Vector3 place)

@@ -96,7 +96,11 @@ public static class LandBeasts
             Name = nameof(Cinderjaw),
             Head = Species.Belvakor.Head with { Scowl = 1, Fangs = 0.3f, Teeth = 4, Iris = Palette.Sun },
             Colours = Skins.Lava,
-            Features = [new Ridge(0.1f, 0.95f, 9, 0.26f), new Prong(new(0.6f, 0.8f, 0.1f), new(0.8f, 1, 0), 0.75f, 0.22f) { Curl = new(-0.3f, 0.2f, 0.2f) }],
+            Features =
+            [
+                new Ridge(0.1f, 0.95f, 9, 0.26f),
+                new Prong(new(0.6f, 0.8f, 0.1f), new(0.8f, 1, 0), 0.75f, 0.22f) { Curl = new(-0.3f, 0.2f, 0.2f) },
+            ],
             Tempo = 0.7f,
         },
         Height: 5.2f,
@@ -141,9 +145,24 @@ public static class LandBeasts
         Species.Zuvek with
         {
             Name = nameof(Honker),
-            Head = Species.Zuvek.Head with { Snout = new(new(0, -0.4f, 0.9f), new(0.7f, 0.3f, 0.75f)), Fangs = 0, Teeth = 0, HasBeak = true, Lashes = true },
+            Head = Species.Zuvek.Head with
+            {
+                Snout = new(new(0, -0.4f, 0.9f), new(0.7f, 0.3f, 0.75f)),
+                Fangs = 0,
+                Teeth = 0,
+                HasBeak = true,
+                Lashes = true,
+            },
             Colours = new("Rose", 0xFFA6C9, 0xFFF4F0, 0xFFFFFF, 0xFFC247, Pattern.Spots),
-            Features = [new Prong(new(0, 0.9f, -0.2f), new(0, 0.7f, -1), 1.3f, 0.26f) { Swatch = Swatch.Accent, Bluntness = 0.45f, Curl = new(0, -0.25f, 0) }],
+            Features =
+            [
+                new Prong(new(0, 0.9f, -0.2f), new(0, 0.7f, -1), 1.3f, 0.26f)
+                {
+                    Swatch = Swatch.Accent,
+                    Bluntness = 0.45f,
+                    Curl = new(0, -0.25f, 0),
+                },
+            ],
         },
         Height: 2,
         Girth: 0.7f,

@@ -7,7 +7,15 @@ public static class SeaBeasts
     private static readonly BodyPlan Fish = Species.Ostravel with
     {
         Neck = [new(0, 0.68f, 0.18f, 0.36f), new(0, 0.74f, 0.36f, 0.34f)],
-        Head = Species.Belvakor.Head with { Centre = new(0, 0.84f, 0.52f), Size = 0.43f, Scowl = 0.8f, Fangs = 0.24f, Teeth = 4, Iris = Palette.Sun },
+        Head = Species.Belvakor.Head with
+        {
+            Centre = new(0, 0.84f, 0.52f),
+            Size = 0.43f,
+            Scowl = 0.8f,
+            Fangs = 0.24f,
+            Teeth = 4,
+            Iris = Palette.Sun,
+        },
         StoopAngle = 20,
     };
 
@@ -64,7 +72,12 @@ public static class SeaBeasts
             Colours = new("Abyss", 0x3B3570, 0x8C7FD0, 0x5CF2E0, 0x7DFFE8, Pattern.Cracks) { Blushes = false },
             Features =
             [
-                new Prong(new(0, 1, 0.2f), new(0, 1, 0.4f), 1.1f, 0.14f) { Swatch = Swatch.Accent, Curl = new(0, -0.2f, 0.6f), Bluntness = 0.45f },
+                new Prong(new(0, 1, 0.2f), new(0, 1, 0.4f), 1.1f, 0.14f)
+                {
+                    Swatch = Swatch.Accent,
+                    Curl = new(0, -0.2f, 0.6f),
+                    Bluntness = 0.45f,
+                },
                 new Ridge(0.25f, 0.85f, 6, 0.24f),
                 new TailFin(0.42f),
             ],

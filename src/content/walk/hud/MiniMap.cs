@@ -18,7 +18,7 @@ public static class MiniMap
 
     public static readonly Asset<Sprite> Goal = Badge(Icon.Star, Candy.Yellow);
 
-    private static readonly Asset<Sprite> Pointer = Asset.Of(() => Sketch.Sprite(24, 24, s => s
+    public static readonly Asset<Sprite> Pointer = Asset.Of(() => Sketch.Sprite(24, 24, s => s
         .Line("M12 3 L20 20 L12 16 L4 20 Z", Candy.Night, 4)
         .Fill("M12 3 L20 20 L12 16 L4 20 Z", Color.White)));
 
@@ -54,7 +54,8 @@ public static class MiniMap
         var face = map.Group("MiniMap");
         face.Surface("Shadow", Skin.Capsule, Candy.Night.WithAlpha(0.35f)).Stretched(-8);
         face.Surface("Frame", Skin.Capsule, Candy.Cream).Stretched(-5);
-        var inner = face.Child("InnerMap", new ImageWidget { Texture = picture, CornerRadius = Width / 2 }).Sized(Width, Width).Moving(new InnerMap());
+        var inner = face.Child("InnerMap", new ImageWidget { Texture = picture, CornerRadius = Width / 2 }).Sized(Width, Width)
+            .Moving(new InnerMap());
         inner.Group("Markers").Moving(new MarkerGroup());
         face.Label("North", "N", 15, 20).At(Anchor.UpperCentre, 0, 2);
         face.Picture("Arrow", Pointer, 19).Moving(new MapArrow());

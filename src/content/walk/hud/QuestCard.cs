@@ -14,8 +14,6 @@ public sealed class QuestCard : Component
 
     public required TextWidget Goal { get; init; }
 
-    public required TextWidget Tally { get; init; }
-
     public required ImageWidget Arrow { get; init; }
 
     public required TextWidget Distance { get; init; }
@@ -38,7 +36,11 @@ public sealed class QuestCard : Component
     {
         var quest = Log.Active;
         Picture.Sprite = quest == null ? Icons.Glossy(Icon.Crown) : Pictures[Log.Step];
-        Goal.Text = quest?.Goal ?? "Every quest is done. Explore!";
-        Tally.Text = quest?.Count > 1 ? $"{Log.Progress}/{quest.Count}" : "";
+        Goal.Text = quest switch
+        {
+            null => "Every quest is done. Explore!",
+            { Count: > 1 } => $"{quest.Goal}  {Log.Progress}/{quest.Count}",
+            _ => quest.Goal,
+        };
     }
 }

@@ -28,29 +28,34 @@ public static class WalkHud
     public static void AddControls(RectWidget hud, UIWalkScene rules, UIWeather weather, PlaySound click)
     {
         hud.Stick(144);
-        rules.AttackImage = Action(hud, "Attack", Icon.Claw, Candy.Red, ActionButton.Action, rules.Attack, 112).At(Anchor.LowerRight, -78, 82);
-        rules.HowlingImage = Action(hud, "Howl", Icon.Roar, Candy.Purple, ActionButton.Second, rules.Howling, 76).At(Anchor.LowerRight, -184, 56);
+        rules.AttackImage = Action(hud, "Attack", Icon.Claw, Candy.Red, ActionButton.Action, rules.Attack, 112)
+            .At(Anchor.LowerRight, -78, 82);
+        rules.HowlingImage = Action(hud, "Howl", Icon.Roar, Candy.Purple, ActionButton.Second, rules.Howling, 76)
+            .At(Anchor.LowerRight, -184, 56);
         rules.FlyImage = Action(hud, "Fly", Icon.Wing, Candy.Teal, ActionButton.Third, rules.FlyLand, 76).At(Anchor.LowerRight, -56, 190);
 
-        hud.IconButton("Weather", Icon.Cloud, Candy.Blue, click.PlayClip + (Action)weather.ShowWeather, 46).At(Anchor.UpperRight, -180, -32).Silent();
-        hud.IconButton("Time", Icon.Clock, Candy.Purple, click.PlayClip + (Action)weather.ShowTime, 46).At(Anchor.UpperRight, -182, -82).Silent();
+        hud.IconButton("Weather", Icon.Cloud, Candy.Blue, click.PlayClip + (Action)weather.ShowWeather, 46)
+            .At(Anchor.UpperRight, -180, -32).Silent();
+        hud.IconButton("Time", Icon.Clock, Candy.Purple, click.PlayClip + (Action)weather.ShowTime, 46)
+            .At(Anchor.UpperRight, -182, -82).Silent();
         hud.IconButton("More", Icon.Apps, Candy.Pink, rules.ShowMorePanel, 46).At(Anchor.UpperRight, -168, -131).Silent();
-        hud.Hint("Follow the arrow. Hold Space to fight!", seconds: 9, Icon.Paw).Scaled(0.8f).At(Anchor.UpperCentre, 24, -30);
+        var advice = rules.playerMove.HaveFlyState ? "Follow the arrow. Land to fight!" : "Follow the yellow arrow!";
+        hud.Hint(advice, seconds: 7, Icon.Paw).Scaled(0.8f).At(Anchor.UpperCentre, 24, -30);
     }
 
     public static void AddQuestCard(RectWidget hud, QuestChain chain, SceneObject player)
     {
-        var card = hud.Child("Quest", new ImageWidget { Sprite = Skin.Glass }).Sized(340, 48).At(Anchor.LowerCentre, -26, 40);
+        var card = hud.Child("Quest", new ImageWidget { Sprite = Skin.Glass }).Sized(376, 48).At(Anchor.LowerCentre, -28, 36);
         card.Moving(new QuestCard
         {
             Log = chain.Log,
             Pictures = chain.Pictures,
             Player = player,
-            Picture = card.Picture("QuestPicture", null, 44).At(Anchor.MiddleLeft, 28, 1).Moving(new Idle { Sway = 6 }),
-            Goal = card.Label("QuestGoal", "", 17).Stretched(56, 5, 58, 5),
-            Tally = card.Label("QuestTally", "", 16, 50).At(Anchor.LowerLeft, 28, 2),
-            Arrow = card.Picture("QuestArrow", Icons.Glossy(Icon.Up, Candy.Yellow), 36).At(Anchor.MiddleRight, -31, 4),
-            Distance = card.Label("QuestDistance", "", 14, 60).At(Anchor.LowerRight, -31, 2),
+            Picture = card.Picture("QuestPicture", null, 40).At(Anchor.MiddleLeft, 28, 1).Moving(new Idle { Sway = 6 }),
+            Goal = card.Label("QuestGoal", "", 16).Stretched(52, 5, 98, 5),
+            Distance = card.Label("QuestDistance", "", 15, 52).Aligned(Anchor.MiddleRight).At(Anchor.MiddleRight, -74, 0)
+                .Tinted(Candy.Yellow),
+            Arrow = card.Picture("QuestArrow", MiniMap.Pointer, 34).At(Anchor.MiddleRight, -27, 0).Tinted(Candy.Yellow),
         });
     }
 
@@ -59,7 +64,11 @@ public static class WalkHud
     {
         var template = Ui.Template("Blood", 66, 13);
         var frame = template.Surface("Frame", Skin.Glass);
-        template.Object.Add(new EnergyBarFollow { Blood = frame, BloodImage = frame.Surface("Fill", Skin.Jelly(Candy.Red)).Stretched(1.5f) });
+        template.Object.Add(new EnergyBarFollow
+        {
+            Blood = frame,
+            BloodImage = frame.Surface("Fill", Skin.Jelly(Candy.Red)).Stretched(1.5f),
+        });
         screen.Group("Creature bars").Moving(new BloodProgressControl { BloodProgress = template.Object });
     }
 

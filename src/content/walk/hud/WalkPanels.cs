@@ -10,8 +10,8 @@ public static class WalkPanels
     {
         var over = screen.Panel("GameOverPanel", "Oh no!", 440, 340, Candy.Purple);
         over.Card.Picture("Pet", Portraits.Bust(Edition.Current), 118).At(-120, 48).Moving(new Idle { Sway = 5 });
-        over.Card.Caption("Question", "Get up and play on?", 26, 230).At(66, 78);
-        over.Card.Purse().At(70, 20);
+        over.Card.Caption("Question", "Get up and\nplay on?", 26, 230).At(66, 72);
+        over.Card.Purse().At(70, 10);
         var foot = over.Foot().At(Anchor.LowerCentre, 0, 78);
         foot.IconButton("Exit", Icon.Exit, Candy.Red, rules.Exit, 62).WithCaption("Quit").At(-168, 0);
         foot.IconButton("Home", Icon.Home, Candy.Orange, rules.GoMurrelScene, 80).WithCaption("Home").At(-88, 0);
@@ -21,13 +21,13 @@ public static class WalkPanels
 
         var poor = screen.Panel("NoCoinPanel", "Out of coins", 440, 340, Candy.Orange);
         poor.Card.Emblem(Icon.Coin, 84).At(-140, 56).Moving(new Idle { Sway = 8 });
-        poor.Card.Caption("Advice", "Watch a video to go on, or win coins in the games.", 24, 270).At(48, 56);
+        var advice = poor.Card.Caption("Advice", "", 24).Sized(270, 96).At(48, 56);
         foot = poor.Foot().At(Anchor.LowerCentre, 0, 84);
         foot.IconButton("Home", Icon.Home, Candy.Orange, rules.GoMurrelScene, 88).WithCaption("Home");
         foot.IconButton("Games", Icon.Games, Candy.Blue, rules.GoGames, 88).WithCaption("Games").Silent();
-        foot.IconButton("Watch", Icon.Video, Candy.Green, rules.WatchAdsToContinue, 104).WithCaption("Go on").Silent().Moving(new Idle { Pulse = 0.04f });
+        var watch = foot.IconButton("Watch", Icon.Video, Candy.Green, rules.WatchAdsToContinue, 104).WithCaption("Go on").Silent();
         foot.InRow(124);
-        rules.NoCoinPanel = poor.Object;
+        rules.NoCoinPanel = poor.OffersVideo(watch, advice, "Watch a video to go on, or win coins in the games.").Object;
     }
 
     public static void AddInvitations(RectWidget screen, UIWalkScene rules)
@@ -45,19 +45,26 @@ public static class WalkPanels
         rules.MorePanel = screen.AddMoreGames(showsBannerAfter: false).MoreAppPanel;
     }
 
-    public static UIReward AddPopups(RectWidget screen) => screen.Object.Add(new UIReward
+    public static UIReward AddPopups(RectWidget screen)
     {
-        Reward = Popup(screen, "Reward", "Quest done!", Icon.Cup, Candy.Green, 104, celebrates: true),
-        LevelUP = Popup(screen, "LevelUp", "Level up!", Icon.Star, Candy.Purple, -150, celebrates: true),
-        WaterLow = Popup(screen, "WaterLow", "Find water!", Icon.Drop, Candy.Blue, 40, celebrates: false),
-        LevelUpAudio = Sounds.LevelUp,
-        CompleteTask = Sounds.Win,
-        DialogShow = Sounds.Wrong,
-    });
+        var levelUp = Popup(screen, "LevelUp", "Level up!", Icon.Star, Candy.Purple, 180, celebrates: true);
+        var waterLow = Popup(screen, "WaterLow", "Find water!", Icon.Drop, Candy.Blue, 56, celebrates: false);
+        return screen.Object.Add(new UIReward
+        {
+            Reward = Popup(screen, "Reward", "Quest done!", Icon.Cup, Candy.Green, 118, celebrates: true),
+            LevelUP = levelUp,
+            WaterLow = waterLow,
+            LevelUPAni = levelUp.Get<PopIn>(),
+            WaterLowAni = waterLow.Get<PopIn>(),
+            LevelUpAudio = Sounds.LevelUp,
+            CompleteTask = Sounds.Win,
+            DialogShow = Sounds.Wrong,
+        });
+    }
 
     private static SceneObject Popup(RectWidget screen, string name, string text, Icon icon, Color color, float height, bool celebrates)
     {
-        var popup = screen.Group(name, 340, 90).At(0, height).Inactive().Moving(new PopIn());
+        var popup = screen.Group(name, 340, 90).Scaled(0.76f).At(24, height).Inactive().Moving(new PopIn());
         if (celebrates)
         {
             popup.Picture("Rays", Skin.Rays, 170).Tinted(Candy.Yellow).At(-140, 10).Moving(new Idle { Spin = -40 });

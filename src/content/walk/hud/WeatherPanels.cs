@@ -25,7 +25,8 @@ public static class WeatherPanels
         var choices = weather.Group("Choices", Width, 80).At(0, 8);
         rules.WeatherToggles =
         [
-            .. Skies.Weathers.Select((entry, id) => Choice(choices, entry.Preset.Name, entry.Icon, entry.Color, () => rules.SetWeatherID(id))),
+            .. Skies.Weathers.Select(
+                (entry, id) => Choice(choices, entry.Preset.Name, entry.Icon, entry.Color, () => rules.SetWeatherID(id))),
             Choice(choices, "Auto", Icon.Restart, Candy.Pink, rules.AutoWeather),
         ];
         choices.InRow(70);
@@ -36,9 +37,11 @@ public static class WeatherPanels
         rules.ImageBack = time.Picture("View", Views.Value[1], 124, 84).At(Anchor.MiddleLeft, 82, 0);
         rules.sliderTime = time.Slider("Hour", Candy.Orange, 0, 1, rules.ChangeTimeSlider, 250).At(-88, 0);
         var parts = time.Group("Parts", 300, 80).At(192, 8);
-        rules.TimeToggles = [.. DayParts.Select((part, index) => Choice(parts, part.Name, part.Icon, part.Color, () => rules.ChangeTimeClick(index)))];
+        rules.TimeToggles =
+            [.. DayParts.Select((part, index) => Choice(parts, part.Name, part.Icon, part.Color, () => rules.ChangeTimeClick(index)))];
         parts.InRow(74);
         rules.Panel_Time = time.Object;
+        rules.Panel_Common.Add(new TrayCloser(rules));
     }
 
     private static RectWidget Tray(RectWidget screen, string name, Action close)
@@ -66,4 +69,14 @@ public static class WeatherPanels
         s.Fill(Svg.Circle(16 + 92 * arc, 58 - 38 * MathF.Sin(arc * MathF.PI), 12), isNight ? Palette.Cream : Palette.Sun);
         s.Fill(Svg.Oval(96, 88, 60, 28), hills.Darker(0.15f)).Fill(Svg.Oval(26, 92, 62, 30), hills);
     }));
+
+    /// <summary>A player may fall with a tray open; it closes when the play screen comes back.</summary>
+    private sealed class TrayCloser(UIWeather rules) : Component
+    {
+        protected override void OnEnable()
+        {
+            if (rules.Panel_Weather.ActiveSelf || rules.Panel_Time.ActiveSelf)
+                rules.Hide();
+        }
+    }
 }

@@ -3,15 +3,18 @@ namespace Murrel.Content.Walk;
 /// <summary>Puts a <see cref="Landscape"/> on a stage: the terrain, all that grows on it, and the fence behind its cliffs.</summary>
 public static class Grounds
 {
-    private const float SpeckFrom = 68, LineOfSight = 8, SolidHeight = 16;
-
-    private static readonly Material Chart = new() { IsLit = false, TakesFog = false };
+    private const float SpeckFrom = 85, LineOfSight = 8, SolidHeight = 16;
 
     public static Terrain AddLandscape(this Stage stage, Landscape land)
     {
         var survey = land.Surveyed.Value;
         var terrain = new Terrain { Data = survey.Data };
-        stage.Add("Ground", Survey.Corner).With(terrain, new TerrainCollider(), new TerrainRenderer { DetailDistance = 42, GroundDetail = 0.8f });
+        stage.Add("Ground", Survey.Corner).With(terrain, new TerrainCollider(), new TerrainRenderer
+        {
+            Material = Finish.Matt,
+            DetailDistance = 42,
+            GroundDetail = 0.8f,
+        });
         LayCarpets(land, survey);
 
         var (plants, solids) = (stage.Add("Plants"), stage.Add("Obstacles"));
@@ -20,10 +23,10 @@ public static class Grounds
         for (var heading = 0; heading < 360; heading += 90)
             solids.AddChild(Fence(Vector3.FromHeading(heading) * Landscape.Reach, heading));
 
-        var chart = Chart.Copy();
-        chart.Texture = survey.Map;
-        stage.Add(new SceneObject("Chart") { Layer = WalkLayers.Map, Position = Vector3.Up * Landscape.Floor, LocalScale = new(Landscape.Size) })
-            .Add(new MeshRenderer(Primitives.Plane, chart) { CastsShadows = false });
+        var chart = new Material { Texture = survey.Map, IsLit = false, TakesFog = false };
+        var sheet = stage.Add("Chart", Vector3.Up * Landscape.Floor);
+        (sheet.Layer, sheet.LocalScale) = (WalkLayers.Map, new(Landscape.Size));
+        sheet.Add(new MeshRenderer(Primitives.Plane, chart) { CastsShadows = false });
         return terrain;
     }
 
@@ -35,10 +38,10 @@ public static class Grounds
             .With(new BoxCollider { Center = new(0, 0, Thickness / 2), Size = new(Landscape.Size, 2 * Landscape.Depth, Thickness) });
     }
 
-    /// <summary>An unseen pillar that nobody can climb or stand on.</summary>
-    public static SceneObject Pillar(Vector3 foot, float radius, int layer = WalkLayers.Obstacles) =>
+    /// <summary>An unseen pillar that stops walkers.</summary>
+    public static SceneObject Pillar(Vector3 foot, float radius, int layer = WalkLayers.Obstacles, float height = SolidHeight) =>
         new SceneObject("Pillar") { Layer = layer, LocalPosition = foot }
-            .With(new CapsuleCollider { Radius = radius, Height = SolidHeight + 2 * radius, Center = Vector3.Up * (SolidHeight / 2 - 2) });
+            .With(new CapsuleCollider { Radius = radius, Height = height + radius, Center = Vector3.Up * (height - radius) / 2 });
 
     // The prototypes are scene objects, which the survey's own thread may not make.
     private static void LayCarpets(Landscape land, Survey survey)
@@ -52,20 +55,22 @@ public static class Grounds
             survey.Data.SetDetailLayer(0, 0, index, counts);
     }
 
-    private static void Plant(Growth growth, List<(Vector3 Place, float Yaw, float Scale)> places, SceneObject plants, SceneObject solids)
+    private static void Plant(Growth growth, List<Planting> places, SceneObject plants, SceneObject solids)
     {
         var field = growth.Prop.Field(growth.Sight.Rough, growth.Sight.Gone, castsShadows: growth.Girth > 0);
         field.ShadowMesh = growth.Prop.FarMesh;
-        field.ClearsViewFor = growth.Prop.Mesh.Bounds.Size.Y * growth.Scale.Most > 3 ? LineOfSight : 0;
+        field.ClearsViewFor = !growth.IsCrag && growth.Prop.Mesh.Bounds.Size.Y * growth.Scale.Most > 2.5f ? LineOfSight : 0;
         if (growth.Speck is { } speck)
             field.DetailLevels = [.. field.DetailLevels, new(SpeckFrom, speck.Mesh)];
 
         foreach (var (place, yaw, scale) in places)
         {
             var shade = Noise.Hash((int)place.X, (int)place.Z);
-            field.Add(place, yaw, scale, new Color(0.88f + 0.12f * shade, 0.95f + 0.05f * shade, 1 - 0.1f * shade));
-            if (growth.Girth > 0)
-                solids.AddChild(Pillar(place, growth.Girth * scale));
+            field.Add(place, Rotations.Yaw(yaw), scale, new Color(0.88f + 0.12f * shade, 0.95f + 0.05f * shade, 1 - 0.1f * shade));
+            if (growth.IsCrag)
+                solids.AddChild(Pillar(place, growth.Girth * scale.X, WalkLayers.Crags, height: scale.Y));
+            else if (growth.Girth > 0)
+                solids.AddChild(Pillar(place, growth.Girth * scale.X));
         }
 
         plants.AddChild(new SceneObject(growth.Prop.Mesh.Name) { Layer = growth.Layer }.With(field));

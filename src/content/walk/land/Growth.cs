@@ -20,5 +20,8 @@ public sealed record Growth(Prop Prop, float Spacing, (float Least, float Most) 
     /// <summary>It floats, at this height.</summary>
     public float? Afloat { get; init; }
 
+    /// <summary>It rises from the foot of the cliff that it is on, as high as that, shoulder to shoulder with its like.</summary>
+    public bool IsCrag { get; init; }
+
     public int Layer { get; init; }
 }

@@ -35,7 +35,8 @@ public static class Landmarks
     public static IEnumerable<Vector2> Strewn(Vector2 middle, float radius, int count)
     {
         const float GoldenAngle = 137.5f;
-        return Enumerable.Range(0, count).Select(i => middle + Vector3.FromHeading(i * GoldenAngle).XZ * radius * MathF.Sqrt((i + 0.5f) / count));
+        return Enumerable.Range(0, count)
+            .Select(i => middle + Vector3.FromHeading(i * GoldenAngle).XZ * radius * MathF.Sqrt((i + 0.5f) / count));
     }
 
     /// <summary>Places at even steps round a circle, from due north.</summary>

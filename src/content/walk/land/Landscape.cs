@@ -58,7 +58,8 @@ public abstract class Landscape
 
     /// <summary>The wall of cliffs and hills that closes a world in.</summary>
     protected static float Rim(Spot spot) =>
-        12 * Maths.SmoothRamp(148, 156, Outward(spot)) + 30 * Maths.SmoothRamp(156, 185, Outward(spot)) * MathF.Pow(spot.Noise(38, 4), 1.5f);
+        12 * Maths.SmoothRamp(148, 156, Outward(spot))
+        + 30 * Maths.SmoothRamp(156, 185, Outward(spot)) * MathF.Pow(spot.Noise(38, 4), 1.5f);
 
     /// <summary>1 on an oval table of land and 0 off it, with a cliff between, which slackens to a slope near the ramps.</summary>
     protected static float Table(Spot spot, Vector2 middle, Vector2 radii, params ReadOnlySpan<Vector2> ramps)

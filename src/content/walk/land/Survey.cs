@@ -36,7 +36,7 @@ public sealed class Survey
     /// <summary>For each of the landscape's carpets, the plants in each cell.</summary>
     public int[][,] Carpets { get; }
 
-    public (Growth Growth, List<(Vector3 Place, float Yaw, float Scale)> Plants)[] Stands { get; }
+    public (Growth Growth, List<Planting> Plants)[] Stands { get; }
 
     /// <summary>The whole land from above, north up.</summary>
     public Texture Map { get; }
@@ -50,7 +50,8 @@ public sealed class Survey
 
     public bool IsFree(Vector2 at, float margin) => SpotAt(at).Level > 0.99f && IsClearOfSolids(at, margin);
 
-    private bool IsClearOfSolids(Vector2 at, float margin) => !solids.Exists(solid => Vector2.Distance(solid.At, at) < solid.Radius + margin);
+    private bool IsClearOfSolids(Vector2 at, float margin) =>
+        !solids.Exists(solid => Vector2.Distance(solid.At, at) < solid.Radius + margin);
 
     private static Vector2 MiddleOf(int x, int z) => Corner.XZ + new Vector2(x + 0.5f, z + 0.5f) * CellSize;
 
@@ -105,11 +106,11 @@ public sealed class Survey
         return counts;
     }
 
-    private List<(Vector3, float, float)> Scatter(Growth growth, Rng dice)
+    private List<Planting> Scatter(Growth growth, Rng dice)
     {
         // Walkers must be able to pass between any two things that stop them.
         const float Passage = 3.4f, Sunk = 0.06f;
-        List<(Vector3, float, float)> plants = [];
+        List<Planting> plants = [];
         var (side, clearings) = ((int)(Landscape.Size / growth.Spacing), land.Clearings);
         for (var index = 0; index < side * side; index++)
         {
@@ -118,15 +119,25 @@ public sealed class Survey
             var radius = growth.Girth * scale;
             if (spot.FromPath < PathVerge + 1.5f * radius || dice.Value() >= growth.Chance(spot))
                 continue;
-            if (radius > 0 && (!IsClearOfSolids(at, radius + Passage) || clearings.Any(open => spot.Near(open.Middle, 0, open.Radius) > 0)))
+            var room = growth.IsCrag ? -0.3f * radius : radius + Passage;
+            if (radius > 0 && (!IsClearOfSolids(at, room) || clearings.Any(open => spot.Near(open.Middle, 0, open.Radius) > 0)))
                 continue;
 
-            plants.Add((at.AtHeight(growth.Afloat ?? spot.Height - Sunk * scale), dice.Range(0f, 360f), scale));
+            var plant = new Planting(at.AtHeight(growth.Afloat ?? spot.Height - Sunk * scale), dice.Range(0f, 360f), new(scale));
+            plants.Add(growth.IsCrag ? AgainstCliff(plant, dice.Range(0.55f, 1.08f)) : plant);
             if (radius > 0)
                 solids.Add((at, radius));
         }
 
         return plants;
+    }
+
+    private Planting AgainstCliff(Planting crag, float shareOfHeight)
+    {
+        const float Around = 4.5f, Buried = 1.5f;
+        float[] heights = [.. Landmarks.Ring(crag.Place.XZ, Around, 8).Select(at => SpotAt(at).Height)];
+        var (foot, rise) = (heights.Min() - Buried, heights.Max() - heights.Min());
+        return new(crag.Place with { Y = foot }, crag.Yaw, crag.Scale with { Y = Buried + rise * shareOfHeight });
     }
 
     private Texture DrawMap(Color[,] colours)

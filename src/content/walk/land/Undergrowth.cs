@@ -1,13 +1,15 @@
 namespace Murrel.Content.Walk;
 
-/// <summary>Plants of a few triangles each: those that carpet the ground by the thousand, and the specks that stand for far trees.</summary>
+/// <summary>
+/// Plants of a few triangles each: those that carpet the ground by the thousand, and the specks that stand for far trees.
+/// </summary>
 public static class Undergrowth
 {
     public static Prop Grass { get; } = Tuft(Color.Hex(0x58B443), Color.Hex(0xBBEA66), 0.55f);
 
     public static Prop DryGrass { get; } = Tuft(Color.Hex(0xCE9F4E), Color.Hex(0xFBE7A2), 0.6f);
 
-    public static Prop SeaGrass { get; } = Tuft(Color.Hex(0x2A9C7C), Color.Hex(0x9BEA86), 1.1f);
+    public static Prop SeaGrass { get; } = Tuft(Color.Hex(0x2A8C6C), Color.Hex(0x6CCB78), 0.9f);
 
     public static Prop Daisies { get; } = Flower(Palette.Snow, Palette.Sun);
 

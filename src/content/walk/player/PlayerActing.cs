@@ -6,7 +6,7 @@ namespace Murrel.Content.Walk;
 /// <summary>What the player's dinosaur shows of the rules' doings: its pace, its flight, its steps, its hurts and its howl.</summary>
 public sealed class PlayerActing : Component
 {
-    private const float FlightHeight = 3.6f, FightRange = 9, FightSwing = -58, LeastPace = 0.65f, EchoSeconds = 2.5f;
+    private const float FlightHeight = 3.6f, FightRange = 9, SideOn = 62, LeastPace = 0.65f, EchoSeconds = 2.5f;
 
     private readonly List<Collider> nearby = [];
     private Vector3 lastPlace;
@@ -74,8 +74,11 @@ public sealed class PlayerActing : Component
 
     public void AttackCall() => Animator.SetInt(PlayerGraph.Blow, (Animator.GetInt(PlayerGraph.Blow) + 1) % PlayerGraph.Blows);
 
-    protected override void OnStart() =>
-        (lastPlace, lastHeading, lastLevel, lift) = (Object.Position, Object.Forward.Heading, PlayerPrefsKey.PlayerLevel, Rules.IsFlying ? FlightHeight : Hover);
+    protected override void OnStart()
+    {
+        (lastPlace, lastHeading, lastLevel) = (Object.Position, Object.Forward.Heading, PlayerPrefsKey.PlayerLevel);
+        lift = Rules.IsFlying ? FlightHeight : Hover;
+    }
 
     protected override void OnFrame()
     {
@@ -123,20 +126,30 @@ public sealed class PlayerActing : Component
         Body.Object.LocalEulerAngles = new(0, 0, lean);
     }
 
-    // In a fight the camera steps aside, or the player's own back would hide the other.
     private void WatchFoe()
     {
         foe = null;
         Physics.OverlapSphere(Object.Position, FightRange, nearby, LayerMask.Of(WalkLayers.Creatures));
         foreach (var other in nearby)
         {
-            if (other.Object.Tag == WalkNames.EnemyTag)
+            if (other.Object.Tag == WalkNames.EnemyTag && (foe == null || DistanceTo(other.Object) < DistanceTo(foe)))
                 foe = other.Object;
         }
 
-        var standsToFight = foe != null && !Rules.IsFlying && Animator.GetFloat(PlayerGraph.GroundSpeed) < RunSpeed / 2;
-        Camera.Swing = Maths.Lerp(Camera.Swing, standsToFight ? FightSwing : 0, Maths.Damping(2.5f, Time.Delta));
+        // After a fight it stays aside until the player moves on, so that the fall is seen.
+        var swing = Rules.IsFlying || TouchControls.Stick != Vector2.Zero ? 0 : foe == null ? Camera.Swing : SwingToShow(foe);
+        Camera.Swing = Maths.LerpAngle(Camera.Swing, swing, Maths.Damping(4, Time.Delta));
         Dino.LooksAt = foe;
+    }
+
+    private float DistanceTo(SceneObject other) => Vector3.Distance(other.Position, Object.Position);
+
+    // A fight is seen from the nearer side, or one of the two would hide the other.
+    private float SwingToShow(SceneObject other)
+    {
+        var line = (other.Position - Object.Position).Heading;
+        var across = Maths.DeltaAngle(line, Camera.Object.Forward.Heading);
+        return Maths.DeltaAngle(Object.Forward.Heading, line + Maths.Sign(across) * Maths.Clamp(MathF.Abs(across), SideOn, 180 - SideOn));
     }
 
     private void ShowFortunes()

@@ -2,7 +2,9 @@ using Murrel.Game.Walk;
 
 namespace Murrel.Content.Walk;
 
-/// <summary>The states of the player's dinosaur, driven by the parameters that the rules set and a few of <see cref="PlayerActing"/>.</summary>
+/// <summary>
+/// The states of the player's dinosaur, driven by the parameters that the rules set and a few of <see cref="PlayerActing"/>.
+/// </summary>
 public static class PlayerGraph
 {
     /// <summary>Metres a second over the ground, and the factors that fit the two gaits to it.</summary>
@@ -22,7 +24,8 @@ public static class PlayerGraph
     private static readonly Move Butt = Swung(Moves.Headbutt, 0.6f);
     private static readonly Move Whirl = Swung(Moves.TailWhip, 0.72f);
     private static readonly Move Flinch = Moves.Flinch.Event(0, nameof(PlaySoundCall.PlayDefend));
-    private static readonly Move Howl = Moves.Howl.Event(0.4f, nameof(PlaySoundCall.PlayHowlingSound)).Event(0.6f, nameof(PlayerActing.Howled));
+    private static readonly Move Howl =
+        Moves.Howl.Event(0.4f, nameof(PlaySoundCall.PlayHowlingSound)).Event(0.6f, nameof(PlayerActing.Howled));
     private static readonly Move Die = Moves.Die.Event(0.1f, nameof(PlaySoundCall.PlayDeadSound));
     private static readonly Move Fly = Gaits.Fly.Event(0, nameof(PlayerActing.Flapped));
 
@@ -39,7 +42,9 @@ public static class PlayerGraph
         return graph.Fleeting(WalkNames.Attack, WalkNames.BeAttack, WalkNames.Howling, WalkNames.Revival, WalkNames.EnterLand);
     }
 
-    private static Move Swung(Move blow, float seconds) => blow.Lasting(seconds).Event(0.08f, nameof(PlaySoundCall.PlayAttackSound));
+    private static Move Swung(Move blow, float seconds) => blow.Lasting(seconds)
+        .Pulse(0.1f, seconds - 0.04f, 1, new() { Shift = new(0, 0.06f, 0.5f) })
+        .Event(0.08f, nameof(PlaySoundCall.PlayAttackSound));
 
     private static void AddGaits(AnimatorGraph graph, DinoKit kit, float runSpeed) => graph
         .State("Idle", kit.Clip(Moves.Idle), OnFoot)
@@ -63,9 +68,11 @@ public static class PlayerGraph
                 .AtEnd($"Attack{number}", "Idle", QuickFade);
         }
 
-        graph.State("BeAttack", kit.Clip(Flinch), WalkNames.BeAttack).FromAny(IsAlive, "BeAttack", QuickFade, When.Trigger(WalkNames.BeAttack));
+        graph.State("BeAttack", kit.Clip(Flinch), WalkNames.BeAttack)
+            .FromAny(IsAlive, "BeAttack", QuickFade, When.Trigger(WalkNames.BeAttack));
         graph.State("Howl", kit.Clip(Howl), Busy).FromAny(state => state.Tag == OnFoot, "Howl", Fade, When.Trigger(WalkNames.Howling));
-        graph.State("Revive", kit.Clip(Moves.Revive), Busy).FromAny(state => !IsAlive(state), "Revive", Fade, When.Trigger(WalkNames.Revival));
+        graph.State("Revive", kit.Clip(Moves.Revive), Busy)
+            .FromAny(state => !IsAlive(state), "Revive", Fade, When.Trigger(WalkNames.Revival));
 
         // The rules let it walk on during these, so its legs must be free to follow.
         foreach (var (act, share) in ((string, float)[])[("BeAttack", 0.35f), ("Howl", 0.3f), ("Revive", 0.5f)])

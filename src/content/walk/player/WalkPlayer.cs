@@ -7,7 +7,7 @@ public static class WalkPlayer
 {
     // The rules give a flyer's capsule in fixed numbers; at this scale they fit the body, and every species is built alike.
     private const float CapsuleScale = 0.42f;
-    private const float BodyScale = 1.35f, Pitch = 11;
+    private const float BodyScale = 1.35f, Pitch = 11, SwimmingHeight = 0.7f;
     private const float SpeedFactor = 7.5f, RunSpeed = SpeedFactor * Time.PhysicsStepLength * Time.FramesPerSecond;
 
     private static readonly Vector3 Behind = new(0, 5, -9.5f), BehindInFlight = new(0, 8, -11);
@@ -26,16 +26,24 @@ public static class WalkPlayer
 
     public static FollowCamera AddFollowCamera(this Stage stage)
     {
-        var rig = stage.Add(new FollowCamera { Enabled = false, Obstacles = LayerMask.Of(Layers.Default, WalkLayers.Landmarks) });
+        var obstacles = LayerMask.Of(Layers.Default, WalkLayers.Landmarks, WalkLayers.Crags);
+        var rig = stage.Add(new FollowCamera { Enabled = false, Obstacles = obstacles });
         rig.Object.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag }).With(
-            new Camera { FieldOfView = 54, NarrowestAspect = 1.3f, NearClip = 0.5f, FarClip = 700, CullingMask = ~LayerMask.Of(WalkLayers.Map) },
+            new Camera
+            {
+                FieldOfView = 54,
+                NarrowestAspect = 1.3f,
+                NearClip = 0.5f,
+                FarClip = 700,
+                CullingMask = ~LayerMask.Of(WalkLayers.Map),
+            },
             new EnableCamDepthInForward());
         return rig;
     }
 
     public static PlayerMoveController AddPlayer(this Stage stage, Landscape land, Vector2 start, FollowCamera camera, bool isUnderWater)
     {
-        var flies = Plan.Stance == Stance.Winged;
+        var (flies, hover) = (Plan.Stance == Stance.Winged, isUnderWater ? SwimmingHeight : 0);
         var player = stage.Add(new SceneObject("Player")
         {
             Tag = WalkNames.PlayerTag,
@@ -43,13 +51,13 @@ public static class WalkPlayer
             Position = land.Place(start, 0.1f),
             LocalScale = new(CapsuleScale),
         });
-        player.Add(flies ? Capsule(radius: 2, height: 10) : Capsule(radius: 2.5f, height: 6));
+        player.With(flies ? Capsule(radius: 2, height: 10) : Capsule(radius: 2.5f, height: 6), new CragSlip());
         var frame = player.AddChild(new SceneObject("Frame") { LocalScale = new(1 / CapsuleScale) });
         var dino = KitOf(Plan).Create();
         frame.AddChild(dino.Object).SetLayerOfTree(WalkLayers.Player);
 
         var animator = player.Add(new Animator { Graph = Graphs[Plan] });
-        var rules = player.Add(Rules(flies));
+        var rules = player.Add(Rules(flies, Behind + Vector3.Up * hover));
         player.Add(new GiveAttack { IsPlayer = true, AttackRadius = rules.AttackRadius, Offset = rules.RadiusOffset });
         player.Add(new PlayerActing
         {
@@ -61,7 +69,7 @@ public static class WalkPlayer
             Camera = camera,
             Land = land,
             RunSpeed = RunSpeed,
-            Hover = isUnderWater ? 0.9f : 0,
+            Hover = hover,
             Howl = frame.AddChild(new SceneObject("Echo") { ActiveSelf = false }),
             Dust = frame.Holding(Effects.Puff(1.1f), 0.1f),
             Splash = frame.Holding(Effects.Splash(1.5f)),
@@ -87,7 +95,7 @@ public static class WalkPlayer
     private static CharacterController Capsule(float radius, float height) =>
         new() { Radius = radius, Height = height, Center = Vector3.Up * height / 2, SlopeLimit = 42 };
 
-    private static PlayerMoveController Rules(bool flies) => new()
+    private static PlayerMoveController Rules(bool flies, Vector3 behind) => new()
     {
         Enabled = false,
         HaveFlyState = flies,
@@ -95,8 +103,8 @@ public static class WalkPlayer
         PlayerMoveSpeed = SpeedFactor,
         m_MovingTurnSpeed = 150,
         m_StationaryTurnSpeed = 75,
-        offset = flies ? BehindInFlight : Behind,
-        LandOffset = Behind,
+        offset = flies ? BehindInFlight : behind,
+        LandOffset = behind,
         RotateX = Pitch,
         LandRotateX = Pitch,
         AttackRadius = 3.3f,

@@ -7,8 +7,10 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
 {
     private const float FlendorSpeed = 5.5f;
 
-    private static readonly DinoKit FlendorKit = new(Species.Belvakor with { Name = "Flendor", Colours = Skins.Rainbow }, DinoDetail.World, 1.3f);
-    private static readonly DinoKit SeaFlendorKit = new(Species.Ostravel with { Name = "Flendor", Colours = Skins.Rainbow }, DinoDetail.World, 1.5f);
+    private static readonly DinoKit FlendorKit =
+        new(Species.Belvakor with { Name = "Flendor", Colours = Skins.Rainbow }, DinoDetail.World, 1.3f);
+    private static readonly DinoKit SeaFlendorKit =
+        new(Species.Ostravel with { Name = "Flendor", Colours = Skins.Rainbow }, DinoDetail.World, 1.5f);
     private static readonly Asset<Sprite> FreshPrint = Print(Candy.Yellow), TroddenPrint = Print(Color.White.WithAlpha(0.4f));
 
     private readonly List<int> rewards = [];
@@ -32,18 +34,21 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
         var point = Goal("Place", land.FreePlace(place)).With(Trigger(4.5f), new TriggerPoint { EnterAudio = Sounds.Sparkle });
         point.AddChild(Beacons.Beam(Palette.Sun, radius: 3, height: 30));
         point.AddChild(Beacons.Prize(Trinkets.Star, size: 2.4f, height: 3));
-        return Add(new(goal, Message), Icon.Flag, reward, [point]);
+        return Add(new(goal, Message), Icons.Glossy(Icon.Flag), reward, [point]);
     }
 
     public QuestChain Follow(string goal, Vector2[] knots, int prints, int reward)
     {
         var route = new Route([.. knots.Select(knot => knot.AtHeight(0))]);
-        var marks = Enumerable.Range(0, prints).Select(print => print / (prints - 1f))
-            .Select(share => Footprint(land.FreePlace(route.At(share).XZ), route.At(MathF.Min(share + 0.02f, 1)) - route.At(MathF.Max(share - 0.02f, 0))));
-        return Add(new(goal, Message, prints), Icon.Paw, reward, marks);
+        var marks =
+            from print in Enumerable.Range(0, prints)
+            let share = print / (prints - 1f)
+            let onward = route.At(MathF.Min(share + 0.02f, 1)) - route.At(MathF.Max(share - 0.02f, 0))
+            select Footprint(land.FreePlace(route.At(share).XZ), onward);
+        return Add(new(goal, Message, prints), Icons.Glossy(Icon.Paw), reward, marks);
     }
 
-    public QuestChain Collect(string goal, Prop thing, Icon icon, IEnumerable<Vector2> places, int reward)
+    public QuestChain Collect(string goal, Prop thing, Sprite picture, IEnumerable<Vector2> places, int reward)
     {
         List<SceneObject> things = [.. places.Select(place => Goal(thing.Mesh.Name, land.FreePlace(place)))];
         foreach (var pickup in things)
@@ -53,20 +58,21 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
             pickup.AddChild(Beacons.Prize(thing, size: 1.7f, height: 1.5f));
         }
 
-        return Add(new(goal, Message, things.Count), icon, reward, things);
+        return Add(new(goal, Message, things.Count), picture, reward, things);
     }
 
     /// <summary>The small creature runs a winding lap of a clearing.</summary>
     public QuestChain Catch(string goal, Vector2 middle, float radius, bool isUnderWater, int reward)
     {
         var kit = isUnderWater ? SeaFlendorKit : FlendorKit;
-        Vector3[] lap = [.. Landmarks.Ring(middle, radius, 12).Select((at, i) => land.Place(Maths.Lerp(at, middle, i % 4 == 0 ? 0.3f : 0)))];
+        Vector3[] lap =
+            [.. Landmarks.Ring(middle, radius, 12).Select((at, i) => land.Place(Maths.Lerp(at, middle, i % 4 == 0 ? 0.3f : 0)))];
         var root = new SceneObject("Flendor's lap");
         var runner = root.AddChild(Goal("Flendor", lap[0]));
         runner.With(Trigger(1.2f), new FlendorsMove { Parent = root, offset = Vector3.Up }, new LapRunner(lap, FlendorSpeed));
         runner.AddChild(kit.Create().Playing(kit.Run(FlendorSpeed)).Object).LocalPosition = Vector3.Up * (isUnderWater ? 0.8f : 0);
         runner.AddChild(Beacons.Glitter(Palette.Pink).At(Vector3.Up));
-        return Add(new(goal, Message), Icon.Dash, reward, [root]);
+        return Add(new(goal, Message), Icons.Glossy(Icon.Dash), reward, [root]);
     }
 
     /// <summary>The step brings its own foes, so that it can be done however many of their kind have already been beaten.</summary>
@@ -74,16 +80,16 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
     {
         var den = new SceneObject("Den");
         den.Add(new SpawnDino { Dinos = template, RandomPoint = den.AddPoints(land, places) });
-        return Add(new(goal, template.Require<QuestMessage>().Messages[0], places.Length), Icon.Claw, reward, [den]);
+        return Add(new(goal, template.Require<QuestMessage>().Messages[0], places.Length), Icons.Glossy(Icon.Claw), reward, [den]);
     }
 
-    private QuestChain Add(Quest quest, Icon icon, int reward, IEnumerable<SceneObject> things)
+    private QuestChain Add(Quest quest, Sprite picture, int reward, IEnumerable<SceneObject> things)
     {
         var props = stage.Add(new SceneObject(quest.Goal) { ActiveSelf = false });
         foreach (var thing in things)
             props.AddChild(thing);
         Log.Quests.Add(quest with { Props = props });
-        Pictures.Add(Icons.Glossy(icon));
+        Pictures.Add(picture);
         rewards.Add(reward);
         return this;
     }
@@ -95,7 +101,11 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
     {
         var mark = new SceneObject("Footprint") { Position = place }.With(new QuestMessage(Message));
         var slope = land.Surveyed.Value.Data.GetInterpolatedNormal(0.5f + place.X / Landscape.Size, 0.5f + place.Z / Landscape.Size);
-        var print = mark.AddChild(new SceneObject("Print") { LocalPosition = Vector3.Up * 0.2f, LocalRotation = Rotations.Look(-slope, onward) });
+        var print = mark.AddChild(new SceneObject("Print")
+        {
+            LocalPosition = Vector3.Up * 0.2f,
+            LocalRotation = Rotations.Look(-slope, onward),
+        });
         var lure = mark.AddChild(Beacons.Glitter(Palette.Sun).At(Vector3.Up)).With(MiniMap.Marker(MiniMap.Goal, 14));
         lure.AddChild(Beacons.Beam(Palette.Sun, radius: 0.9f, height: 5)).LocalPosition = Vector3.Down;
         return mark.With(new TrailWhenTrigger
@@ -110,5 +120,6 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
 
     private static SphereCollider Trigger(float radius) => new() { IsTrigger = true, Radius = radius, Center = Vector3.Up };
 
-    private static Asset<Sprite> Print(Color color) => Asset.Of(() => new Sprite(Sketch.Sprite(100, 100, s => s.Fill(Icon.Paw, color), density: 1).Texture, 32));
+    private static Asset<Sprite> Print(Color color) =>
+        Asset.Of(() => new Sprite(Sketch.Sprite(100, 100, s => s.Fill(Icon.Paw, color), density: 1).Texture, 32));
 }

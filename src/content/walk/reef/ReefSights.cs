@@ -7,19 +7,27 @@ public static class ReefSights
 {
     private static readonly Asset<Texture> Rays = Asset.Of(() => Texture.Generated(64, 4, RayAt, TextureWrap.Repeat));
 
+    // A slanting sheet that is bright in its middle and clear all round its edge.
     private static readonly Prop Curtain = new("Sunbeams", m => m.Surface(
-        2, 2, (u, v) => new((u - 0.5f) * 14 + 9 * v, 34 * v, 0), new((point, _) => Color.White.WithAlpha(point is { X: 4.5f, Y: 17 } ? 0.4f : 0))));
+        2,
+        2,
+        (u, v) => new((u - 0.5f) * 14 + 9 * v, 34 * v, 0),
+        new((point, _) => Color.White.WithAlpha(point.IsNear(new(4.5f, 17, 0)) ? 0.4f : 0))));
 
     private static SeaBed Land => SeaBed.Land;
 
-    public static IEnumerable<Asset> Assets => [Rays, ReefProps.Wreck, ReefProps.Column, ReefProps.Clam, ValleyProps.Arch, ValleyProps.Skeleton];
+    public static IEnumerable<Asset> Assets =>
+        [Rays, ReefProps.Wreck, ReefProps.Column, ReefProps.Clam, ValleyProps.Arch, ValleyProps.Skeleton];
 
     public static void AddTo(Stage stage, Terrain terrain, Climate climate)
     {
-        stage.AddLandmark(ReefProps.Clam, Land.Place(SeaBed.Cove + new Vector2(-8, 8)), -30, 1, (0, 0, 2.4f)).Venting(Effects.Bubbles(3), 2);
-        stage.AddLandmark(ReefProps.Wreck, Land.Place(SeaBed.Wreck), 10, 1, (0, -7, 4), (0, 0, 4.6f), (0, 7, 4)).Venting(Effects.Bubbles(5), 7);
+        stage.AddLandmark(ReefProps.Clam, Land.Place(SeaBed.Cove + new Vector2(-8, 8)), -30, 1, (0, 0, 2.4f))
+            .Venting(Effects.Bubbles(3), 2);
+        stage.AddLandmark(ReefProps.Wreck, Land.Place(SeaBed.Wreck), 10, 1, (0, -7, 4), (0, 0, 4.6f), (0, 7, 4))
+            .Venting(Effects.Bubbles(5), 7);
         stage.AddLandmark(ValleyProps.Skeleton, Land.Place(SeaBed.KelpForest), 10, 1, (-6.5f, 12, 2.5f));
-        stage.AddLandmark(ValleyProps.Arch, Land.Place(new(4, -34)), 0, 0.8f, (-ValleyProps.ArchSpan, 0, 3.2f), (ValleyProps.ArchSpan, 0, 3.2f))
+        stage.AddLandmark(
+            ValleyProps.Arch, Land.Place(new(4, -34)), 0, 0.8f, (-ValleyProps.ArchSpan, 0, 3.2f), (ValleyProps.ArchSpan, 0, 3.2f))
             .Require<MeshRenderer>().Tint = new(0.95f, 0.9f, 1.9f);
         foreach (var (number, at) in Landmarks.Ring(SeaBed.Temple, 14, 10).Index())
             stage.AddLandmark(ReefProps.Column, Land.Place(at, number % 3 == 1 ? -3.5f : 0), 36 * number, 1, (0, 0, 1.5f));

@@ -1,6 +1,8 @@
 namespace Murrel.Content.Walk;
 
-/// <summary>The sea floor: a coral garden between a kelp forest and a wreck, with a drowned temple on a shelf and a glowing trench beyond.</summary>
+/// <summary>
+/// The sea floor: a coral garden between a kelp forest and a wreck, with a drowned temple on a shelf and a glowing trench beyond.
+/// </summary>
 public sealed class SeaBed : Landscape
 {
     private const float ShelfHeight = 11;
@@ -42,23 +44,23 @@ public sealed class SeaBed : Landscape
     ];
 
     public override (Vector2 Middle, float Radius)[] Clearings { get; } =
-        [(Cove, 13), (Garden, 12), (KelpForest, 12), (Temple, 24), (Wreck, 28), (Trench, 22), (Meadow, 17)];
+        [(Cove, 13), (Garden, 12), (KelpForest, 24), (new(-28, 2), 11), (Temple, 24), (Wreck, 28), (Trench, 22), (Meadow, 17)];
 
     public override (TerrainLayer Layer, Func<Spot, float> Cover)[] Coats { get; } =
     [
-        (new(Valley.Sand, Color.Hex(0xF2D08E)) { TileSize = 5 }, _ => 1),
-        (new("Rubble", Color.Hex(0xE89AA0)) { TileSize = 4 }, s => 0.75f * Coral(s)),
-        (new("Weed", Color.Hex(0x54B884)), s => MathF.Max(0.85f * Kelp(s), 0.7f * Weedy(s))),
+        (new(Valley.Sand, Color.Hex(0xD6AA6C)) { TileSize = 5 }, _ => 1),
+        (new("Rubble", Color.Hex(0xB87488)) { TileSize = 4 }, s => 0.75f * Coral(s)),
+        (new("Weed", Color.Hex(0x3E9A70)), s => MathF.Max(0.85f * Kelp(s), 0.7f * Weedy(s))),
         (new("Ooze", Color.Hex(0x58509C)) { TileSize = 5 }, Deep),
         (new("Glow", Color.Hex(0x62E8E0)), s => Deep(s) * s.Patches(6, 5, 0.64f)),
-        (new(Valley.Sand, Color.Hex(0xFAE4B0)), s => 0.8f * s.OnPath),
+        (new(Valley.Sand, Color.Hex(0xE2C08A)), s => 0.8f * s.OnPath),
         (new(Valley.Rock, Color.Hex(0x9A7CC4)) { TileSize = 3 }, s => 1 - s.Level),
         (new(Valley.Rock, Color.Hex(0xE884A8)), s => (1 - s.Level) * s.Patches(7, 3, 0.5f)),
     ];
 
     public override Growth[] Growths { get; } =
     [
-        new(ReefProps.Boulder, 12, (4, 8), s => 0.9f * (1 - s.Level)) { Sight = (35, 135), Girth = 0.45f },
+        Crags.Along(Crags.Coral, _ => 1) with { Sight = (50, 140) },
         new(ReefProps.TableCoral, 15, (1.5f, 3), s => 0.6f * Coral(s) * s.Level) { Sight = (25, 120), Girth = 0.4f, OnMap = Palette.Coral },
         .. Reef.BranchCorals.Select(coral => new Growth(coral, 15, (2.2f, 4.6f), s => 0.6f * Coral(s) + 0.06f)
         {
@@ -69,17 +71,22 @@ public sealed class SeaBed : Landscape
         new(Reef.DomeCoral, 15, (2, 4), s => 0.5f * Coral(s) + 0.08f) { Sight = (22, 95), Girth = 0.55f, OnMap = Palette.Teal },
         new(ValleyProps.Crystals, 12, (1.3f, 3), s => 0.7f * Deep(s) * s.Level) { Sight = (30, 120), Girth = 0.6f, OnMap = Palette.Grape },
         new(ReefProps.Boulder, 24, (1.6f, 4), _ => 0.4f) { Sight = (22, 110), Girth = 0.5f },
-        new(ReefProps.SeaFan, 10, (1.2f, 2.4f), s => 0.5f * Coral(s) + 0.05f) { Sight = (22, 100) },
-        new(Reef.TubeSponge, 12, (1.6f, 3.2f), s => 0.45f * Coral(s) + 0.3f * Deep(s) + 0.05f) { Sight = (18, 80) },
+        new(ReefProps.SeaFan, 12, (1, 1.8f), s => 0.5f * Coral(s) + 0.05f) { Sight = (22, 100) },
+        new(Reef.TubeSponge, 12, (1.4f, 2.4f), s => 0.45f * Coral(s) + 0.3f * Deep(s) + 0.05f) { Sight = (18, 80) },
         new(Reef.Anemone, 9, (1.6f, 2.8f), s => 0.4f * Coral(s) + 0.3f * Deep(s)) { Sight = (14, 55) },
-        new(ReefProps.GiantKelp, 6, (3, 5.5f), s => s.Level * (0.85f * Kelp(s) + 0.2f * Weedy(s))) { Sight = (28, 115), OnMap = Palette.DeepLeaf },
+        new(ReefProps.GiantKelp, 7.5f, (2.6f, 4.6f), s => s.Level * (0.85f * Kelp(s) + 0.1f * Weedy(s)))
+        {
+            Sight = (28, 115),
+            Girth = 0.04f,
+            OnMap = Palette.DeepLeaf,
+        },
         new(Reef.Starfish, 8, (1.8f, 3), s => 0.4f * s.Level) { Sight = (12, 42) },
         new(Reef.Shell, 9, (2, 3.4f), s => 0.35f * s.Level) { Sight = (10, 36) },
     ];
 
     public override (Prop Prop, Func<Spot, float> Count)[] Carpets { get; } =
     [
-        (Undergrowth.SeaGrass, s => s.Level * (1 - s.OnPath) * (0.08f + 2.5f * MathF.Max(Weedy(s), 0.6f * Kelp(s)))),
+        (Undergrowth.SeaGrass, s => s.Level * (1 - s.OnPath) * (0.02f + 1.4f * MathF.Max(Weedy(s), 0.5f * Kelp(s)))),
         (Undergrowth.Violets, s => s.Level * (1 - s.OnPath) * Coral(s) * s.Patches(7, 8, 0.6f)),
     ];
 

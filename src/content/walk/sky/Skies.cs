@@ -12,8 +12,10 @@ public static class Skies
         (new("Fog", new() { Clouds = 0.5f, Gloom = 0.2f, Fog = 0.95f }, Likelihood: 0.6f), Icon.Fog, Candy.Grey),
         (new("Drizzle", new() { Clouds = 0.6f, Gloom = 0.3f, Fog = 0.3f, Wind = 0.15f, Rain = 0.25f }), Icon.Drop, Candy.Green),
         (new("Rain", new() { Clouds = 0.9f, Gloom = 0.7f, Fog = 0.45f, Wind = 0.4f, Rain = 0.65f }), Icon.Rain, Candy.Blue),
-        (new("Storm", new() { Clouds = 1, Gloom = 1, Fog = 0.55f, Wind = 0.9f, Rain = 1, Thunder = 1 }, Likelihood: 0.5f), Icon.Storm, Candy.Purple),
-        (new("Snow", new() { Clouds = 0.45f, Gloom = 0.12f, Fog = 0.25f, Wind = 0.1f, Snow = 0.35f }, IsWintry: true), Icon.Snow, Candy.Teal),
+        (new("Storm", new() { Clouds = 1, Gloom = 1, Fog = 0.55f, Wind = 0.9f, Rain = 1, Thunder = 1 }, Likelihood: 0.5f),
+            Icon.Storm, Candy.Purple),
+        (new("Snow", new() { Clouds = 0.45f, Gloom = 0.12f, Fog = 0.25f, Wind = 0.1f, Snow = 0.35f }, IsWintry: true),
+            Icon.Snow, Candy.Teal),
         (new("Blizzard", new() { Clouds = 0.9f, Gloom = 0.45f, Fog = 0.82f, Wind = 1, Snow = 1 }, IsWintry: true), Icon.Snow, Candy.Purple),
     ];
 
@@ -21,8 +23,8 @@ public static class Skies
     {
         Zenith = Day(night: 0x141C55, dawn: 0x7F9BE8, noon: 0x4599FA, afternoon: 0x4C9BEB, dusk: 0x6A62C4),
         Horizon = Day(night: 0x34458C, dawn: 0xFFD2B8, noon: 0xC6EAFF, afternoon: 0xEDF0DC, dusk: 0xFFA884),
-        Sunlight = Day(night: 0x7C96E0, dawn: 0xFFC8A0, noon: 0xFFF5DB, afternoon: 0xFFE6B0, dusk: 0xFF9C60),
-        Ambient = Day(night: 0x586AB4, dawn: 0x9C94BC, noon: 0x9EA8C7, afternoon: 0xA3A2BC, dusk: 0x9A80B0),
+        Sunlight = Day(night: 0x8CB0FF, dawn: 0xFFC8A0, noon: 0xFFF5DB, afternoon: 0xFFE6B0, dusk: 0xFF9C60),
+        Ambient = Day(night: 0x6C7CC8, dawn: 0x9C94BC, noon: 0x9EA8C7, afternoon: 0xA3A2BC, dusk: 0x9A80B0),
         Clouds = Day(night: 0x4C5BA0, dawn: 0xFFE3DC, noon: 0xFFFFFF, afternoon: 0xFFFAEC, dusk: 0xFFC2B0),
     };
 
@@ -31,8 +33,8 @@ public static class Skies
     {
         Zenith = Day(night: 0x2450A0, dawn: 0xB4C8F0, noon: 0x9CF2F5, afternoon: 0xB0F0DC, dusk: 0xD8A0D0),
         Horizon = Day(night: 0x12306E, dawn: 0x4A8CCC, noon: 0x23A8D8, afternoon: 0x28A4C0, dusk: 0x5868B8),
-        Sunlight = Day(night: 0x6C94E0, dawn: 0xE8CCC8, noon: 0xE6FAF0, afternoon: 0xF0F0C8, dusk: 0xF0A890),
-        Ambient = Day(night: 0x4868B4, dawn: 0x7C94C4, noon: 0x78A8CC, afternoon: 0x7CA6C0, dusk: 0x8080BC),
+        Sunlight = Day(night: 0x80ACF8, dawn: 0xE8CCC8, noon: 0xFFF6E6, afternoon: 0xFFECC4, dusk: 0xF0A890),
+        Ambient = Day(night: 0x5C78C4, dawn: 0x7C94C4, noon: 0x8CA8D4, afternoon: 0x90A6C8, dusk: 0x8080BC),
         Clouds = Day(night: 0x2C58A8, dawn: 0x9CBCEC, noon: 0x74DCF0, afternoon: 0x84DCDC, dusk: 0xA890D0),
         Overcast = new(0.6f, 1.12f, 1.3f),
         FogDensity = (0.0125f, 0.034f),

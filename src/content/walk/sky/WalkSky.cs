@@ -21,7 +21,7 @@ public static class WalkSky
         painter.Struck += () => painter.CallLater(() => Audio.Play(Sounds.Thunder, palette.IsUnderWater ? 0.4f : 0.8f), 0.4f);
         stage.AddLoop(Music.Calm, 0.55f);
 
-        var ahead = cameraRig.AddChild("Weather", new(0, 3, 14));
+        var ahead = cameraRig.AddChild("Weather", new(0, 3, 18.5f));
         var around = stage.Add("Air").With(new FollowObject { m_Target = player, m_TranslateYPosition = true });
         foreach (var (parent, effect, amount) in palette.IsUnderWater ? InWater(ahead, around) : InAir(ahead, around))
             parent.AddChild("Effect").With(effect, new WeatherEffect { Climate = climate, Amount = amount });

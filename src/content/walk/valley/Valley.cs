@@ -1,6 +1,8 @@
 namespace Murrel.Content.Walk;
 
-/// <summary>The land: a lake under a waterfall, with a forest to its west, a canyon to its east, highlands behind and a beach before it.</summary>
+/// <summary>
+/// The land: a lake under a waterfall, with a forest to its west, a canyon to its east, highlands behind and a beach before it.
+/// </summary>
 public sealed class Valley : Landscape
 {
     public const string Sand = nameof(Sand), Rock = nameof(Rock);
@@ -53,8 +55,8 @@ public sealed class Valley : Landscape
 
     public override (Vector2 Middle, float Radius)[] Clearings { get; } =
     [
-        (Nest, 20), (new(0, -32), 22), (GreatTree, 27), (StoneRing, 22), (Spring, 12), (new(2, 92), 10), (new(0, 74), 10),
-        (Arch, 17), (Skeleton, 18), (Lair, 22), (Blossoms, 15), (GoldenWood, 12),
+        (Nest, 20), (new(0, -32), 22), (GreatTree, 27), (StoneRing, 22), (Spring, 12), (new(2, 92), 10), (new(0, 74), 10), (new(0, 62), 9),
+        (Arch, 14), (Skeleton, 15), (Lair, 22), (Blossoms, 15), (GoldenWood, 12),
     ];
 
     public override (TerrainLayer Layer, Func<Spot, float> Cover)[] Coats { get; } =
@@ -66,6 +68,7 @@ public sealed class Valley : Landscape
         (new("Petals", Color.Hex(0xF7BCD4)), s => 0.8f * s.In(Blossoms, 38) * s.Patches(7, 3, 0.5f)),
         (new("Leaves", Color.Hex(0xD9C04E)) { TileSize = 5 }, s => s.In(GoldenWood, 40) * (0.5f + 0.5f * s.Patches(8, 4, 0.48f))),
         (new(Sand, Color.Hex(0xF3C485)) { TileSize = 7 }, Canyon),
+        (new(Sand, Color.Hex(0xE5A262)) { TileSize = 4 }, s => Canyon(s) * s.Patches(11, 17, 0.52f)),
         (new(Rock, Color.Hex(0x7D6A8A)) { TileSize = 5 }, Ash),
         (new("Embers", Color.Hex(0xE8794E)), s => Ash(s) * s.Patches(7, 5, 0.63f)),
         (new("Path", Color.Hex(0xE2BE80)) { TileSize = 4 }, s => 0.9f * s.OnPath),
@@ -78,37 +81,73 @@ public sealed class Valley : Landscape
 
     public override Growth[] Growths { get; } =
     [
-        new(Landforms.MossyRock, 15, (4, 8), s => 0.8f * (1 - s.Level) * (1 - Canyon(s))) { Sight = (45, 220), Layer = WalkLayers.Landmarks, Girth = 0.45f },
+        Crags.Along(Crags.Granite, s => 1 - Canyon(s)) with { Layer = WalkLayers.Landmarks },
+        Crags.Along(Crags.Sandstone, Canyon),
         new(Landforms.SandRock, 17, (2.5f, 6.5f), s => 0.5f * Canyon(s)) { Sight = (30, 150), Girth = 0.5f },
-        new(ValleyProps.Crystals, 13, (1.2f, 2.8f), s => 0.7f * Ash(s) * s.Level) { Sight = (30, 150), Girth = 0.6f, OnMap = Palette.Grape },
-        new(ValleyProps.GiantMushroom, 16, (6, 12), s => 0.55f * Forest(s) * s.Level) { Sight = (35, 120), Girth = 0.1f, OnMap = Palette.Cherry },
-        Trees(Plants.RoundTree, 9.5f, Undergrowth.GreenSpeck, Palette.DeepLeaf, s => 0.85f * Forest(s) + 0.3f * Meadow(s) * s.Patches(30, 6, 0.6f)),
+        new(ValleyProps.Crystals, 13, (1.2f, 2.8f), s => 0.7f * Ash(s) * s.Level)
+        {
+            Sight = (30, 150),
+            Girth = 0.6f,
+            OnMap = Palette.Grape,
+        },
+        new(ValleyProps.GiantMushroom, 16, (6, 12), s => 0.55f * Forest(s) * s.Level)
+        {
+            Sight = (35, 120),
+            Girth = 0.1f,
+            OnMap = Palette.Cherry,
+        },
+        Trees(
+            Plants.RoundTree,
+            9.5f,
+            Undergrowth.GreenSpeck,
+            Palette.DeepLeaf,
+            s => 0.85f * Forest(s) + 0.3f * Meadow(s) * s.Patches(30, 6, 0.6f)),
         Trees(Plants.AppleTree, 26, Undergrowth.GreenSpeck, Palette.Leaf, s => 0.35f * Meadow(s)) with { Layer = WalkLayers.Landmarks },
         Trees(Plants.BlossomTree, 10.5f, Undergrowth.PinkSpeck, Palette.Pink, s => 0.8f * s.In(Blossoms, 40)),
         Trees(Plants.GoldenTree, 10.5f, Undergrowth.GoldenSpeck, Palette.Orange, s => 0.8f * s.In(GoldenWood, 40)),
         Trees(Plants.Pine, 10, Undergrowth.PineSpeck, Color.Hex(0x1C6B50), s =>
             s.Above(11, 14) * (1 - Canyon(s)) * (1 - Ash(s)) * (0.15f + 0.6f * s.Patches(28, 7, 0.46f))),
-        new(Plants.Palm, 12, (1.6f, 2.3f), s => 0.5f * Beach(s) * s.Above(0.3f, 0.7f) * s.Level) { Sight = (30, 150), Girth = 0.25f, OnMap = Palette.Leaf },
-        new(Plants.Cactus, 13, (1.5f, 2.6f), s => 0.45f * Canyon(s) * s.Level) { Sight = (25, 130), Girth = 0.3f },
+        new(Plants.Palm, 12, (1.6f, 2.3f), s => 0.5f * Beach(s) * s.Above(0.3f, 0.7f) * s.Level)
+        {
+            Sight = (30, 150),
+            Girth = 0.25f,
+            OnMap = Palette.Leaf,
+        },
+        new(Plants.Cactus, 10, (1.3f, 2.6f), s => 0.45f * Canyon(s) * s.Level) { Sight = (25, 130), Girth = 0.3f },
         new(Landforms.MossyRock, 24, (1.6f, 3.6f), s => 0.4f * Green(s)) { Sight = (22, 110), Girth = 0.5f },
-        new(Plants.Cycad, 11, (1.2f, 1.9f), s => 0.4f * s.Level * s.Above(0.5f, 0.9f) * s.Above(2.2f, 1.4f)) { Girth = 0.3f, Layer = WalkLayers.Landmarks },
+        new(Plants.Cycad, 11, (1.2f, 1.9f), s => 0.4f * s.Level * s.Above(0.5f, 0.9f) * s.Above(2.2f, 1.4f))
+        {
+            Girth = 0.3f,
+            Layer = WalkLayers.Landmarks,
+        },
         new(Plants.Bush, 11, (1.3f, 2.3f), s => 0.4f * Green(s)) { Sight = (16, 85) },
         new(Plants.BerryBush, 19, (1.4f, 2), s => 0.4f * Green(s)) { Sight = (16, 60) },
         new(Plants.Fern, 4.6f, (1.2f, 2.1f), s => 0.55f * Forest(s) * s.Level) { Sight = (14, 44) },
         new(Plants.BigLeaves, 9, (1.4f, 2.2f), s => 0.4f * Forest(s) * s.Level) { Sight = (14, 48) },
-        new(Plants.Reeds, 2.6f, (1.3f, 2), s => 0.7f * s.Near(Lake, 50, 60) * s.Above(-0.5f, -0.2f) * s.Above(0.5f, 0.2f) * s.Patches(14, 8, 0.5f))
+        new(
+            Plants.Reeds,
+            2.6f,
+            (1.3f, 2),
+            s => 0.7f * s.Near(Lake, 50, 60) * s.Above(-0.5f, -0.2f) * s.Above(0.5f, 0.2f) * s.Patches(14, 8, 0.5f))
         {
             Sight = (14, 60),
         },
-        new(Plants.LilyPad, 4, (1.6f, 2.8f), s => 0.5f * s.Near(Lake, 50, 60) * s.Above(-0.3f, -0.6f) * s.Patches(16, 10)) { Afloat = 0.01f, Sight = (14, 62) },
-        new(Landforms.Pebbles, 7, (2, 4), s => 0.4f * MathF.Max(Canyon(s), Ash(s)) + 0.5f * Maths.SmoothRamp(6, 4, s.FromPath)) { Sight = (10, 42) },
+        new(Plants.LilyPad, 4, (1.6f, 2.8f), s => 0.5f * s.Near(Lake, 50, 60) * s.Above(-0.3f, -0.6f) * s.Patches(16, 10))
+        {
+            Afloat = 0.01f,
+            Sight = (14, 62),
+        },
+        new(Landforms.Pebbles, 7, (2, 4), s => 0.4f * MathF.Max(Canyon(s), Ash(s)) + 0.5f * Maths.SmoothRamp(6, 4, s.FromPath))
+        {
+            Sight = (10, 42),
+        },
         new(Reef.Starfish, 7, (1.5f, 2.4f), s => 0.4f * Beach(s) * s.Level) { Sight = (12, 40) },
     ];
 
     public override (Prop Prop, Func<Spot, float> Count)[] Carpets { get; } =
     [
         (Undergrowth.Grass, s => Green(s) * (1 - s.OnPath) * (1 + 3 * s.Patches(9, 11, 0.46f))),
-        (Undergrowth.DryGrass, s => MathF.Max(Canyon(s) * s.Patches(8, 12), s.In(GoldenWood, 38)) * s.Level * (1 - s.OnPath)),
+        (Undergrowth.DryGrass, s => MathF.Max(Canyon(s) * (0.1f + 2 * s.Patches(8, 12)), s.In(GoldenWood, 38)) * s.Level * (1 - s.OnPath)),
         (Undergrowth.Daisies, s => Flowering(s, 13)),
         (Undergrowth.Buttercups, s => Flowering(s, 14)),
         (Undergrowth.Poppies, s => Flowering(s, 15) * s.Above(12, 9)),
@@ -142,12 +181,20 @@ public sealed class Valley : Landscape
 
     private static float Green(Spot s) => s.Level * s.Above(0.7f, 1.2f) * (1 - Canyon(s)) * (1 - Ash(s)) * (1 - Beach(s));
 
-    private static float Meadow(Spot s) => Green(s) * s.Above(12, 9) * (1 - Forest(s)) * (1 - s.In(Blossoms, 42)) * (1 - s.In(GoldenWood, 42));
+    private static float Meadow(Spot s) =>
+        Green(s) * s.Above(12, 9) * (1 - Forest(s)) * (1 - s.In(Blossoms, 42)) * (1 - s.In(GoldenWood, 42))
+            * Maths.SmoothRamp(90, 60, s.At.X);
 
     private static float Strata(Spot s) => 0.5f + MathF.Sin(s.Height * 1.1f + 4 * s.Noise(20, 7));
 
     private static float Flowering(Spot s, int seed) => Green(s) * (1 - s.OnPath) * (0.04f + 2 * s.Patches(12, seed, 0.62f));
 
     private static Growth Trees(Prop tree, float spacing, Prop speck, Color dot, Func<Spot, float> chance) =>
-        new(tree, spacing, (1.7f, 2.6f), s => chance(s) * s.Level * s.Above(0.7f, 1.2f)) { Girth = 0.3f, Sight = (28, 270), Speck = speck, OnMap = dot };
+        new(tree, spacing, (1.7f, 2.6f), s => chance(s) * s.Level * s.Above(0.7f, 1.2f))
+        {
+            Girth = 0.3f,
+            Sight = (42, 270),
+            Speck = speck,
+            OnMap = dot,
+        };
 }

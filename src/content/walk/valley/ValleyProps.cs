@@ -34,7 +34,8 @@ public static class ValleyProps
         {
             var crown = new Vector3(0, 22 + 2.2f * (i % 3), 11.5f);
             m.Tube([new(0, 12 + i % 3, 1), new(0, 16 + i % 3, 7), crown], 1.2f, 0.7f, bark).Lump(crown, new(7, 5, 7), 0.14f, leaves);
-            m.Ball(crown + new Vector3(2, -4.6f, 3.5f), 0.9f, Palette.Sun, 8).Ball(crown + new Vector3(-2.5f, 0, 6.6f), 0.9f, Palette.Sun, 8);
+            m.Ball(crown + new Vector3(2, -4.6f, 3.5f), 0.9f, Palette.Sun, 8)
+                .Ball(crown + new Vector3(-2.5f, 0, 6.6f), 0.9f, Palette.Sun, 8);
         });
     }, Finish.Matt);
 
@@ -57,14 +58,21 @@ public static class ValleyProps
     }), Finish.Treasure);
 
     public static Prop StandingStone { get; } = new("StandingStone", m => m.Lump(
-        new(0, 2.6f, 0), new(1.35f, 3.6f, 0.95f), 0.1f, Landforms.Topped(Paint.Shaded(Palette.Slate, Color.Hex(0xD2CFDD)), Palette.Grass)), Finish.Matt);
+        new(0, 2.6f, 0),
+        new(1.35f, 3.6f, 0.95f),
+        0.1f,
+        Landforms.Topped(Paint.Shaded(Palette.Slate, Color.Hex(0xD2CFDD)), Palette.Grass)), Finish.Matt);
 
     /// <summary>The glowing sign on the front of a <see cref="StandingStone"/>.</summary>
-    public static Prop Rune { get; } = new("Rune", m => m.Cushion(new(0, 3.2f, -0.95f), Outlines.Star(0.65f), 0.35f, Color.Hex(0x8CF5FF)), Finish.Treasure);
+    public static Prop Rune { get; } =
+        new("Rune", m => m.Cushion(new(0, 3.2f, -0.95f), Outlines.Star(0.65f), 0.35f, Color.Hex(0x8CF5FF)), Finish.Treasure);
 
     /// <summary>Its feet are <see cref="ArchSpan"/> to either side along x.</summary>
     public static Prop Arch { get; } = new("Arch", m => m.Tube(
-        [new(-ArchSpan, -2, 0), new(-ArchSpan + 0.5f, 7, 0.5f), new(-5, 13.5f, 0), new(3, 14.5f, -0.5f), new(ArchSpan - 1, 9, 0), new(ArchSpan, -2, 0)],
+        [
+            new(-ArchSpan, -2, 0), new(-ArchSpan + 0.5f, 7, 0.5f), new(-5, 13.5f, 0),
+            new(3, 14.5f, -0.5f), new(ArchSpan - 1, 9, 0), new(ArchSpan, -2, 0),
+        ],
         t => 2 + 6 * (t - 0.5f) * (t - 0.5f) + 0.25f * MathF.Sin(t * 40),
         Sandstone,
         10,
@@ -74,7 +82,12 @@ public static class ValleyProps
     public static Prop Skeleton { get; } = new("Skeleton", m =>
     {
         var bone = Paint.Shaded(Color.Hex(0xD9C3A0), Palette.Cream);
-        m.Tube([new(0, 5.2f, -11), new(0, 7.6f, -3), new(0, 7.4f, 4), new(0, 5.6f, 9)], t => 0.55f + 0.16f * MathF.Sin(t * 50), bone, 7, m.Segments(32));
+        m.Tube(
+            [new(0, 5.2f, -11), new(0, 7.6f, -3), new(0, 7.4f, 4), new(0, 5.6f, 9)],
+            t => 0.55f + 0.16f * MathF.Sin(t * 50),
+            bone,
+            7,
+            m.Segments(32));
         foreach (var (z, size) in ((float, float)[])[(-8, 0.84f), (-4.5f, 1), (-1, 1.05f), (2.5f, 1.02f), (6, 0.9f)])
         {
             using (m.At(new(0, 0, z), scale: size))
@@ -93,7 +106,10 @@ public static class ValleyProps
 
     /// <summary>A low cone with a hot throat.</summary>
     public static Prop Vent { get; } = new("Vent", m => m
-        .Lathe(Vector3.Zero, [new(2, -0.4f), new(1.2f, 0.7f), new(0.8f, 1.5f), new(0.55f, 1.3f)], Paint.ByHeight(0, Color.Hex(0x5E5070), 1.5f, Palette.Coral))
+        .Lathe(
+            Vector3.Zero,
+            [new(2, -0.4f), new(1.2f, 0.7f), new(0.8f, 1.5f), new(0.55f, 1.3f)],
+            Paint.ByHeight(0, Color.Hex(0x5E5070), 1.5f, Palette.Coral))
         .Disc(new(0, 1.32f, 0), 0.62f, Palette.Sun), Finish.Matt);
 
     public static Prop Tumbleweed { get; } = new("Tumbleweed", m =>

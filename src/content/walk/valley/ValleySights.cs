@@ -28,7 +28,7 @@ public static class ValleySights
         AddCanyon(stage, terrain);
         AddVolcano(stage);
         AddHorizon(stage);
-        AddWildlife(stage, terrain);
+        AddWildlife(stage, terrain, climate);
     }
 
     private static void AddForest(Stage stage)
@@ -38,7 +38,7 @@ public static class ValleySights
         foreach (var (number, at) in Landmarks.Strewn(Valley.GreatTree, 34, 44).Skip(3).Index())
         {
             var cap = caps.AddChild(ValleyProps.GlowCap.At(Land.Place(at), 1.6f + number % 3 * 0.6f, detail: PropDetail.Far));
-            cap.Require<MeshRenderer>().DrawDistance = 55;
+            (cap.Require<MeshRenderer>().DrawDistance, cap.Require<MeshRenderer>().CastsShadows) = (55, false);
         }
     }
 
@@ -47,8 +47,9 @@ public static class ValleySights
         var (stones, runes) = (stage.Add("Stones"), stage.Add("Runes"));
         foreach (var (number, at) in Landmarks.Ring(Valley.StoneRing, 13, 10).Index())
         {
-            stones.AddChild(ValleyProps.StandingStone.At(Land.Place(at), number % 2 == 0 ? 1.3f : 1, (at - Valley.StoneRing).AtHeight(0).Heading));
-            runes.AddChild(ValleyProps.Rune.At());
+            stones.AddChild(
+                ValleyProps.StandingStone.At(Land.Place(at), number % 2 == 0 ? 1.3f : 1, (at - Valley.StoneRing).AtHeight(0).Heading));
+            runes.AddChild(ValleyProps.Rune.At()).Require<MeshRenderer>().DrawDistance = 80;
             stage.Add(Grounds.Pillar(Land.Place(at), 1.4f));
         }
 
@@ -57,7 +58,8 @@ public static class ValleySights
 
     private static void AddCanyon(Stage stage, Terrain terrain)
     {
-        stage.AddLandmark(ValleyProps.Arch, Land.Place(Valley.Arch), 62, 1, (-ValleyProps.ArchSpan, 0, 3.2f), (ValleyProps.ArchSpan, 0, 3.2f));
+        stage.AddLandmark(
+            ValleyProps.Arch, Land.Place(Valley.Arch), 62, 1, (-ValleyProps.ArchSpan, 0, 3.2f), (ValleyProps.ArchSpan, 0, 3.2f));
         stage.AddLandmark(ValleyProps.Skeleton, Land.Place(Valley.Skeleton), 80, 1, (-6.5f, 12, 2.5f));
         foreach (var at in Landmarks.Strewn(Valley.Arch + new Vector2(14, 0), 30, 5))
         {
@@ -71,14 +73,15 @@ public static class ValleySights
     {
         var smoke = Effects.Smoke(20, Color.Hex(0xB9AEC4));
         (smoke.Lifetime, smoke.Speed, smoke.Rate, smoke.Drift, smoke.Prewarms) = ((7, 10), (3, 5), 2, new(-2, 0, 0), true);
-        stage.AddLandmark(Landforms.Volcano, new(172, 8, 192), scale: 3.3f).Venting(smoke, 17);
+        stage.AddLandmark(Landforms.Volcano, new(108, 14, 240), scale: 3.9f).Venting(smoke, 17);
         foreach (var at in Landmarks.Ring(Valley.Lair, 19, 5))
             stage.AddLandmark(ValleyProps.Vent, Land.Place(at), feet: (0, 0, 1.3f)).Venting(Effects.Fire(2.2f), 1.4f);
     }
 
     private static void AddHorizon(Stage stage)
     {
-        foreach (var (heading, scale) in ((float, float)[])[(-112, 2), (-88, 2.7f), (-62, 2.3f), (-38, 3.3f), (-14, 2.6f), (10, 3.1f), (72, 2.4f), (98, 2)])
+        (float, float)[] peaks = [(-112, 2), (-88, 2.7f), (-62, 2.3f), (-38, 3.3f), (-10, 2.8f), (50, 2.6f), (74, 2.4f), (98, 2)];
+        foreach (var (heading, scale) in peaks)
             stage.AddLandmark(Landforms.Mountain, Vector3.FromHeading(heading) * 285 + Vector3.Up * 6, heading * 3, scale);
 
         // The rocks show where the wading ends.
@@ -87,17 +90,20 @@ public static class ValleySights
         var dice = new Rng(3);
         for (var x = -135f; x < 135; x += dice.Range(3.5f, 6.5f))
             rocks.Add(new Vector3(x, -1, Valley.Breakers - dice.Range(2f, 5f)), dice.Range(0f, 360f), dice.Range(2.6f, 5f));
+
+        var stacks = stage.Add(Crags.Granite.Field(farFrom: 160, castsShadows: false));
         for (var stack = 0; stack < 7; stack++)
-            rocks.Add(new Vector3(dice.Spread(130), -3, dice.Range(-230f, -170f)), Rotations.Yaw(stack * 50), new(13, dice.Range(16f, 34f), 13));
+            stacks.Add(
+                new Vector3(dice.Spread(130), -3, dice.Range(-230f, -170f)), Rotations.Yaw(stack * 50), new(12, dice.Range(12f, 26f), 12));
     }
 
-    private static void AddWildlife(Stage stage, Terrain terrain)
+    private static void AddWildlife(Stage stage, Terrain terrain, Climate climate)
     {
         var flowers = Landmarks.Strewn(Valley.Nest + new Vector2(0, 14), 34, 16)
             .Concat(Landmarks.Strewn(Valley.Blossoms, 24, 8))
             .Concat(Landmarks.Strewn(Valley.StoneRing, 24, 6));
         foreach (var (number, at) in flowers.Index())
-            stage.Add(Critters.Butterfly(terrain, Land.Place(at), number));
+            stage.Add(Critters.Butterfly(terrain, climate, Land.Place(at), number));
         for (var x = -60; x <= 60; x += 20)
             stage.Add(Critters.Crab(terrain, Land.Place(new(x, -124))));
 

@@ -20,7 +20,8 @@ public static class Waterworks
         new((point, _) =>
         {
             var across = (point.Length() - 15) / 3;
-            return Color.FromHsv(0.8f * (1 - across), 0.7f, 1).WithAlpha(0.5f * MathF.Sqrt(MathF.Abs(MathF.Sin(across * MathF.PI))) * Maths.Clamp01(point.Y / 7));
+            var strength = 0.5f * MathF.Sqrt(MathF.Abs(MathF.Sin(across * MathF.PI))) * Maths.Clamp01(point.Y / 7);
+            return Color.FromHsv(0.8f * (1 - across), 0.7f, 1).WithAlpha(strength);
         })), Material.Flat());
 
     public static IEnumerable<Asset> Assets => [Stream, Streaks, Wisps, Rainbow, Ambience.Water, Ambience.Waves];
@@ -28,7 +29,13 @@ public static class Waterworks
     public static void AddTo(Stage stage, Climate climate)
     {
         var mirrored = LayerMask.Of(WalkLayers.Landmarks, WalkLayers.Player);
-        stage.Add(Sheet("Lake", Valley.Lake, new(104, 92), new() { DeepAt = 1.1f, RippleSize = 3, RippleStrength = 0.3f, MirroredLayers = mirrored }));
+        stage.Add(Sheet("Lake", Valley.Lake, new(104, 92), new()
+        {
+            DeepAt = 1.1f,
+            RippleSize = 3,
+            RippleStrength = 0.3f,
+            MirroredLayers = mirrored,
+        }));
         stage.Add(Sheet("Sea", new(0, -510), new(1400, 800), new() { DeepAt = 2.5f, RippleSize = 5 }));
         stage.Add("Surf", new(0, 0, -150)).Add(Heard(Ambience.Waves, 20, 85));
 
@@ -47,7 +54,8 @@ public static class Waterworks
     {
         var spray = Effects.Puff(5, Palette.Snow);
         (spray.Burst, spray.Loops, spray.Rate, spray.PlaysOnEnable) = (0, true, 26, false);
-        (spray.Shape, spray.Speed, spray.Lifetime, spray.Material) = (EmitterShape.Box(new(8, 0, 1.5f), 60), (3, 7), (0.7f, 1.2f), Finish.Vinyl);
+        (spray.Shape, spray.Speed, spray.Lifetime, spray.Material) =
+            (EmitterShape.Box(new(8, 0, 1.5f), 60), (3, 7), (0.7f, 1.2f), Finish.Vinyl);
         plunge.With(spray, new SetParticleState { ParticleSet = [spray] }, Heard(Ambience.Water, 10, 70));
 
         var mist = Material.Flat(Wisps);
@@ -97,7 +105,7 @@ public static class Waterworks
     private static Color StreakAt(Vector2 uv)
     {
         var (sin, cos) = MathF.SinCos(uv.Y * MathF.Tau);
-        var foam = Maths.SmoothRamp(0.48f, 0.66f, Noise.Solid(new(uv.X * 11, sin * 0.9f + 3, cos * 0.9f + 3)));
+        var foam = Maths.SmoothRamp(0.35f, 0.8f, Noise.Solid(new(uv.X * 17, sin * 0.55f + 3, cos * 0.55f + 3)));
         return Maths.Lerp(Color.Hex(0x58BEF2), Color.White, foam).WithAlpha(0.94f * Maths.SmoothRamp(0.5f, 0.42f, MathF.Abs(uv.X - 0.5f)));
     }
 

@@ -114,7 +114,8 @@ public sealed class PlayerMoveController : Component
         playerAnimator.SetTrigger(WalkNames.Revival);
     }
 
-    protected override void OnCreate() => (playerChara, playerAnimator) = (Object.Require<CharacterController>(), Object.Require<Animator>());
+    protected override void OnCreate() =>
+        (playerChara, playerAnimator) = (Object.Require<CharacterController>(), Object.Require<Animator>());
 
     protected override void OnStart()
     {

@@ -82,7 +82,8 @@ public sealed class FollowCamera : Component
     private Vector3 InFrontOfObstacles(Vector3 pivot, Vector3 wanted)
     {
         var length = Vector3.Distance(pivot, wanted);
-        var isBlocked = Physics.SphereCast(pivot, ProbeRadius, wanted - pivot, out var hit, length, Obstacles, TriggerInteraction.Ignore, Anchor);
+        var isBlocked = Physics.SphereCast(
+            pivot, ProbeRadius, wanted - pivot, out var hit, length, Obstacles, TriggerInteraction.Ignore, Anchor);
         var free = isBlocked ? MathF.Max(hit.Distance / length, LeastReach) : 1;
         reach = Maths.Lerp(reach, free, Share(free < reach ? 2 * ChaseRate : EaseRate));
         return Maths.Lerp(pivot, wanted, reach);

@@ -12,12 +12,13 @@ internal sealed class GroundChunk
     /// <summary>It is also divided while its surface strays from the true one by more than this angle (radians) in the picture.</summary>
     private const float ToleratedError = 0.01f;
 
+    private const int MostMadeAhead = 400;
+
     private readonly TerrainData data;
     private readonly GroundPatch patch;
     private readonly GroundChunk[] quarters = [];
     private readonly float error;
     private float skirt;
-    private Mesh? mesh;
 
     private GroundChunk(TerrainData data, Vector3 corner, GroundPatch patch)
     {
@@ -34,7 +35,16 @@ internal sealed class GroundChunk
     /// <summary>In world space.</summary>
     public Bounds Box { get; }
 
+    private Mesh Mesh => field ??= GroundMesher.Build(data, patch, skirt);
+
     public static GroundChunk Whole(TerrainData data, Vector3 corner) => new(data, corner, GroundPatch.Whole(data));
+
+    /// <summary>Makes every mesh now, side by side, unless there are too many to keep; that spares play the hitches.</summary>
+    public void MakeMeshes()
+    {
+        if (Family().ToList() is { Count: <= MostMadeAhead } chunks)
+            Parallel.ForEach(chunks, chunk => _ = chunk.Mesh);
+    }
 
     public void Submit(DrawList list, Material material, in Instance placement, float detail)
     {
@@ -44,11 +54,13 @@ internal sealed class GroundChunk
         var divideWithin = MathF.Max(Box.Size.X * WidthsAway, error / ToleratedError) * detail;
         if (quarters.Length == 0 || Box.DistanceTo(list.View.DetailOrigin) > divideWithin)
         {
-            list.AddMesh(mesh ??= GroundMesher.Build(data, patch, skirt), material, placement, Box);
+            list.AddMesh(Mesh, material, placement, Box);
             return;
         }
 
         foreach (var quarter in quarters)
             quarter.Submit(list, material, placement, detail);
     }
+
+    private IEnumerable<GroundChunk> Family() => quarters.SelectMany(quarter => quarter.Family()).Prepend(this);
 }

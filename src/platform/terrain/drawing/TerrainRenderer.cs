@@ -8,7 +8,7 @@ public sealed class TerrainRenderer : Renderer
 {
     private static readonly Material Matt = new() { Name = "Ground" };
 
-    [NotCopied] private Scenery? scenery;
+    [NotCopied] private Scenery? scenery, meshed;
 
     /// <summary>Above 1 the ground keeps its fine triangles farther out, below 1 it gives them up sooner.</summary>
     public float GroundDetail { get; set; } = 1;
@@ -49,6 +49,8 @@ public sealed class TerrainRenderer : Renderer
         if (list.IsForShadows)
             return;
 
+        if (meshed != shown)
+            (meshed = shown).Ground.MakeMeshes();
         shown.Ground.Submit(list, ShownMaterial, new(Matrix4x4.CreateTranslation(Object.Position), Tint, Flash), GroundDetail);
         shown.Details.Submit(list, DetailDistance);
     }

@@ -6,8 +6,8 @@ namespace Murrel.Rig;
 /// <summary>A player of the walk worlds, who uses only the stick and the buttons.</summary>
 public sealed class Rambler(Play game)
 {
-    private const int FramesPerLook = 30, FramesToVeer = 35;
-    private const float LeastHeadway = 0.8f;
+    private const int FramesPerLook = 30, FramesToVeer = 70;
+    private const float LeastHeadway = 0.8f, VeerDegrees = 115;
 
     public PlayerMoveController Dinosaur => Scene.Find<PlayerMoveController>()!;
 
@@ -26,24 +26,27 @@ public sealed class Rambler(Play game)
     /// <summary>Heads for a place that may move, veering when it gets nowhere, until something has come about.</summary>
     public Rambler Go(Func<Vector3> place, Func<bool> isDone, float seconds = 60)
     {
-        var (frames, veersUntil, side, lastSeen) = (0, 0, 1f, Position);
-        game.Until(() => isDone() || SteerOnce(), seconds).Steer(Vector2.Zero);
-        return this;
-
-        bool SteerOnce()
+        var (frames, veersUntil, veers, lastSeen) = (0, 0, 0, Position);
+        while (!isDone())
         {
+            if (frames > seconds * Time.FramesPerSecond)
+                throw new TimeoutException($"The way to {place()} ended at {Position}.");
+
             DeclineToRate();
             if (++frames % FramesPerLook == 0)
             {
-                if (DistanceTo(lastSeen) < LeastHeadway && frames > veersUntil + FramesPerLook)
-                    (veersUntil, side) = (frames + FramesToVeer, Noise.Hash(frames) < 0.5f ? 1 : -1);
+                if (DistanceTo(lastSeen) < LeastHeadway && frames > Math.Max(veersUntil, FramesPerLook) + FramesPerLook)
+                    veersUntil = frames + FramesToVeer * ++veers;
                 lastSeen = Position;
             }
 
-            var turn = Maths.DeltaAngle(Dinosaur.Object.Forward.Heading, (place() - Position).Heading);
-            Input.Push(InputEvent.PadStick(Vector3.FromHeading(frames < veersUntil ? 60 * side : Maths.Clamp(2.5f * turn, -88, 88)).XZ));
-            return false;
+            var aside = frames >= veersUntil ? 0 : veers % 2 == 0 ? -VeerDegrees : VeerDegrees;
+            var turn = Maths.DeltaAngle(Dinosaur.Object.Forward.Heading, (place() - Position).Heading + aside);
+            game.Steer(Vector3.FromHeading(Maths.Clamp(2.5f * turn, -88, 88)).XZ);
         }
+
+        game.Steer(Vector2.Zero);
+        return this;
     }
 
     /// <summary>Goes up to a creature and strikes until one of the two has fallen.</summary>

@@ -11,7 +11,7 @@ public class WalkScript : SceneScript
         var player = new Rambler(game).FinishQuest();
         game.Seconds(0.6f).Shot("reward");
         player.Fly(aloft: false).FinishQuest(midFight: () => game.Shot("fight")).Fly(aloft: true);
-        game.Click("Weather").Click("Rain").Seconds(1).Click("WeatherPanel/Close");
+        game.Click("Weather").Seconds(0.5f).Click("Rain").Seconds(1).Click("WeatherPanel/Close");
         player.FinishQuest();
         game.Shot("trail");
     }

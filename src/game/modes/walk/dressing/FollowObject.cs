@@ -29,6 +29,7 @@ public sealed class FollowObject : Component
             return;
 
         var (own, middle) = (Object.Position, m_Target.Position + m_DifCenter);
-        Object.Position = new(m_TranslateXPosition ? middle.X : own.X, m_TranslateYPosition ? middle.Y : own.Y, m_TranslateZPosition ? middle.Z : own.Z);
+        Object.Position = new(
+            m_TranslateXPosition ? middle.X : own.X, m_TranslateYPosition ? middle.Y : own.Y, m_TranslateZPosition ? middle.Z : own.Z);
     }
 }

@@ -39,7 +39,8 @@ public sealed class RandomMoveOnTerrain : Component
     {
         var dice = Rng.Looks;
         m_StartPosition = Object.Position;
-        m_EndPosition = m_LimitArea.ClosestPoint(m_StartPosition + new Vector3(dice.Spread(m_MoveDistance), 0, dice.Spread(m_MoveDistance)));
+        m_EndPosition = m_LimitArea.ClosestPoint(
+            m_StartPosition + new Vector3(dice.Spread(m_MoveDistance), 0, dice.Spread(m_MoveDistance)));
         m_currentSpeed = MathF.Max(m_Speed + dice.Spread(m_SpeedSpread), LeastSpeed);
         (m_TimeCount, m_TimeRound) = (0, MathF.Max((m_EndPosition - m_StartPosition).XZ.Length() / m_currentSpeed, Time.FrameLength));
     }

@@ -13,7 +13,10 @@ public sealed class EnergyBarFollow : Component
     /// <summary>In pixels.</summary>
     public Vector3 offset { get; set; }
 
-    /// <summary>Finds the camera whose picture the bar lies over.</summary>
+    /// <summary>The camera whose picture the bar lies over.</summary>
+    public Camera? renderCamera { get; init; }
+
+    /// <summary>Finds that camera when none is given.</summary>
     public Func<Camera?> worldCamera { get; init; } = static () => Camera.Main;
 
     /// <summary>Looks the camera up in every frame, not just the first.</summary>
@@ -50,7 +53,7 @@ public sealed class EnergyBarFollow : Component
             return;
 
         if (!cameraReference.Exists() || updateLookupReference)
-            cameraReference = worldCamera();
+            cameraReference = renderCamera.OrNull() ?? worldCamera();
         canvas ??= Object.GetInParents<Canvas>();
         if (canvas == null)
             Log.Error("This object should be placed under a canvas");

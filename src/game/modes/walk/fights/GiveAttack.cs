@@ -76,7 +76,8 @@ public sealed class GiveAttack : Component, IGizmoDrawer
         Physics.OverlapSphere(Centre, AttackRadius, struck);
         foreach (var collider in struck)
         {
-            if (collider.Object.Tag != WalkNames.EnemyTag || collider.Object.Get<VYNCreatureControl>() is not { Status.Durability: > 0 } victim)
+            var victim = collider.Object.Tag == WalkNames.EnemyTag ? collider.Object.Get<VYNCreatureControl>() : null;
+            if (victim is not { Status.Durability: > 0 })
                 continue;
             if (victim.Status.Durability < KilledBelow)
                 return;

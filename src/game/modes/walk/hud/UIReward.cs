@@ -13,6 +13,11 @@ public sealed class UIReward : Component
 
     public required SceneObject WaterLow { get; init; }
 
+    /// <summary>The motions of two of the popups, which run by themselves when those are shown.</summary>
+    public Component? LevelUPAni { get; init; }
+
+    public Component? WaterLowAni { get; init; }
+
     public AudioClip? LevelUpAudio { get; init; }
 
     public AudioClip? CompleteTask { get; init; }

@@ -13,6 +13,9 @@ public sealed partial class UIWalkScene
 
     public SceneObject RatePanel { get; set; } = null!;
 
+    /// <summary>How many quests a player gets to do before being asked for a rating.</summary>
+    public int QuestsBeforeRating { get; init; }
+
     public void BuyContinue()
     {
         if (PlayerPrefsKey.GetGameCoins() < PlayerPrefsKey.RestartCoin)
@@ -71,7 +74,7 @@ public sealed partial class UIWalkScene
     public void ShowRatePanel()
     {
         // Closing it starts the clock, which must not happen behind the game-over panel: it waits for the next reward.
-        if (PlayerPrefsKey.HaveRate || PlayerPrefsKey.IsGameOver)
+        if (PlayerPrefsKey.HaveRate || PlayerPrefsKey.IsGameOver || QuestLog.Current?.Step < QuestsBeforeRating)
             return;
 
         PlayerPrefsKey.HaveRate = true;

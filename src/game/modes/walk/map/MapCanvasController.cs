@@ -93,7 +93,8 @@ public sealed class MapCanvasController : Component
         if (maps.Count == 1)
             return (MapCanvasController)maps[0];
 
-        Log.Error(maps.Count == 0 ? "You should add Map prefab to your canvas" : "You have more than one MapCanvasController in the scene.");
+        Log.Error(
+            maps.Count == 0 ? "You should add Map prefab to your canvas" : "You have more than one MapCanvasController in the scene.");
         return null;
     }
 

@@ -36,7 +36,11 @@ public sealed class MapMarker : Component
             return;
         }
 
-        MarkerImage = map.MarkerGroup?.MarkerGroupRect.Object.AddChild("Marker").Add(new ImageWidget { Sprite = markerSprite, Size = new(markerSize) });
+        MarkerImage = map.MarkerGroup?.MarkerGroupRect.Object.AddChild("Marker").Add(new ImageWidget
+        {
+            Sprite = markerSprite,
+            Size = new(markerSize),
+        });
         hide();
     }
 

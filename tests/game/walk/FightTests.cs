@@ -1,0 +1,153 @@
+using Murrel.Content.Walk;
+using Murrel.Game.Walk;
+using VYN.Creatures;
+using static Murrel.Game.Tests.Outing;
+
+namespace Murrel.Game.Tests;
+
+/// <summary>The player's dinosaur among the creatures.</summary>
+public sealed class FightTests
+{
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(19, 4)]
+    public void A_kill_takes_as_many_hits_as_the_level_needs_and_pays_once(int level, int hits)
+    {
+        using var game = Begin(level);
+        var nipper = Creature("Nipper");
+        game.StandBefore(nipper.Object.Position, 3);
+        for (var hit = 0; hit < hits; hit++)
+        {
+            Assert.False(nipper.IsDestroyed);
+            game.Click("Attack").Seconds(0.8f);
+        }
+
+        Assert.True(nipper.IsDestroyed);
+        game.Click("Attack").Seconds(0.8f);
+        Assert.Equal(level == 0 ? 30 : 0, PlayerPrefsKey.PlayerCurrentExp);
+        Assert.InRange(Dinosaur.CurretnHealth, 80, 96);
+    }
+
+    [Fact]
+    public void A_foe_warns_chases_strikes_and_gives_up()
+    {
+        using var game = Begin();
+        var nipper = Creature("Nipper");
+        game.StandBefore(nipper.Object.Position, 15).Until(() => nipper.BehaviourModeKey == BeastMinds.Warn, seconds: 1);
+        game.StandBefore(nipper.Object.Position, 10).Until(() => nipper.BehaviourModeKey == BeastMinds.Chase, seconds: 1);
+        game.Until(() => nipper.BehaviourModeKey == BeastMinds.Strike, seconds: 3).Seconds(0.3f);
+        Assert.Equal(100, Dinosaur.CurretnHealth);
+        game.Seconds(0.5f);
+        Assert.Equal(96, Dinosaur.CurretnHealth);
+
+        new Rambler(game).GoTo(Valley.Nest + new Vector2(30, 10));
+        game.Until(() => nipper.ActiveTargetGameObject == nipper.Object.Parent);
+    }
+
+    [Fact]
+    public void A_player_who_dawdles_by_the_giant_soon_falls()
+    {
+        using var game = Begin();
+        var giant = Creature("Cinderjaw");
+        game.StandBefore(giant.Object.Position, 8).Until(() => Dinosaur.IsDead, seconds: 14);
+    }
+
+    [Fact]
+    public void Herds_graze_and_run_from_the_player_and_from_a_howl()
+    {
+        using var game = Begin();
+        var grazer = Creature("Plateback");
+        game.StandBefore(grazer.Object.Position, 22)
+            .Until(() => grazer.Object.Require<Animator>().CurrentState.Name == nameof(Act.Graze), seconds: 40);
+        game.Click("Howl").Until(() => grazer.BehaviourModeKey == BeastMinds.Flee, seconds: 2)
+            .Until(() => grazer.BehaviourModeKey != BeastMinds.Flee);
+
+        game.StandBefore(grazer.Object.Position, 4).Seconds(3);
+        Assert.True(Vector3.Distance(grazer.Object.Position, Dinosaur.Object.Position) > 8);
+    }
+
+    [Fact]
+    public void Neither_wounds_nor_death_are_undone_by_looking_away()
+    {
+        using var game = Begin();
+        var nipper = Creature("Nipper");
+        game.StandBefore(nipper.Object.Position, 3).Click("Attack").Seconds(0.8f);
+        game.StandBefore(nipper.Object.Position, -45).Seconds(2);
+        Assert.False(nipper.Object.Require<Dino>().Skin.IsVisible);
+        Assert.Equal(90, nipper.Status.Durability);
+
+        new Rambler(game).Fight(nipper);
+        game.StandBefore(nipper.Object.Position, -45).Seconds(2).StandBefore(nipper.Object.Position, 10).Seconds(1);
+        Assert.True(nipper.IsDestroyed);
+        game.Seconds(2);
+        Assert.False(nipper.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_fallen_are_replaced_and_come_out_of_the_pool_whole()
+    {
+        using var game = Begin(level: 19);
+        var player = new Rambler(game);
+        var population = player.Foes.Count();
+        for (var kill = 0; kill < 8; kill++)
+        {
+            var foe = Creature("Prowler");
+            game.StandBefore(foe.Object.Position, 6);
+            player.Fight(foe);
+            Dinosaur.CurretnHealth = 100;
+            game.Seconds(5);
+            Assert.InRange(player.Foes.Count(), population - 1, population);
+        }
+
+        foreach (var foe in player.Foes.Where(foe => foe.Object.Name == "Prowler").ToList())
+        {
+            Assert.InRange(foe.Object.LocalPosition.Length(), 0, 25);
+            game.StandBefore(foe.Object.Position, 16).Seconds(0.6f);
+            Assert.Equal(100, foe.Status.Durability);
+            Assert.True(foe.Object.Require<GetFollowBlood>().BloodFollow!.BloodImage is { Enabled: true, FillAmount: 1 });
+            Assert.True(foe.Object.Require<MapMarker>().isVisible());
+        }
+    }
+
+    [Fact]
+    public void In_the_air_the_flyer_neither_fights_nor_is_hurt()
+    {
+        using var game = Begin(edition: Edition.Quenlith);
+        var nipper = Creature("Nipper");
+        game.StandBefore(nipper.Object.Position, 3).Hold(Key.Space, 3);
+        Assert.Equal((100f, 100, Color.Gray), (nipper.Status.Durability, Dinosaur.CurretnHealth, Hud.AttackImage.Color));
+
+        game.Click("Fly").Hold(Key.Space, 3);
+        Assert.True(nipper.Status.Durability < 100 && Dinosaur.CurretnHealth < 100);
+        Assert.Equal(Color.White, Hud.AttackImage.Color);
+    }
+
+    [Fact]
+    public void A_bar_fades_with_distance_and_is_not_mirrored_from_behind()
+    {
+        using var game = Begin();
+        var nipper = Creature("Nipper");
+        var bar = nipper.Object.Require<GetFollowBlood>().BloodFollow!;
+        game.StandBefore(nipper.Object.Position, 40).Frames(30);
+        Assert.Equal(0.5f, bar.Blood.Alpha, tolerance: 0.04f);
+        game.StandBefore(nipper.Object.Position, -40).Seconds(1);
+        Assert.Equal((true, 0f), (bar.Enabled, bar.Blood.Alpha));
+    }
+
+    [Fact]
+    public void Two_or_three_drinks_are_always_to_be_had()
+    {
+        using var game = Begin();
+        var waters = RandomWater.Instance!.Waters;
+        List<int> counts = [];
+        while (counts.Count < 4)
+        {
+            RandomWater.Instance.DestroyCall(waters[0]);
+            counts.Add(waters.Count);
+        }
+
+        game.Frames(2);
+        Assert.Equal([3, 2, 3, 2], counts);
+        Assert.Equal(2, Scene.FindAll<EatWater>().Count);
+    }
+}
