@@ -27,13 +27,6 @@ internal static class BrickWall
         Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5+G5", 0.1f) + Foley.Knock(900) * 0.5f);
     private static readonly Prop Brick = new("Brick", m => m.Box(Vector3.Zero, Size, Color.White, 0.7f), Finish.Glossy);
 
-    private static readonly Prop Egg = new("Egg", m =>
-    {
-        m.Ring(new(0, -0.8f, 0), 1.55f, 0.55f, ((Paint)Palette.Bark).Mottled(Palette.Wood, 0.5f), 12);
-        using (m.At(new(0, 0.9f, 0), new(20, 0, 0), 4.2f))
-            Trinkets.SpottedEgg(m, Palette.Cream, Palette.Teal);
-    });
-
     private static readonly AssetFamily<Gift, Mesh> Presents = new(gift =>
     {
         var m = new MeshBuilder().Box(Vector3.Zero, Size, Palette.Snow, 0.7f);
@@ -45,7 +38,7 @@ internal static class BrickWall
         AnimationClip.Self, (0, Vector3.One), (0.05f, new Vector3(1.3f, 0.8f, 0.75f)), (0.11f, new Vector3(0.9f, 1.4f, 1.25f)),
         (WobbleSeconds, Vector3.One));
 
-    public static IEnumerable<Asset> Assets => [Brick, Egg, Plink, .. Gift.All.Select(gift => Presents[gift]), .. Hatchling.Assets];
+    public static IEnumerable<Asset> Assets => [Brick, Plink, .. Gift.All.Select(gift => Presents[gift]), .. Hatchling.Assets];
 
     public static void AddTo(Stage stage, BreakoutShow show)
     {
@@ -53,7 +46,7 @@ internal static class BrickWall
         {
             foreach (var (column, mark) in line.Index().Where(cell => cell.Item != ' '))
             {
-                var block = stage.Add(mark == 'e' ? Hatchling.HideIn(Egg.At()) : BrickOf(mark, Rows[row], show));
+                var block = stage.Add(mark == 'e' ? Hatchling.InEgg() : BrickOf(mark, Rows[row], show));
                 block.Position = new(ColumnStep * (column - (line.Length - 1) / 2f), Court.PlayHeight, TopRowZ - RowStep * row);
                 block.With(
                     new BoxCollider { Size = Size, Material = PhysicsMaterial.Elastic },
