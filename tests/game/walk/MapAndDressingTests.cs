@@ -13,7 +13,6 @@ public sealed class MapAndDressingTests
     [InlineData(51, true, null, 0)]
     public void A_marker_lies_by_its_distance_and_fades_on_the_rim(float east, bool hidesBeyondRim, float? drawnAt, float opacity)
     {
-        var marker = new MapMarker { markerSprite = new(Texture.Disc) };
         using var game = Play.Stage(stage =>
         {
             var map = stage.Canvas().Group("Map", 200, 200);
@@ -26,9 +25,10 @@ public sealed class MapAndDressingTests
             });
             map.Group("Inner").Moving(new InnerMap()).Group("Markers").Moving(new MarkerGroup());
             map.Group("Arrow").Moving(new MapArrow());
-            stage.Add("Thing", new(east, 30, 0)).Add(marker);
+            stage.Add("Thing", new(east, 30, 0)).Add(new MapMarker { markerSprite = new(Texture.Disc) });
         }).Frames(2);
 
+        var marker = Scene.Find<MapMarker>()!;
         var image = marker.MarkerImage!;
         Assert.Equal(drawnAt != null, marker.isVisible());
         if (drawnAt is { } x)

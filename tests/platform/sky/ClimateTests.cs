@@ -5,7 +5,8 @@ public sealed class ClimateTests
     [Fact]
     public void Automatic_weather_changes_gently_and_keeps_to_the_season()
     {
-        var climate = new Climate
+        using var game = Play.Stage();
+        var climate = Scene.Add("Sky").Add(new Climate
         {
             SecondsPerDay = 120,
             Presets =
@@ -13,8 +14,7 @@ public sealed class ClimateTests
                 new("Fair", default), new("Wet", new() { Rain = 1 }),
                 new("Flurry", new() { Snow = 0.5f }, IsWintry: true), new("Blizzard", new() { Snow = 1 }, IsWintry: true),
             ],
-        };
-        using var game = Play.Stage(stage => stage.Add(climate));
+        });
         HashSet<(Season, int)> seen = [];
         for (var frame = 0; frame < 1000 * Time.FramesPerSecond; frame++)
         {
