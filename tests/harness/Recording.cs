@@ -33,19 +33,25 @@ public sealed record Recording(float[] Samples, int SampleRate)
     /// <summary>
     /// Plays on for so long and gives what came out of the speaker: one ear (0 is left, 1 is right) or, without one, the mean.
     /// </summary>
-    public static Recording Of(Play game, float seconds, int? ear = null)
+    public static Recording Of(Play game, float seconds, int? ear = null) =>
+        During(game, () => game.Frames(Maths.RoundToInt(seconds * Time.FramesPerSecond)), ear);
+
+    /// <summary>What comes out of the speaker in the frames that <paramref name="playing"/> plays.</summary>
+    public static Recording During(Play game, Action playing, int? ear = null)
     {
         var output = Audio.Output ??= new MixerOutput();
         var frame = new Vector2[MixerOutput.SampleRate / Time.FramesPerSecond];
         List<float> samples = [];
-        for (var left = Maths.RoundToInt(seconds * Time.FramesPerSecond); left > 0; left--)
+        game.Stepped += Listen;
+        playing();
+        game.Stepped -= Listen;
+        return new([.. samples], MixerOutput.SampleRate);
+
+        void Listen()
         {
-            game.Frames();
             output.Render(frame);
             samples.AddRange(frame.Select(pair => ear is { } side ? pair[side] : (pair.X + pair.Y) / 2));
         }
-
-        return new([.. samples], MixerOutput.SampleRate);
     }
 
     /// <summary>A clip of one steady note.</summary>

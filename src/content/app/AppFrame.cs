@@ -14,5 +14,6 @@ public static class AppFrame
             ContentRatings = { [Edition.Ostravel.ProductName] = "T", [Edition.Morvatel.ProductName] = "G" },
         });
         Scene.Add(PromotionWindow.Create());
+        FocusRing.AddToProcess();
     }
 }

@@ -25,6 +25,8 @@ internal sealed class WidgetSystem
 
     public WidgetHit UnderPointer { get; private set; }
 
+    public Control? Focused => router.Focus.Current;
+
     /// <summary>Runs straight after the input is taken, so that components see the clicks' effects in the same frame.</summary>
     public void BeginFrame()
     {

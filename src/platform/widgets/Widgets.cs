@@ -11,6 +11,9 @@ public static class Widgets
 
     public static bool IsPointerOverAny => WidgetSystem.Current.UnderPointer.Top != null;
 
+    /// <summary>The control that Tab or the arrow keys have picked, and that Enter presses.</summary>
+    public static Control? Focused => WidgetSystem.Current.Focused is { } focused && focused.Exists() ? focused : null;
+
     /// <summary>The topmost widget that stops the pointer at a screen point.</summary>
     public static RectWidget? At(Vector2 screenPoint) => WidgetSystem.Current.HitTest(screenPoint).Top;
 

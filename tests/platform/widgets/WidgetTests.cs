@@ -62,6 +62,48 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TabAndTheArrowsPickAButtonAndEnterPressesItInPlaceOfTheUsualOne()
+    {
+        AddButton(canvas, "Low", -100).Key = Key.Enter;
+        AddButton(canvas, "Off").Interactable = false;
+        AddButton(canvas, "High", 100);
+        game.Press(Key.Enter).Press(Key.Up).Press(Key.Up).Press(Key.Enter).Press(Key.Tab).Press(Key.Enter);
+        game.Down(Key.LeftShift).Press(Key.Tab).Up(Key.LeftShift).Press(Key.Enter);
+        game.Tap(Vector2.Zero).Press(Key.Enter);
+        Assert.Equal(["Low", "High", "Low", "High", "Low"], heard);
+    }
+
+    [Fact]
+    public void TheArrowsStayWithTheGameUntilAPanelCoversItAndTheFocusNeverLiesUnderAPanel()
+    {
+        canvas.Object.Add<ArrowKeyClaim>();
+        var pause = AddButton(canvas, "Pause", 300);
+        Assert.Same(pause, FocusAfter(Key.Tab));
+        Assert.Null(FocusAfter(Key.Up));
+
+        game.Press(Key.Tab);
+        var resume = AddButton(Add(canvas, new RectWidget { Size = new(800), BlocksPointer = true }), "Resume");
+        Assert.Null(FocusAfter(Key.Enter));
+        Assert.Same(resume, FocusAfter(Key.Up));
+        Assert.Same(resume, FocusAfter(Key.Tab));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void TheFocusScrollsAListToItsLastRow()
+    {
+        var window = Add(canvas, new RectWidget { Size = new(200), ClipsChildren = true });
+        var top = new Vector2(0.5f, 1);
+        var content = Add(window, new RectWidget { Size = new(200, 600), Pivot = top, AnchorMin = top, AnchorMax = top });
+        window.Object.Add(new ScrollList { Content = content });
+        AddButton(content, "First", 250);
+        var last = AddButton(content, "Last", -250);
+        game.Press(Key.Down).Press(Key.Down);
+        Assert.Same(last, Widgets.Focused);
+        Assert.True(last.IsWithinReach);
+    }
+
+    [Fact]
     public void TheTapThatClosesAWidgetStillLiesOnItsFamilyAlone()
     {
         canvas.Family = WidgetFamily.Older;
@@ -178,6 +220,12 @@ public sealed class WidgetTests : IDisposable
 
     private static T Add<T>(RectWidget parent, T widget, float x = 0, float y = 0, string name = "Widget") where T : RectWidget =>
         parent.Object.AddChild(name, new Vector3(x, y, 0)).Add(widget);
+
+    private Control? FocusAfter(Key key)
+    {
+        game.Press(key);
+        return Widgets.Focused;
+    }
 
     private Button AddButton(RectWidget parent, string name, float y = 0)
     {

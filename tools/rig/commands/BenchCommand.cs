@@ -11,6 +11,7 @@ internal static class BenchCommand
     {
         ["start"] = StartBench.Run,
         ["crowd"] = CrowdBench.Run,
+        ["sound"] = SoundBench.Run,
     };
 
     private static readonly Argument<string> Subject = new("name") { Description = $"{string.Join(", ", Named.Keys)}, or a scene" };

@@ -44,6 +44,14 @@ public static partial class Ui
     public static Button BlankButton(this RectWidget parent, string name, Sprite? face, float width, float height, Action? click) =>
         parent.Pressable(name, new Button(), face, width, height, click);
 
+    /// <summary>An unseen button that fills its parent, and answers the space bar.</summary>
+    public static Button Anywhere(this RectWidget parent, string name, Action? click)
+    {
+        var button = parent.BlankButton(name, null, 0, 0, click).Stretched().WithKey(Key.Space, badge: false);
+        button.TakesFocus = false;
+        return button;
+    }
+
     /// <summary>The way back, in the upper left corner of every screen.</summary>
     public static Button BackButton(this RectWidget parent, Action click, string name = "Back") =>
         parent.IconButton(name, Icon.Back, Candy.Orange, click).At(Anchor.UpperLeft, Corner, -Corner);
@@ -106,6 +114,7 @@ public static partial class Ui
         var knob = pad.Child("Knob", new ImageWidget { Sprite = Skin.RoundButton(Candy.Yellow) }).Sized(size * 0.5f, size * 0.5f);
         knob.Picture("Icon", Icons.White(Icon.Paw, Candy.Yellow), size * 0.26f).At(0, size * 0.02f);
         pad.KeyBadge("WASD").At(Anchor.LowerCentre, 0, -2);
+        pad.Object.Add<ArrowKeyClaim>();
         return pad.Object.Add(new ScreenStick { Knob = knob, Reach = size * 0.32f });
     }
 

@@ -54,6 +54,7 @@ public sealed class Game2048Scene : SceneDefinition
         var screen = stage.Canvas(family: WidgetFamily.Older);
         screen.BackButton(game.ButtonIsExitGame);
         (game._text_Score, game._text_coin, game._text_Best) = Scoreboard.AddTo(screen);
+        screen.Object.Add<ArrowKeyClaim>();
         screen.Hint("Swipe to join twins!").At(Anchor.LowerCentre, 0, 31);
         var popups = Popups.AddTo(screen);
         game.Game_IsExit = screen.LeaveDialog("ExitPanel", game.ButtonYes, game.ButtonNo).Object;

@@ -100,7 +100,7 @@ public sealed class ZigzagScene : SceneDefinition
     private static void AddScreen(Stage stage, VeskGameController game, AudioSource music)
     {
         var screen = stage.Canvas(family: WidgetFamily.Older);
-        var road = screen.BlankButton("Turn", null, 0, 0, null).Stretched().Silent();
+        var road = screen.Anywhere("Turn", null).Silent();
         road.Pressed += game.TurnPlayer;
 
         var play = screen.Group("PlayPanel");
@@ -108,7 +108,7 @@ public sealed class ZigzagScene : SceneDefinition
         play.IconButton("Pause", Icon.Pause, Candy.Blue, game.Pause, 56).At(Anchor.UpperLeft, Ui.Corner, -118);
 
         var pause = screen.Group("PausePanel");
-        pause.BlankButton("Anywhere", null, 0, 0, game.Unpause).Stretched();
+        pause.Anywhere("Anywhere", game.Unpause);
         pause.Ribbon("Zigzag Rally", Candy.Orange, 360).At(0, 200).Moving(new PopIn());
         pause.PlayButton(game.Unpause, "Resume", 116).At(0, -270);
         pause.Label("Prompt", "START", 30).At(0, 120).Moving(new VeskTextByPlatform());

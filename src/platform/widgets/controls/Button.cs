@@ -3,6 +3,8 @@ namespace Murrel.Platform;
 /// <summary>A control that is clicked: pressed, then let go over it.</summary>
 public class Button : Control
 {
+    public Button() => TakesFocus = true;
+
     public event Action? Clicked;
 
     public event Action? Pressed;
@@ -12,9 +14,6 @@ public class Button : Control
 
     /// <summary>A key that clicks it, so long as nothing covers it.</summary>
     public Key Key { get; set; }
-
-    /// <summary>The player could click it now: it is usable, and nothing lies over its centre.</summary>
-    public bool IsWithinReach => Object.IsActive && IsUsable && Widgets.Nearest<Control>(Widgets.At(Widget.ScreenCentre)?.Object) == this;
 
     internal override bool KeepsDrags => false;
 

@@ -5,6 +5,9 @@ public abstract class Control : Component
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Tab and the arrow keys stop at it.</summary>
+    public bool TakesFocus { get; set; }
+
     [field: NotCopied]
     public bool IsHovered { get; internal set; }
 
@@ -24,6 +27,9 @@ public abstract class Control : Component
             return Interactable;
         }
     }
+
+    /// <summary>The player could click it now: it is usable, and nothing lies over its centre.</summary>
+    public bool IsWithinReach => Object.IsActive && IsUsable && Widgets.Nearest<Control>(Widgets.At(Widget.ScreenCentre)?.Object) == this;
 
     public RectWidget Widget =>
         Object.Get<RectWidget>() ?? throw new InvalidOperationException($"The control on {Object.Name} has no widget.");

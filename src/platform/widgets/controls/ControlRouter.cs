@@ -1,6 +1,6 @@
 namespace Murrel.Platform;
 
-/// <summary>Hands the pointer and the shortcut keys to the controls that they are meant for.</summary>
+/// <summary>Hands the pointer and the keys to the controls that they are meant for.</summary>
 internal sealed class ControlRouter
 {
     private const float DragStartUnits = 12;
@@ -8,7 +8,10 @@ internal sealed class ControlRouter
     private Control? hovered;
     private Control? held;
     private Button? heldByKey;
+    private Key holdingKey;
     private Vector2 pressPoint;
+
+    public KeyboardFocus Focus { get; } = new();
 
     public void Route(RectWidget? underPointer, List<Button> buttons)
     {
@@ -58,24 +61,50 @@ internal sealed class ControlRouter
         control.OnDrag(point);
     }
 
+    // The focus reads the raw input, since it also serves an advert card.
     private void RouteKeys(List<Button> buttons)
     {
-        if (heldByKey is { } released && !Input.IsHeld(released.Key))
+        if (heldByKey is { } released && !Input.Raw.IsHeld(holdingKey))
         {
             heldByKey = null;
             released.Release(completed: false);
         }
 
-        // One button a frame: its click may well bring up another with the same key.
+        Focus.DropIfLost(Input.Raw);
+        if (!PressFocused(Key.Enter) && !PressFocused(Key.PadSouth) && !PressShortcut(buttons))
+            Focus.Move(Input.Raw);
+    }
+
+    private bool PressFocused(Key key)
+    {
+        if (Focus.Current == null || !Input.Raw.WentDown(key))
+            return false;
+
+        if (Focus.Current is Button { IsPressed: false } button)
+            Press(button, key);
+        return true;
+    }
+
+    // One button a frame: its click may well bring up another with the same key.
+    private bool PressShortcut(List<Button> buttons)
+    {
         foreach (var button in buttons)
         {
-            if (!Input.WentDown(button.Key) || button.IsPressed || !button.IsWithinReach) continue;
+            if (!Input.WentDown(button.Key) || button.IsPressed || !button.IsWithinReach)
+                continue;
 
-            heldByKey?.Release(completed: false);
-            heldByKey = button;
-            button.Press(button.Widget.ScreenCentre);
-            button.Click();
-            return;
+            Press(button, button.Key);
+            return true;
         }
+
+        return false;
+    }
+
+    private void Press(Button button, Key key)
+    {
+        heldByKey?.Release(completed: false);
+        (heldByKey, holdingKey) = (button, key);
+        button.Press(button.Widget.ScreenCentre);
+        button.Click();
     }
 }

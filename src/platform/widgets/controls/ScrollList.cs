@@ -42,6 +42,15 @@ public sealed class ScrollList : Control
         if (IsUsable) speed -= notches * WheelSpeedPerNotch;
     }
 
+    /// <summary>Scrolls no further than it takes to show the whole of a widget of its content.</summary>
+    internal void Reveal(RectWidget member)
+    {
+        var (window, area) = (Widget.Frame.ScreenArea, member.Frame.ScreenArea);
+        var shortfall = Vector2.Max(window.Min - area.Min, Vector2.Zero) + Vector2.Min(window.Max - area.Max, Vector2.Zero);
+        Scroll += Vector2.Dot(shortfall, Onward) / Widget.Frame.Scale;
+        speed = 0;
+    }
+
     internal override void OnDrag(Vector2 screenPoint)
     {
         var before = Scroll;

@@ -3,6 +3,8 @@ namespace Murrel.Platform;
 /// <summary>A value chosen by dragging from left to right. One that is not interactable serves as a progress bar.</summary>
 public sealed class Slider : Control
 {
+    public Slider() => TakesFocus = true;
+
     /// <summary>Raised with the new value, whether the player or the game changed it.</summary>
     public event Action<float>? Changed;
 

@@ -23,6 +23,11 @@ public static class Skin
     /// <summary>A white ring or capsule outline, to be tinted.</summary>
     public static readonly Asset<Sprite> Ring = new(() => Capsuled((sketch, body) => sketch.Line(body(2.5f, 99), Color.White, 4)));
 
+    /// <summary>A golden outline with a dark edge, which shows on any ground.</summary>
+    public static readonly Asset<Sprite> Halo = new(() => Stretching(80, (sketch, body) => sketch
+        .Line(body(5, 35), Candy.Night, 9)
+        .Line(body(5, 35), Candy.Yellow.Lighter(0.25f), 5)));
+
     /// <summary>The dark glass behind numbers and bars that lie over a scene.</summary>
     public static readonly Asset<Sprite> Glass = new(() => Capsuled((sketch, body) => sketch
         .Fill(body(4, 99), Candy.Night.WithAlpha(0.72f), Candy.Night.Lighter(0.12f).WithAlpha(0.56f))
