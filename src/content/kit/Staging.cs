@@ -3,10 +3,22 @@ namespace Murrel.Content;
 /// <summary>What nearly every scene begins with: a camera, a sun and music.</summary>
 public static class Staging
 {
+    /// <summary>The shape of a tall screen, which the camera of a game played on one always keeps in view.</summary>
+    public const float TallAspect = (float)Screen.ShortSide / Screen.LongSide;
+
     /// <summary>The main camera on a rig that the rules move, looking so many degrees down, for a game on a tall screen.</summary>
     public static Camera MountCamera(this SceneObject rig, Vector3 place, float pitch, float fieldOfView) => rig
         .AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = place, LocalEulerAngles = new(pitch, 0f, 0f) })
-        .Add(new Camera { FieldOfView = fieldOfView, NarrowestAspect = 0.6f });
+        .Add(new Camera { FieldOfView = fieldOfView, NarrowestAspect = TallAspect });
+
+    /// <summary>Keeps an emitter at hand that sends out nothing until it is asked to, and then draws over any sprite.</summary>
+    public static ParticleEmitter AddEffect(this SceneObject holder, ParticleEmitter emitter, float height = 0)
+    {
+        const int OverSprites = 20;
+        (emitter.PlaysOnEnable, emitter.SortingOrder) = (false, OverSprites);
+        holder.AddChild(emitter.At(Vector3.Up * height));
+        return emitter;
+    }
 
     extension(Stage stage)
     {

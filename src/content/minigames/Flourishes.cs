@@ -4,9 +4,9 @@ namespace Murrel.Content;
 public static class Flourishes
 {
     /// <summary>Titles the panel by how the round went, with a jingle and the pet's reaction to match.</summary>
-    public static void Announce(this ResultPanel panel, bool isRecord, Onlooker? pet = null, bool sounds = true)
+    public static void Announce(this ResultPanel panel, bool isRecord, Onlooker? pet = null, bool sounds = true, string? title = null)
     {
-        panel.Title.Text = isRecord ? "New best!" : "Well played!";
+        panel.Title.Text = title ?? (isRecord ? "New best!" : "Well played!");
         pet?.React(isRecord ? Reaction.Triumph : Reaction.Greeting);
         if (sounds)
             Audio.Play(isRecord ? Sounds.Win : Sounds.LevelUp);
@@ -18,14 +18,5 @@ public static class Flourishes
         panel.Buttons.Object.FindChild("Exit")!.Require<Button>().Face()
             .Emblem(Icon.Coin, 44).At(Anchor.UpperLeft, 10, -12).Moving(new Idle { Bob = 3, Seconds = 1 });
         return panel;
-    }
-
-    /// <summary>Keeps an emitter at hand that sends out nothing until it is asked to, and then draws over any sprite.</summary>
-    public static ParticleEmitter AddEffect(this SceneObject holder, ParticleEmitter emitter)
-    {
-        const int OverSprites = 20;
-        (emitter.PlaysOnEnable, emitter.SortingOrder) = (false, OverSprites);
-        holder.AddChild(emitter.At());
-        return emitter;
     }
 }

@@ -1,3 +1,5 @@
+using Murrel.Game;
+
 namespace Murrel.Content;
 
 /// <summary>The offer to go on with a lost round for the price of a video.</summary>
@@ -29,7 +31,7 @@ public static class VideoOffer
 
         protected override void OnLateFrame()
         {
-            Button.Interactable = Services.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo);
+            Button.Interactable = RewardedVideo.IsReady;
             Line.Text = Button.Interactable ? Offer : "There is no video\nto watch just now.";
         }
     }

@@ -81,6 +81,7 @@ public abstract class WalkWorld : SceneDefinition
         var weather = screen.Object.Add(new UIWeather { Climate = climate, MainCamare = camera, Atmosphere = dome.Object });
 
         WalkHud.AddCreatureBars(screen);
+        Popups.AddTo(screen);
         weather.MiniMap = MiniMap.AddTo(stage, screen, player.Object, beyond: Palette.Ocean);
         var hud = screen.Group("Hud");
         rules.CommmonPanel = weather.Panel_Common = hud.Object;
@@ -92,10 +93,6 @@ public abstract class WalkWorld : SceneDefinition
         var popups = WalkPanels.AddPopups(screen);
         WalkPanels.AddInvitations(screen, rules);
         WalkPanels.AddEndings(screen, rules);
-        quests.Log.Completed += quest =>
-        {
-            rules.SetExp(quests.RewardOf(quest));
-            popups.Show();
-        };
+        quests.Log.Completed += _ => popups.Show();
     }
 }

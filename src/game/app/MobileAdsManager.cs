@@ -51,7 +51,7 @@ public sealed class MobileAdsManager : Component
 
     public bool IsVideoAdReady => Services.VideoAdverts.IsReady(IVideoAdverts.Video);
 
-    public bool IsRewardedAdReady => Services.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo);
+    public bool IsRewardedAdReady => RewardedVideo.IsReady;
 
     /// <summary>The advert step, or straight to the scene when there is no manager.</summary>
     public static void GoThroughAdvert(string nextScene)
@@ -174,14 +174,10 @@ public sealed class MobileAdsManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
+        Instance = OnePerProcess.KeepFirst(Instance, this);
+        if (Instance != this)
             return;
-        }
 
-        Object.KeepAcrossLoads();
-        Instance = this;
         Log.Info("MobileAdsManager initialised");
         Services.DisplayAdverts.Initialise(AppId);
         bannerViewDown = RequestBanner(BannerEdge.Bottom);

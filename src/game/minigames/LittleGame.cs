@@ -33,11 +33,15 @@ public static class LittleGame
     /// <summary>Stops the clock and opens the panel, or closes it and lets the clock run.</summary>
     public static void SetPaused(bool paused, SceneObject? panel = null)
     {
-        if (IsLeaving)
-            return;
+        if (!IsLeaving)
+            Panels.PauseBehind(panel, paused);
+    }
 
-        Time.Scale = paused ? 0 : 1;
-        panel?.SetActive(paused);
+    /// <summary>Shows the video that follows a lost round, if one is ready.</summary>
+    public static void ShowVideoAfterRound()
+    {
+        if (MobileAdsManager.Instance is { IsVideoAdReady: true } adverts)
+            adverts.ShowVideoAd();
     }
 
     private sealed class Visit : IDisposable

@@ -6,4 +6,7 @@ public sealed record Quest(string Goal, string Message, int Count = 1)
 {
     /// <summary>What is in the scene only while this step is the current one.</summary>
     public SceneObject? Props { get; init; }
+
+    /// <summary>What doing it is worth.</summary>
+    public int Reward { get; init; }
 }

@@ -35,7 +35,7 @@ internal static class CityHud
         var panel = overlay.PausePanel("PausePanel", round.PauseResume, round.PauseExit);
         panel.Card.IconButton("Close", Icon.Close, Candy.Red, round.PauseResume, 62).At(Anchor.UpperRight, -12, -12)
             .WithKey(Key.Escape, badge: false);
-        panel.Object.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.Silent());
+        panel.Object.SilenceButtons();
         return panel;
     }
 

@@ -11,12 +11,12 @@ internal sealed class RoundShow : Component
     private const int MostChimesOwed = 8;
     private const int HurrySeconds = 10;
 
-    /// <summary>The steps of the five-note scale, in semitones, by which a streak of coins climbs.</summary>
-    private static readonly int[] Steps = [-12, -10, -8, -5, -3, 0, 2, 4];
+    /// <summary>The steps of the five-note scale between which a streak of coins climbs.</summary>
+    private const int LowestStep = -5, HighestStep = 2;
 
     private int firstBalance;
     private int chimesOwed;
-    private int streak;
+    private int streak = LowestStep;
     private float lastChime;
     private int lastGameTime;
     private bool hasBegun;
@@ -65,9 +65,9 @@ internal sealed class RoundShow : Component
         if (chimesOwed == 0 || Time.Now - lastChime < SecondsBetweenChimes)
             return;
 
-        streak = Time.Now - lastChime < StreakSeconds ? Math.Min(streak + 1, Steps.Length - 1) : 0;
+        streak = Time.Now - lastChime < StreakSeconds ? Math.Min(streak + 1, HighestStep) : LowestStep;
         (chimesOwed, lastChime) = (chimesOwed - 1, Time.Now);
-        Audio.Play(Sounds.Coin, 0.35f, MathF.Pow(2, Steps[streak] / 12f));
+        Audio.Play(Sounds.Coin, 0.35f, Tune.PentatonicPitch(streak));
     }
 
     private void Hurry()

@@ -40,7 +40,7 @@ internal static class SkinShopScreen
         swatches.InRow(58);
 
         shop.NoCoinPanel = AddNoCoinPanel(screen, shop).Object;
-        screen.Object.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.Silent());
+        screen.Object.SilenceButtons();
     }
 
     private static Button AddVideoButton(RectWidget parent, UISelect shop, float width, float height)

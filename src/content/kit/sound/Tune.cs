@@ -27,6 +27,14 @@ public sealed class Tune(float beatsPerMinute)
         return ConcertA * MathF.Pow(2, note[^1] - '4' + (semitone - 9) / 12f);
     }
 
+    /// <summary>The pitch at which to play a clip so many steps up the five-note scale, or down it.</summary>
+    public static float PentatonicPitch(int step)
+    {
+        ReadOnlySpan<int> semitones = [0, 2, 4, 7, 9];
+        var octave = (int)MathF.Floor((float)step / semitones.Length);
+        return MathF.Pow(2, octave + semitones[step - octave * semitones.Length] / 12f);
+    }
+
     /// <summary>Adds a line whose steps are <paramref name="beats"/> long.</summary>
     public Tune Line(Instrument instrument, string steps, float level = 1, float beats = 0.5f)
     {

@@ -151,6 +151,10 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>Makes every button below it silent, for a screen whose rules play the clicks.</summary>
+    public static void SilenceButtons(this SceneObject root) =>
+        root.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.Silent());
+
     public static ImageWidget KeyBadge(this RectWidget parent, string key)
     {
         const float FontSize = 13, Height = 22;

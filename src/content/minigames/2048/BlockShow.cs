@@ -9,8 +9,8 @@ internal sealed class BlockShow : Component
     private const int DelightfulPower = 5, TriumphantPower = 7;
     private const float NudgeSeconds = 0.16f;
 
-    /// <summary>A merge sounds one step higher up this scale for each doubling.</summary>
-    private static readonly int[] Semitones = [-5, -3, 0, 2, 4, 7, 9, 12];
+    /// <summary>A merge sounds one step higher for each doubling: at its clip's own pitch for 16, and no higher than for 512.</summary>
+    private const int PlainPower = 4, ShrillestPower = 9;
 
     private static readonly Asset<AudioClip> Merge =
         Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5 G5", 0.05f) + Foley.Bubble(420) * 0.6f);
@@ -66,7 +66,7 @@ internal sealed class BlockShow : Component
         tile.Object.LocalScale = TileAnimator.FullSize * new Vector3(1.35f, 1.2f, 1);
         tile.Object.TweenScale(TileAnimator.FullSize, 0.45f).Eased(Ease.OutElastic);
         sparkles.Emit(3 + tile.power, place + Vector3.Back, BlockArt.HideOf(tile.power).Lighter(0.5f));
-        Audio.Play(Merge, 0.7f, MathF.Pow(2, Semitones[Math.Min(tile.power - 2, Semitones.Length - 1)] / 12f));
+        Audio.Play(Merge, 0.7f, Tune.PentatonicPitch(Math.Min(tile.power, ShrillestPower) - PlainPower));
         if (coins > 0)
         {
             Popups.FlyCoins(coins, Popups.Over(place), Counter);

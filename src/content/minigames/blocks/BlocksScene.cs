@@ -29,7 +29,7 @@ public sealed class BlocksScene : SceneDefinition
         Screen.Orientation = ScreenOrientation.Portrait;
         var camera = stage.AddCamera(new(0, 9.4f, -9), new(0, 0, 5.6f), fieldOfView: 54);
         (camera.ClearMode, camera.BackgroundColor) = (ClearMode.SolidColor, Skies[0]);
-        camera.NarrowestAspect = (float)Screen.ShortSide / Screen.LongSide;
+        camera.NarrowestAspect = Staging.TallAspect;
         River.AddTo(stage);
         stage.AddLoop(Ambience.Water);
         stage.Add(BlockBehavior.AudioPlayer).Add(new AudioSource());

@@ -93,7 +93,7 @@ internal sealed class BreakoutShow : Component
     private void OnEnded(bool isRecord)
     {
         var isCleared = Scene.FindAll<Block>().TrueForAll(block => block.BlockIsDestroyed);
-        Result.Title.Text = isCleared ? "All clear!" : isRecord ? "New best!" : Game.FeedbackText.Text;
+        Result.Announce(isRecord, sounds: false, title: isCleared ? "All clear!" : isRecord ? null : Game.FeedbackText.Text);
         Pet.React(Game.currentState == GameState.Failed ? Reaction.Sorrow : Reaction.Triumph);
         if (isCleared)
             Audio.Play(Sounds.Win);

@@ -28,7 +28,7 @@ internal sealed record Gift(char Mark, string Cheer, Color Color, Prop Emblem, F
         rule.Caught = caught;
         var gift = Float.At()
             .With(new SphereCollider { Radius = 2.8f, IsTrigger = true }, new AudioSource(), rule, new ScreenFlashNotifier());
-        gift.AddChild(Emblem.At()).Add(new Spinner { DegreesPerSecond = 60 });
+        gift.AddChild(Emblem.At()).Add(new Wobble { Spin = Vector3.Up * 60 });
         return gift;
     }
 

@@ -25,8 +25,8 @@ internal static class Floats
     public static SceneObject Gold()
     {
         var gold = new SceneObject("Gold").With(new SphereCollider { Radius = 0.55f, IsTrigger = true }, new GoldController());
-        gold.AddChild(Trinkets.Coin.At(Vector3.Down * 0.75f, 1.15f, detail: PropDetail.Far)).With(new Spinner()).Require<Renderer>()
-            .CastsShadows = false;
+        gold.AddChild(Trinkets.Coin.At(Vector3.Down * 0.75f, 1.15f, detail: PropDetail.Far))
+            .With(new Wobble { Spin = Vector3.Up * 150 }).Require<Renderer>().CastsShadows = false;
         return gold;
     }
 

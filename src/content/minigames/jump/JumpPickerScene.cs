@@ -25,7 +25,7 @@ public sealed class JumpPickerScene : SceneDefinition
     public override void Build(Stage stage)
     {
         Screen.Orientation = ScreenOrientation.Portrait;
-        stage.AddCamera(new(0, 4, -14.5f), new(0, 1.7f, -2), 46).NarrowestAspect = 0.6f;
+        stage.AddCamera(new(0, 4, -14.5f), new(0, 1.7f, -2), 46).NarrowestAspect = Staging.TallAspect;
         stage.AddSun(shadowRange: 6);
         stage.AddLoop(Music.Sunny);
         Lagoon.AddShore(stage.Add("Lagoon"));

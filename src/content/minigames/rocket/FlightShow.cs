@@ -219,9 +219,8 @@ internal sealed class FlightShow : Component
     private void OnResult(int bonus)
     {
         var hasWon = Rules.IsIn(Flight.Winning);
-        Screen.Result.Title.Text = hasWon ? "To the moon!" : Rules.SetRecord ? "New best!" : "Well flown!";
+        Screen.Result.Announce(hasWon || Rules.SetRecord, title: hasWon ? "To the moon!" : Rules.SetRecord ? null : "Well flown!");
         Screen.Bonus.Text = bonus > 0 ? $"+{bonus} bonus" : "";
         Screen.Heading.Text = Rules.astronauts switch { 0 => "Height", 1 => "1 astronaut saved!", var n => $"{n} astronauts saved!" };
-        Audio.Play(hasWon || Rules.SetRecord ? Sounds.Win : Sounds.LevelUp);
     }
 }

@@ -90,7 +90,7 @@ public sealed class RocketScene : SceneDefinition
     {
         var camera = stage.AddCamera(new(0, CameraLead, -CameraDistance), new(0, CameraLead, 0), fieldOfView: 31);
         (camera.ClearMode, camera.BackgroundColor) = (ClearMode.SolidColor, Heavens.SkyColors[0]);
-        (camera.NearClip, camera.FarClip, camera.NarrowestAspect) = (0.3f, 200, (float)Screen.ShortSide / Screen.LongSide);
+        (camera.NearClip, camera.FarClip, camera.NarrowestAspect) = (0.3f, 200, Staging.TallAspect);
         camera.Object.With(
             new AudioSource { Clip = Skyward, Loop = true },
             new Game.Rocket.FollowCamera { target = rocket, offset = Vector3.Up * CameraLead / 10 },

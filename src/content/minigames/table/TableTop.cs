@@ -11,7 +11,6 @@ internal sealed record TableTop(Camera Camera, Light Sun, Onlooker Pet)
     /// <summary>How far below the middle of the screen the board's centre shows, in screen units.</summary>
     public const float BoardDrop = 104;
 
-    private const float Aspect = (float)Screen.ShortSide / Screen.LongSide;
     private const float PetHeight = 1.75f;
 
     /// <summary>The diorama's origin, where the pet stands: so far from the board that neither camera sees the other's things.</summary>
@@ -23,10 +22,10 @@ internal sealed record TableTop(Camera Camera, Light Sun, Onlooker Pet)
         var middle = boardCentre + Vector2.UnitY * BoardDrop / UnitsPerMetre;
         var camera = stage.AddCamera(new(middle, -10), new(middle, 0));
         (camera.IsOrthographic, camera.OrthographicSize, camera.FarClip) = (true, Screen.LongSide / UnitsPerMetre / 2, 20);
-        (camera.ClearMode, camera.NarrowestAspect) = (ClearMode.DepthOnly, Aspect);
+        (camera.ClearMode, camera.NarrowestAspect) = (ClearMode.DepthOnly, Staging.TallAspect);
 
         var view = stage.Add("Scenery Camera", Outdoors + new Vector3(0, 1.25f, -11))
-            .Add(new Camera { FieldOfView = 40, NarrowestAspect = Aspect, Depth = -1, FarClip = 260 });
+            .Add(new Camera { FieldOfView = 40, NarrowestAspect = Staging.TallAspect, Depth = -1, FarClip = 260 });
         view.Object.EulerAngles = new(12, 0, 0);
         var sun = stage.AddSun(pitch: 38);
         sun.CastsShadows = false;

@@ -1,3 +1,4 @@
+using Murrel.Game;
 using Murrel.Game.WhackMole;
 
 namespace Murrel.Content.WhackMole;
@@ -23,7 +24,7 @@ public sealed class WhackMoleScene : SceneDefinition
     {
         Screen.Orientation = ScreenOrientation.Portrait;
         var camera = stage.AddCamera(new(0, 12.5f, -16.5f), new(0, 0.4f, 2.6f), fieldOfView: 35);
-        camera.NarrowestAspect = (float)Screen.ShortSide / Screen.LongSide;
+        camera.NarrowestAspect = Staging.TallAspect;
         camera.Object.Add<CameraController>();
         stage.AddSun(shadowRange: 13, pitch: 52);
         stage.AddLoop(Ambience.Birds);
@@ -74,7 +75,7 @@ public sealed class WhackMoleScene : SceneDefinition
 
     private static (HummerController Hammer, SceneObject Grip) AddHammer(Stage stage)
     {
-        var burst = Effects.Stars(1.7f).At(name: "Blow").With(new Game.GameDrawLine.Destroy { time = 1 });
+        var burst = Effects.Stars(1.7f).At(name: "Blow").With(new partical_destory { life_time = 1 });
         burst.AddChild(Effects.Puff(1.2f).At());
         var hammer = stage.Add(new SceneObject("Hammer") { Rotation = Rotations.Look(new(0.25f, 0.8f, -0.5f)) });
         var wrist = hammer.AddChild(new SceneObject("Wrist") { LocalRotation = hammer.Rotation.Inverted * Rotations.Yaw(28) });
@@ -101,8 +102,7 @@ public sealed class WhackMoleScene : SceneDefinition
         var result = screen.ResultPanel("ResultPanel", "Well played!", game.Restart, game.Exit);
         (game.PanelPause, game.PanelResult) = (pause.Object, result.Object);
         (game.ScoreText, game.CoinText, game.HighScoreText) = (result.Score, result.Coins, result.Best);
-        foreach (var button in screen.Object.GetAllInChildren<Button>(includeInactive: true))
-            button.Silent();
+        screen.Object.SilenceButtons();
         return result;
     }
 

@@ -22,13 +22,13 @@ public sealed class GarageScene : SceneDefinition
     public override void Build(Stage stage)
     {
         Screen.Orientation = ScreenOrientation.Portrait;
-        stage.AddCamera(new(0, 1.8f, -5.4f), new(0, 0.25f, 0), 50).NarrowestAspect = 0.6f;
+        stage.AddCamera(new(0, 1.8f, -5.4f), new(0, 0.25f, 0), 50).NarrowestAspect = Staging.TallAspect;
         stage.AddSun(shadowRange: 4);
         stage.AddLoop(Music.Sunny);
         Meadow.AddTo(stage, stage.Add("Outlook"));
         foreach (var (index, detail) in Meadow.Details().Index())
             stage.Add(detail).Position = new(index * 0.8f - 1, Road.GroundLevel, 3 + index % 3 * 3.5f);
-        var stand = stage.Add(Stand.At(yaw: 125)).With(new Spinner { DegreesPerSecond = 25 });
+        var stand = stage.Add(Stand.At(yaw: 125)).With(new Wobble { Spin = Vector3.Up * 25 });
 
         var shop = stage.Add(new VeskShop { moneyLeft = Allowance, unselectedColor = new(0.78f, 0.78f, 0.84f) });
         var links = stage.Add(new VeskLoadLevel());

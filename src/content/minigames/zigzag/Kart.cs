@@ -38,7 +38,7 @@ internal sealed record Kart(string Name, int Price, Icon Icon, Color Color, Prop
         foreach (var z in (float[])[-0.38f, 0.42f])
         {
             kart.AddChild(Axle.At(new(0, WheelRadius, z)))
-                .Add(new Spinner { Axis = Vector3.Right, DegreesPerSecond = speed / WheelRadius * Maths.RadiansToDegrees / 2 });
+                .Add(new Wobble { Spin = Vector3.Right * speed / WheelRadius * Maths.RadiansToDegrees / 2 });
         }
         if (hasDriver)
             kart.AddChild(Driver.Create().Playing(Driver.Clip(Driving)).Object).LocalPosition = new(0, 0.44f, -0.08f);

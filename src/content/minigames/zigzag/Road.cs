@@ -63,7 +63,7 @@ internal static class Road
                 soundHit = sound,
                 deathEffect = Effects.Sparkles(1.1f, glitter).At().With(new VeskRemoveAfterTime()),
             });
-        var shown = pickup.AddChild(prop.At(Vector3.Up * 0.55f, 0.7f)).With(new Spinner());
+        var shown = pickup.AddChild(prop.At(Vector3.Up * 0.55f, 0.7f)).With(new Wobble { Spin = Vector3.Up * 150 });
         shown.Require<MeshRenderer>().DetailLevels = [new(14, prop.FarMesh)];
         return pickup;
     }

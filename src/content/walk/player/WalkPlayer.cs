@@ -71,23 +71,15 @@ public static class WalkPlayer
             RunSpeed = RunSpeed,
             Hover = hover,
             Howl = frame.AddChild(new SceneObject("Echo") { ActiveSelf = false }),
-            Dust = frame.Holding(Effects.Puff(1.1f), 0.1f),
-            Splash = frame.Holding(Effects.Splash(1.5f)),
-            Rings = frame.Holding(HowlRings(), 1.5f),
-            Stars = frame.Holding(Effects.Stars(1.6f)),
-            Cheer = frame.Holding(Effects.Confetti(2), 2.5f),
+            Dust = frame.AddEffect(Effects.Puff(1.1f), 0.1f),
+            Splash = frame.AddEffect(Effects.Splash(1.5f)),
+            Rings = frame.AddEffect(HowlRings(), 1.5f),
+            Stars = frame.AddEffect(Effects.Stars(1.6f)),
+            Cheer = frame.AddEffect(Effects.Confetti(2), 2.5f),
         });
         if (isUnderWater)
             frame.AddChild(Wake().At(new Vector3(0, 1.6f, -1)));
         return rules;
-    }
-
-    /// <summary>Adds an emitter, at a height, that waits to be played.</summary>
-    public static ParticleEmitter Holding(this SceneObject parent, ParticleEmitter emitter, float height = 0)
-    {
-        emitter.PlaysOnEnable = false;
-        parent.AddChild(emitter.At(Vector3.Up * height));
-        return emitter;
     }
 
     private static DinoKit KitOf(BodyPlan plan) => new(plan, DinoDetail.Hero, plan.Height * BodyScale);

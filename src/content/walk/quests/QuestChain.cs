@@ -13,8 +13,6 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
         new(Species.Ostravel with { Name = "Flendor", Colours = Skins.Rainbow }, DinoDetail.World, 1.5f);
     private static readonly Asset<Sprite> FreshPrint = Print(Candy.Yellow), TroddenPrint = Print(Color.White.WithAlpha(0.4f));
 
-    private readonly List<int> rewards = [];
-
     public QuestLog Log { get; } = stage.Add(new QuestLog { ChainName = name });
 
     /// <summary>One for each quest.</summary>
@@ -25,9 +23,6 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
 
     public static IEnumerable<Asset> Assets(bool isUnderWater) =>
         [.. (isUnderWater ? SeaFlendorKit : FlendorKit).Assets, FreshPrint, TroddenPrint, Sounds.Pickup, Sounds.Ding, Sounds.Sparkle];
-
-    /// <summary>The experience that a quest of the chain is worth.</summary>
-    public int RewardOf(Quest quest) => rewards[Log.Quests.IndexOf(quest)];
 
     public QuestChain Reach(string goal, Vector2 place, int reward)
     {
@@ -88,9 +83,8 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
         var props = stage.Add(new SceneObject(quest.Goal) { ActiveSelf = false });
         foreach (var thing in things)
             props.AddChild(thing);
-        Log.Quests.Add(quest with { Props = props });
+        Log.Quests.Add(quest with { Props = props, Reward = reward });
         Pictures.Add(picture);
-        rewards.Add(reward);
         return this;
     }
 

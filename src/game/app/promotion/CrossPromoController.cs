@@ -130,14 +130,10 @@ public sealed partial class CrossPromoController : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
+        Instance = OnePerProcess.KeepFirst(Instance, this);
+        if (Instance != this)
             return;
-        }
 
-        Instance = this;
-        Object.KeepAcrossLoads();
         if (CanShowAds(hours)) LoadOrFetch();
         else CrossDebug("----------------No show time---------------");
     }

@@ -40,9 +40,9 @@ public sealed partial class UIOutDoor : Component
         ShowBannerAds();
     }
 
-    public void ShowRatePanel() => PauseBehind(RatePanel, shown: true);
+    public void ShowRatePanel() => Panels.PauseBehind(RatePanel, shown: true);
 
-    public void CloseRatePanel() => PauseBehind(RatePanel, shown: false);
+    public void CloseRatePanel() => Panels.PauseBehind(RatePanel, shown: false);
 
     public void Rate()
     {
@@ -58,9 +58,9 @@ public sealed partial class UIOutDoor : Component
 
     public void GoDestroyModel() => Leave(SceneLoader.Load, SceneNames.SkinChoice);
 
-    public void ShowExitPanel() => PauseBehind(ExitPanel, shown: true);
+    public void ShowExitPanel() => Panels.PauseBehind(ExitPanel, shown: true);
 
-    public void HideExitPanel() => PauseBehind(ExitPanel, shown: false);
+    public void HideExitPanel() => Panels.PauseBehind(ExitPanel, shown: false);
 
     public void Exit()
     {
@@ -102,12 +102,6 @@ public sealed partial class UIOutDoor : Component
             HideSettingPanel();
         else
             ShowExitPanel();
-    }
-
-    private static void PauseBehind(SceneObject panel, bool shown)
-    {
-        Time.Scale = shown ? 0 : 1;
-        panel.SetActive(shown);
     }
 
     private static void Leave(Action<string> go, string scene)

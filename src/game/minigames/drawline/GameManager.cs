@@ -135,8 +135,7 @@ public sealed partial class GameManager : Component
         timer.Stop();
         over_obj.SetActive(true);
         TimedOut?.Invoke();
-        if (MobileAdsManager.Instance is { IsVideoAdReady: true } adverts)
-            adverts.ShowVideoAd();
+        LittleGame.ShowVideoAfterRound();
     }
 
     private void CheckLevelComplete()

@@ -83,9 +83,5 @@ public sealed class UIManager : Component
         CallLater(ShowGameOver, ResultDelay);
     }
 
-    private void ShowOnly(SceneObject? shown)
-    {
-        foreach (var panel in (ReadOnlySpan<SceneObject>)[panelpause, panelmain, panelgameover])
-            panel.SetActive(panel == shown);
-    }
+    private void ShowOnly(SceneObject? panel) => Panels.OpenAmong(panel, panelpause, panelmain, panelgameover);
 }

@@ -137,12 +137,7 @@ public sealed partial class GameMathController : Component
 
     private void EarnCoin() => coin.Pay();
 
-    private void ShowOnly(SceneObject window)
-    {
-        menuWindow.SetActive(window == menuWindow);
-        gameWindow.SetActive(window == gameWindow);
-        failWindow.SetActive(window == failWindow);
-    }
+    private void ShowOnly(SceneObject window) => Panels.OpenAmong(window, menuWindow, gameWindow, failWindow);
 
     private void ShowTotals()
     {

@@ -80,11 +80,7 @@ public sealed partial class GameMemeoyController : Component
 
     public void ExitLittleGame() => LittleGame.Leave();
 
-    public void ShowRewardedAd()
-    {
-        if (Services.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo))
-            Services.VideoAdverts.Show(IVideoAdverts.RewardedVideo, HandleVideoEnded);
-    }
+    public void ShowRewardedAd() => RewardedVideo.Show(HandleVideoEnded);
 
     public void CloseGameAds()
     {
@@ -143,29 +139,15 @@ public sealed partial class GameMemeoyController : Component
 
     private void HandleVideoEnded(VideoResult result)
     {
-        switch (result)
-        {
-            case VideoResult.Failed:
-                Log.Error("The ad failed to be shown.");
-                break;
-            case VideoResult.Skipped:
-                Log.Info("The ad was skipped before reaching the end.");
-                break;
-            case VideoResult.Finished when this.Exists():
-                Log.Info("The ad was successfully shown.");
-                is_gameover = false;
-                SetSteps(maxstep);
-                ShowOnly(gamemain);
-                break;
-        }
+        if (!RewardedVideo.Report(result) || !this.Exists())
+            return;
+
+        is_gameover = false;
+        SetSteps(maxstep);
+        ShowOnly(gamemain);
     }
 
-    private void ShowOnly(SceneObject panel)
-    {
-        gamemain.SetActive(panel == gamemain);
-        gameover.SetActive(panel == gameover);
-        gameads.SetActive(panel == gameads);
-    }
+    private void ShowOnly(SceneObject panel) => Panels.OpenAmong(panel, gamemain, gameover, gameads);
 
     private void ShowTotals()
     {

@@ -49,6 +49,9 @@ public sealed partial class VeskGameController
 
     public void Unpause()
     {
+        if (LittleGame.IsLeaving)
+            return;
+
         SetPaused(false);
         Time.Scale = gameSpeed;
         if (!gameStart)
@@ -61,8 +64,7 @@ public sealed partial class VeskGameController
         if (isEnding)
             return;
         isEnding = true;
-        if (MobileAdsManager.Instance is { IsVideoAdReady: true } adverts)
-            adverts.ShowVideoAd();
+        LittleGame.ShowVideoAfterRound();
         CallLater(ShowResult, delay);
     }
 
@@ -105,27 +107,12 @@ public sealed partial class VeskGameController
 
     public void VedioAdsClose() => ShowOffer(false);
 
-    public void ShowRewardedAd()
-    {
-        if (Services.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo))
-            Services.VideoAdverts.Show(IVideoAdverts.RewardedVideo, HandleShowResult);
-    }
+    public void ShowRewardedAd() => RewardedVideo.Show(HandleShowResult);
 
     public void HandleShowResult(VideoResult result)
     {
-        switch (result)
-        {
-            case VideoResult.Failed:
-                Log.Error("The ad failed to be shown.");
-                break;
-            case VideoResult.Skipped:
-                Log.Info("The ad was skipped before reaching the end.");
-                break;
-            default:
-                Log.Info("The ad was successfully shown.");
-                RewardResumeGame();
-                break;
-        }
+        if (RewardedVideo.Report(result))
+            RewardResumeGame();
     }
 
     /// <summary>Puts the vehicle back on the road, paused.</summary>

@@ -12,15 +12,5 @@ public sealed class AudioSources : Component
     public static AudioSource? Find(string holderName, int index) =>
         Scene.FindByName(holderName)?.GetAll<AudioSource>().ElementAtOrDefault(index);
 
-    protected override void OnCreate()
-    {
-        if (audioSourcesInstance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        audioSourcesInstance = this;
-        Object.KeepAcrossLoads();
-    }
+    protected override void OnCreate() => audioSourcesInstance = OnePerProcess.KeepFirst(audioSourcesInstance, this);
 }

@@ -64,17 +64,7 @@ public sealed partial class DataManager : Component
         Save(filterdMissionsData);
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        instance = this;
-        Object.KeepAcrossLoads();
-    }
+    protected override void OnCreate() => instance = OnePerProcess.KeepFirst(instance, this);
 
     private static List<MissionData> LoadMissionsFromScene()
     {

@@ -20,14 +20,5 @@ public sealed class CharacterManager : Component
     /// <summary>Templates, each with a <see cref="Character"/>.</summary>
     public required SceneObject[] characters { get; init; }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Object.DestroyNow();
-            return;
-        }
-        Instance = this;
-        Object.KeepAcrossLoads();
-    }
+    protected override void OnCreate() => Instance = OnePerProcess.KeepFirst(Instance, this);
 }

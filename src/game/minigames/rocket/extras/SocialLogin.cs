@@ -5,15 +5,5 @@ public sealed class SocialLogin : Component
 {
     private static SocialLogin? instance;
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        instance = this;
-        Object.KeepAcrossLoads();
-    }
+    protected override void OnCreate() => instance = OnePerProcess.KeepFirst(instance, this);
 }

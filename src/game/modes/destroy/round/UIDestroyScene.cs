@@ -70,7 +70,13 @@ public sealed class UIDestroyScene : Component
         BeginAfterAdvert();
     }
 
-    protected override void OnDestroy() => MobileAdsManager.Instance?.InterstitialClosed -= DelayAdsCall;
+    protected override void OnDestroy()
+    {
+        MobileAdsManager.Instance?.InterstitialClosed -= DelayAdsCall;
+
+        // Their switch outlasts the scene, which is always left from behind a panel.
+        TouchControls.Enabled = true;
+    }
 
     private void BeginAfterAdvert()
     {
@@ -93,8 +99,7 @@ public sealed class UIDestroyScene : Component
     {
         AudioManager.PlayOnce(ClickAudio);
         TouchControls.Enabled = !paused;
-        Time.Scale = paused ? 0 : 1;
-        PausePanel.SetActive(paused);
+        Panels.PauseBehind(PausePanel, paused);
     }
 
     private void LeaveFor(string scene)

@@ -58,7 +58,7 @@ public sealed class UISelect : Component
     {
         Click();
         if (MobileAdsManager.Instance is { IsRewardedAdReady: true })
-            Services.VideoAdverts.Show(IVideoAdverts.RewardedVideo, Reward);
+            RewardedVideo.Show(Reward);
     }
 
     public void EnterGame()

@@ -33,10 +33,7 @@ public sealed partial class UIWalkScene
     public void WatchAdsToContinue()
     {
         ClickButtonSound();
-        if (!Services.VideoAdverts.IsReady(IVideoAdverts.RewardedVideo))
-            return;
-
-        Services.VideoAdverts.Show(IVideoAdverts.RewardedVideo, result =>
+        RewardedVideo.Show(result =>
         {
             if (result != VideoResult.Finished || !this.Exists())
                 return;
@@ -45,7 +42,7 @@ public sealed partial class UIWalkScene
         });
     }
 
-    public void HideNoCoinPanel() => PauseBehind(NoCoinPanel, shown: false);
+    public void HideNoCoinPanel() => Panels.PauseBehind(NoCoinPanel, shown: false);
 
     /// <summary>Back to the pet's home.</summary>
     public void GoMurrelScene()
@@ -78,13 +75,13 @@ public sealed partial class UIWalkScene
             return;
 
         PlayerPrefsKey.HaveRate = true;
-        PauseBehind(RatePanel, shown: true);
+        Panels.PauseBehind(RatePanel, shown: true);
     }
 
     public void CloseRatePanel()
     {
         ClickButtonSound();
-        PauseBehind(RatePanel, shown: false);
+        Panels.PauseBehind(RatePanel, shown: false);
     }
 
     public void Share()
@@ -142,10 +139,10 @@ public sealed partial class UIWalkScene
     private void GameOverCall()
     {
         if (this.Exists())
-            PauseBehind(GameOverPanel, shown: true);
+            Panels.PauseBehind(GameOverPanel, shown: true);
     }
 
-    private void ShowNoCoinPanel() => PauseBehind(NoCoinPanel, shown: true);
+    private void ShowNoCoinPanel() => Panels.PauseBehind(NoCoinPanel, shown: true);
 
     private void ContinueGame()
     {
@@ -153,11 +150,5 @@ public sealed partial class UIWalkScene
         GameOverPanel.SetActive(false);
         playerMove.Reset();
         InitData();
-    }
-
-    private static void PauseBehind(SceneObject panel, bool shown)
-    {
-        Time.Scale = shown ? 0 : 1;
-        panel.SetActive(shown);
     }
 }

@@ -141,6 +141,7 @@ public sealed partial class UIWalkScene : Component
         playerMove.Enabled = true;
         EffectPool = ObjectPool.Named(WalkNames.EffectPool);
         QuestLog.Current?.Load(QuestSlot);
+        QuestLog.Current?.Completed += quest => SetExp(quest.Reward);
         InitData();
     }
 

@@ -113,8 +113,7 @@ public sealed class UIWeather : Component
     /// <summary>One of the two panels, or with none, the play screen.</summary>
     private void ShowOnly(SceneObject? panel)
     {
-        Panel_Weather.SetActive(panel == Panel_Weather);
-        Panel_Time.SetActive(panel == Panel_Time);
+        Panels.OpenAmong(panel, Panel_Weather, Panel_Time);
         Panel_Common.SetActive(panel == null);
         MiniMap?.SetActive(panel == null);
         if (IsWalkScene)

@@ -1,4 +1,4 @@
-namespace Murrel.Content.Walk;
+namespace Murrel.Content;
 
 /// <summary>Keeps a small thing moving on the spot: wings that beat, a bell that pulses, a prize that turns.</summary>
 public sealed class Wobble : Component
@@ -18,7 +18,8 @@ public sealed class Wobble : Component
 
     protected override void OnFrame()
     {
-        Object.LocalScale = size * (Vector3.One + Swell * MathF.Sin((Time.Now * Hertz + phase) * MathF.Tau));
+        if (Swell != Vector3.Zero)
+            Object.LocalScale = size * (Vector3.One + Swell * MathF.Sin((Time.Now * Hertz + phase) * MathF.Tau));
         Object.Rotate(Spin * Time.Delta);
     }
 }
