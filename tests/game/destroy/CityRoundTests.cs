@@ -33,6 +33,17 @@ public sealed class CityRoundTests
     }
 
     [Fact]
+    public void The_over_panel_cannot_be_paused_away_and_the_controls_work_again_after_it()
+    {
+        using var game = Play.Scene(SceneNames.City).Frames();
+        Scene.Find<UIDestroyScene>()!.GameTime = 0;
+        game.Until(() => game.Shows("OverPanel")).Frames().Back().Frames();
+        Assert.Equal((false, 1, false), (game.Shows("PausePanel"), Time.Scale, TouchControls.Enabled));
+        game.Click("OverPanel/Exit").UntilScene(SceneNames.SkinChoice);
+        Assert.True(TouchControls.Enabled);
+    }
+
+    [Fact]
     public void The_countdown_waits_in_a_pause_and_ends_a_second_after_zero()
     {
         using var game = Play.Scene(SceneNames.City).Frames();

@@ -87,6 +87,26 @@ public sealed class ZigzagTests : IDisposable
     }
 
     [Fact]
+    public void A_block_can_take_several_touches_and_stop_the_vehicle_in_victory()
+    {
+        var flinch = new AnimationClip("Flinch", 1);
+        var block = Scene.Add("Finish").With(new ClipPlayer(flinch)).Add(new VeskBlock
+        {
+            touchFunctions = [new(nameof(VeskPlayer.Victory), VeskPlayer.Tag)],
+            removeAfterTouches = 2,
+            hitAnimation = flinch,
+        });
+        var bumper = Rules.Vehicle.Require<Collider>();
+
+        block.OnTriggerEnter(bumper);
+        game.Click("Resume").Seconds(0.3f);
+        Assert.Equal((Vector3.Zero, true), (Rules.Vehicle.Position, block.Object.Require<ClipPlayer>().IsPlaying));
+        block.OnTriggerEnter(bumper);
+        game.Frames();
+        Assert.False(block.Exists());
+    }
+
+    [Fact]
     public void The_shop_sells_what_the_money_covers_and_remembers_it()
     {
         game.Restart("ZigzagShop", prepare: _ => Preferences.SetInt("Money", 1000));

@@ -67,6 +67,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_first_log_in_outlives_its_scene_and_the_store_button_leads_to_its_page()
+    {
+        using var game = Play.Scene(SceneNames.Hub);
+        var first = Scene.Add("First").Add<SocialLogin>();
+        Scene.Add("Second").Add<SocialLogin>();
+        SceneLoader.Load(SceneNames.Hub);
+        game.Frames(2);
+        Assert.Same(first, Scene.FindAll<SocialLogin>().Single());
+
+        new RateApp { storeLinkURL = StoreLink.For("example.other") }.GoToMyApp(3);
+        Assert.Equal("market://details?id=example.other", game.Desktop.Clipboard);
+    }
+
+    [Fact]
     public void A_growing_button_answers_only_at_full_size_and_floating_points_swell_the_total()
     {
         using var game = Play.Stage();
