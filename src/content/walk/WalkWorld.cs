@@ -35,7 +35,7 @@ public abstract class WalkWorld : SceneDefinition
         WalkLayers.Define();
         stage.Add(new ObjectPool { PoolName = WalkNames.EffectPool });
         var terrain = stage.AddLandscape(Land);
-        var camera = stage.AddFollowCamera();
+        var camera = stage.AddFollowCamera(Sky.Sight);
         var player = stage.AddPlayer(Land, Start, camera, IsUnderWater);
         var climate = WalkSky.AddTo(stage, Sky, player.Object, camera.Object);
         AddSights(stage, terrain, climate);

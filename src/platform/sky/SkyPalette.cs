@@ -24,6 +24,9 @@ public sealed record SkyPalette : IShared
     /// <summary>Metres of clear air before the fog begins, on a clear day.</summary>
     public float FogStart { get; init; } = 30;
 
+    /// <summary>Metres beyond which the fog hides everything, even on a clear day.</summary>
+    public float Sight => FogStart + 2 / FogDensity.Clear;
+
     /// <summary>No stars show, no snow lies, and the sunlight dances.</summary>
     public bool IsUnderWater { get; init; }
 }

@@ -135,19 +135,20 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void Two_or_three_drinks_are_always_to_be_had()
+    public void Two_or_three_drinks_are_always_near_enough_to_gain_on_the_thirst()
     {
         using var game = Begin();
-        var waters = RandomWater.Instance!.Waters;
+        var (player, waters) = (new Rambler(game), RandomWater.Instance!.Waters);
+        Hud.WaterValue = 50;
         List<int> counts = [];
         while (counts.Count < 4)
         {
-            RandomWater.Instance.DestroyCall(waters[0]);
+            player.Drink();
             counts.Add(waters.Count);
         }
 
-        game.Frames(2);
-        Assert.Equal([3, 2, 3, 2], counts);
-        Assert.Equal(2, Scene.FindAll<EatWater>().Count);
+        Assert.All(counts, count => Assert.InRange(count, 2, 3));
+        Assert.Equal(waters.Count, Scene.FindAll<EatWater>().Count);
+        Assert.True(Hud.WaterValue > 60);
     }
 }

@@ -13,7 +13,7 @@ public static class Grounds
         {
             Material = Finish.Matt,
             DetailDistance = 42,
-            GroundDetail = 0.8f,
+            GroundDetail = 0.6f,
         });
         LayCarpets(land, survey);
 

@@ -24,7 +24,7 @@ public static class WalkPlayer
 
     private static BodyPlan Plan => Species.Named(Edition.Current.Name);
 
-    public static FollowCamera AddFollowCamera(this Stage stage)
+    public static FollowCamera AddFollowCamera(this Stage stage, float sight)
     {
         var obstacles = LayerMask.Of(Layers.Default, WalkLayers.Landmarks, WalkLayers.Crags);
         var rig = stage.Add(new FollowCamera { Enabled = false, Obstacles = obstacles });
@@ -34,7 +34,7 @@ public static class WalkPlayer
                 FieldOfView = 54,
                 NarrowestAspect = 1.3f,
                 NearClip = 0.5f,
-                FarClip = 700,
+                FarClip = sight,
                 CullingMask = ~LayerMask.Of(WalkLayers.Map),
             },
             new EnableCamDepthInForward());

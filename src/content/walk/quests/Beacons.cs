@@ -8,13 +8,15 @@ public static class Beacons
     private static readonly Prop Shaft = new("Beam", m => m.Lathe(
         Vector3.Zero,
         [new(1, -0.05f), new(1, 0.25f), new(1, 1)],
-        new((point, _) => Color.White.WithAlpha(0.5f * MathF.Pow(1 - Maths.Clamp01(point.Y), 2)))),
+        new((point, _) => Color.White.WithAlpha(0.62f * MathF.Pow(1 - Maths.Clamp01(point.Y), 2)))),
         new() { IsLit = false, Blending = Blending.Transparent, TakesFog = false });
 
     /// <summary>A column of light that shows from far away, in fog and at night.</summary>
     public static SceneObject Beam(Color color, float radius, float height) =>
-        new SceneObject("Beam") { LocalScale = new(radius, height, radius) }
-            .With(new MeshRenderer(Shaft.Mesh, Shaft.Material) { Tint = color }, new Wobble { Hertz = 0.6f, Swell = new(0.1f, 0, 0.1f) });
+        new SceneObject("Beam") { LocalScale = new(radius, height, radius) }.With(
+            new MeshRenderer(Shaft.Mesh, Shaft.Material) { Tint = color },
+            new Wobble { Hertz = 0.6f, Swell = new(0.1f, 0, 0.1f) },
+            new SeenFromAfar());
 
     /// <summary>A thing that floats and turns.</summary>
     public static SceneObject Prize(Prop thing, float size, float height) => thing.At(Vector3.Up * height, size).With(

@@ -28,7 +28,7 @@ public sealed class QuestChain(Stage stage, Landscape land, string name)
     {
         var point = Goal("Place", land.FreePlace(place)).With(Trigger(4.5f), new TriggerPoint { EnterAudio = Sounds.Sparkle });
         point.AddChild(Beacons.Beam(Palette.Sun, radius: 3, height: 30));
-        point.AddChild(Beacons.Prize(Trinkets.Star, size: 2.4f, height: 3));
+        point.AddChild(Beacons.Prize(Trinkets.Star, size: 2.8f, height: 4.6f));
         return Add(new(goal, Message), Icons.Glossy(Icon.Flag), reward, [point]);
     }
 

@@ -61,7 +61,7 @@ public static class ReefProps
     }, new() { Color = new(0.82f, 0.78f, 0.8f), Gloss = 0.5f });
 
     public static Prop Pearl { get; } =
-        new("Pearl", m => m.Ball(Vector3.Zero, 0.4f, Paint.Shaded(Palette.Pink, Palette.Snow)), Finish.Treasure);
+        new("Pearl", m => m.Ball(Vector3.Zero, 0.4f, Paint.Shaded(Palette.Pink, Palette.Snow), 18), Finish.Treasure);
 
     /// <summary>Twenty-six metres long, lying along z and listing to one side, with its treasure spilled.</summary>
     public static Prop Wreck { get; } = new("Wreck", m =>

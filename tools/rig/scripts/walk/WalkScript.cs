@@ -13,6 +13,6 @@ public class WalkScript : SceneScript
         player.Fly(aloft: false).FinishQuest(midFight: () => game.Shot("fight")).Fly(aloft: true);
         game.Click("Weather").Seconds(0.5f).Click("Rain").Seconds(1).Click("WeatherPanel/Close");
         player.FinishQuest();
-        game.Shot("trail");
+        game.Seconds(0.5f).Shot("trail");
     }
 }
