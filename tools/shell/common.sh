@@ -52,7 +52,7 @@ build_if_changed() {
     program=$root/artifacts/bin/$assembly/release/$assembly.dll
     local stamp=$root/artifacts/$assembly.built
     # Folders count too, since deleting a file changes nothing but its folder.
-    if [[ -f $program && -f $stamp && -z $(cd "$root" && find "$@" ./*.props -newer "$stamp" -print -quit) ]]; then
+    if [[ -f $program && -f $stamp && -z $(cd "$root" && find "$@" ./*.props ./*.targets -newer "$stamp" -print -quit) ]]; then
         return 0
     fi
 
