@@ -71,7 +71,7 @@ internal sealed class Easel : IDisposable
     private void Present(RenderTarget picture, bool topRowFirst)
     {
         var shader = device.Shaders.Use("screen.vert", "present.frag", picture == Target ? ShaderFeatures.Smoothed : ShaderFeatures.None);
-        shader.Set("placement", new Vector4(Vector2.One / Area.Size, topRowFirst ? -1 : 1, 0));
+        shader.Set("placement", new Vector4(Area.Size, topRowFirst ? -1 : 1, 0));
         picture.Colors!.Bind(TextureSlot.Picture);
         device.SetDepth(tests: false, writes: false);
         device.CoverViewport();
