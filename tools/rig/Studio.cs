@@ -8,9 +8,11 @@ namespace Murrel.Rig;
 public sealed class Studio : IDisposable
 {
     /// <summary>Takes the seed, the size and the gizmo switch from the command line.</summary>
-    public Studio(ParseResult given, string scene, Edition? edition, Action<Play>? prepare = null, int? coins = null)
+    public Studio(
+        ParseResult given, string scene, Edition? edition, Action<Play>? prepare = null, int? coins = null, bool loadsTakeTime = false)
     {
-        Game = Play.Scene(scene, edition, coins, seed: given.GetValue(CommandLine.SeedOption) ?? 1, prepare: game =>
+        var seed = given.GetValue(CommandLine.SeedOption) ?? 1;
+        Game = Play.Scene(scene, edition, coins, seed: seed, loadsTakeTime: loadsTakeTime, prepare: game =>
         {
             var size = given.GetValue(CommandLine.SizeOption) ?? new Size(Screen.ShortSide, Screen.LongSide);
             Window = new GameWindow(App.ProductName, size, waitsForDisplay: false);

@@ -12,9 +12,15 @@ public static class WholeGame
         /// is built: the place to store preferences and to script <see cref="Play.Adverts"/>.
         /// </summary>
         public static Play Scene(
-            string name, Edition? edition = null, int? coins = null, Settings? settings = null, int seed = 1, Action<Play>? prepare = null)
+            string name, Edition? edition = null, int? coins = null, Settings? settings = null, int seed = 1, Action<Play>? prepare = null,
+            bool loadsTakeTime = false)
         {
-            var options = GameContent.OptionsFor(edition ?? Edition.Default) with { Seed = seed, Settings = settings ?? new() };
+            var options = GameContent.OptionsFor(edition ?? Edition.Default) with
+            {
+                Seed = seed,
+                Settings = settings ?? new(),
+                LoadsTakeTime = loadsTakeTime,
+            };
             return new Play(options, name, started =>
             {
                 if (coins is { } purse)

@@ -64,8 +64,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => Renderer.Draw(pixels.Width, pixels.Height, area);
 
-    /// <summary>Waits until the device has finished drawing, so that a frame can be timed.</summary>
-    public void FinishDrawing() => gl.Finish();
+    /// <summary>Draws and shows a frame and waits until the device has finished it, so that it can be timed.</summary>
+    public void DrawToEnd()
+    {
+        Draw();
+        Present();
+        gl.Finish();
+    }
 
     /// <summary>The picture just drawn; call it before <see cref="Present"/>.</summary>
     public Texture ReadPixels() => Renderer.ReadPixels();

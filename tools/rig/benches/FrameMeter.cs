@@ -57,9 +57,7 @@ public sealed class FrameMeter
             return;
 
         var logic = Figures.MillisecondsSince(began);
-        window?.Draw();
-        window?.Present();
-        window?.FinishDrawing();
+        window?.DrawToEnd();
         var whole = Figures.MillisecondsSince(began);
         allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
         logicTimes.Add(logic);

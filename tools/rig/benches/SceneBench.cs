@@ -18,9 +18,8 @@ internal static class SceneBench
             script.Prepare(game);
             loadBegan = Stopwatch.GetTimestamp();
         });
-        studio.Window.Draw();
-        studio.Window.FinishDrawing();
-        Figures.Print("load_ms", Figures.MillisecondsSince(loadBegan));
+        studio.Window.DrawToEnd();
+        Figures.Print("load_cold_ms", Figures.MillisecondsSince(loadBegan));
 
         studio.TakesPictures = false;
         var meter = new FrameMeter(studio.Game, studio.Window);

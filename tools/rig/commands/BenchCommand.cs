@@ -12,13 +12,15 @@ internal static class BenchCommand
         ["start"] = StartBench.Run,
         ["crowd"] = CrowdBench.Run,
         ["sound"] = SoundBench.Run,
+        ["changes"] = ChangesBench.Run,
+        [LoadBench.Name] = LoadBench.Run,
     };
 
     private static readonly Argument<string> Subject = new("name") { Description = $"{string.Join(", ", Named.Keys)}, or a scene" };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures speed and memory.") { Subject, EditionOption, SizeOption, SeedOption };
+        var command = new Command("bench", "Measures speed and memory.") { Subject, EditionOption, SceneOption, SizeOption, SeedOption };
         command.SetAction(Run);
         return command;
     }
@@ -29,7 +31,7 @@ internal static class BenchCommand
         if (Named.TryGetValue(name, out var bench))
             return bench(given) ? 0 : 1;
         if (SceneNames.Contains(name))
-            return SceneBench.Run(given, name) ? 0 : 1;
+            return LoadBench.RunApart(given, name) & SceneBench.Run(given, name) ? 0 : 1;
         throw new StartupException($"unknown bench \"{name}\" (known: {string.Join(", ", Named.Keys.Concat(SceneNames))})");
     }
 }
