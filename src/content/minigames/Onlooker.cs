@@ -10,7 +10,8 @@ public sealed class Onlooker : Component
     private ClipPlayer player = null!;
     private Reaction? current;
 
-    public static IEnumerable<Asset> Assets => [.. KitOf().Assets, .. CriesOf(Reaction.All)];
+    public static IEnumerable<Asset> Assets =>
+        [.. KitOf().Assets, .. KitOf().ClipsOf([Moves.Idle, .. Reaction.All.Select(reaction => reaction.Move)]), .. CriesOf(Reaction.All)];
 
     public Dino Dino { get; private init; } = null!;
 

@@ -18,8 +18,8 @@ public sealed class HubScene : SceneDefinition
         stage.AddBackdrop();
         stage.AddLoop(Music.Sunny);
 
-        // Most of a first game's load is the pet that looks on, and the games share it.
-        SceneLoader.Prepare(MiniGame.All[0].Scene);
+        // The games share most of what they need, so all of them are made while the player chooses.
+        SceneLoader.Prepare(MiniGame.All.Select(game => game.Scene));
         var hub = stage.Add(new UIGames { AudioSet = stage.Add(new AudioSource()), ClickClip = Sounds.Click });
 
         // The hub ignores a press on a standard widget, so its own are of the older family.

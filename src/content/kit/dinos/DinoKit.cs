@@ -12,7 +12,7 @@ public sealed class DinoKit(BodyPlan plan, DinoDetail detail = DinoDetail.CloseU
     private static readonly ConcurrentDictionary<BodyPlan, Asset<Anatomy>> Anatomies = [];
     private static readonly ConcurrentDictionary<(BodyPlan, DinoDetail), Asset<DinoModel>> Models = [];
     private static readonly ConcurrentDictionary<(BodyPlan, DinoDetail, ColourScheme), Asset<Material>> Materials = [];
-    private static readonly ConcurrentDictionary<(BodyPlan, Move), AnimationClip> Clips = [];
+    private static readonly ConcurrentDictionary<(BodyPlan, Move), Asset<AnimationClip>> Clips = [];
     private static readonly ConcurrentDictionary<(BodyPlan, string, float?), Move> Strides = [];
 
     public BodyPlan Plan => plan;
@@ -54,7 +54,10 @@ public sealed class DinoKit(BodyPlan plan, DinoDetail detail = DinoDetail.CloseU
     public Dino Create(ColourScheme? scheme = null) => DinoAssembly.Assemble(this, scheme);
 
     /// <summary>Keep the move in a static field, and its clip is made only once.</summary>
-    public AnimationClip Clip(Move move) => Clips.GetOrAdd((plan, move), _ => ClipBaker.Bake(Anatomy, move));
+    public AnimationClip Clip(Move move) => ClipAsset(move);
+
+    /// <summary>List these in a scene's assets too, and no frame has to wait for a move's first use.</summary>
+    public IEnumerable<Asset> ClipsOf(params IEnumerable<Move> moves) => moves.Select(ClipAsset);
 
     /// <summary>Fades a player over to a move, which it is given first if need be.</summary>
     public void Perform(ClipPlayer player, Move move)
@@ -70,6 +73,8 @@ public sealed class DinoKit(BodyPlan plan, DinoDetail detail = DinoDetail.CloseU
     public AnimationClip Run(float? speed = null) => Stride(Gaits.Run, speed);
 
     public AnimationClip Dash(float? speed = null) => Stride(Gaits.Dash, speed);
+
+    private Asset<AnimationClip> ClipAsset(Move move) => Clips.GetOrAdd((plan, move), _ => Asset.Of(() => ClipBaker.Bake(Anatomy, move)));
 
     private AnimationClip Stride(Func<BodyPlan, float?, Move> gait, float? speed) =>
         Clip(Strides.GetOrAdd((plan, gait.Method.Name, speed / Scale), key => gait(plan, key.Item3)));

@@ -43,47 +43,16 @@ public sealed partial class Sound
     /// <summary>In a room whose sound dies away in <paramref name="seconds"/>.</summary>
     public Sound Reverb(float seconds = 0.8f, float level = 0.2f)
     {
-        // Lengths with no common factor, so that the reflections never line up into a note.
-        int[] walls = [809, 947, 1091, 1237, 1381, 1523];
-        int[] diffusers = [337, 163, 53];
-        var dry = Resized(samples.Length + Synth.CountOf(seconds));
-        var wet = Synth.Mix(walls.Select(wall => (0f, dry.Reflected(wall, seconds))));
-        return dry + diffusers.Aggregate(wet, (sound, delay) => sound.Diffused(delay)) * (level / MathF.Sqrt(walls.Length));
-    }
-
-    private Sound Reflected(int delay, float seconds)
-    {
-        const float Brightness = 0.6f;
-        var feedback = Audio.GainOf(-60f * delay / Synth.CountOf(seconds));
-        var line = new float[delay];
-        float dulled = 0;
-        return Map((sample, i) =>
-        {
-            ref float slot = ref line[i % delay];
-            dulled += (slot - dulled) * Brightness;
-            slot = sample + dulled * feedback;
-            return dulled;
-        });
-    }
-
-    private Sound Diffused(int delay)
-    {
-        const float Spread = 0.6f;
-        var line = new float[delay];
-        return Map((sample, i) =>
-        {
-            ref float slot = ref line[i % delay];
-            var output = slot - Spread * sample;
-            slot = sample + Spread * output;
-            return output;
-        });
+        var longer = new float[samples.Length + Synth.CountOf(seconds)];
+        samples.CopyTo(longer, 0);
+        Room.Surround(longer, seconds, level);
+        return new Sound(longer);
     }
 
     // A state-variable filter, which stays stable however fast its cutoff moves. `blend` weighs its low, band and high outputs.
     private Sound Filter(Contour cutoff, float sharpness, Vector3 blend)
     {
         const int SamplesPerTuning = 16;
-        const float Floor = 1e-15f;
         var filtered = new float[samples.Length];
         var damping = 1 / sharpness;
         float tuning = 0, scale = 0, bandState = 0, lowState = 0;
@@ -95,8 +64,7 @@ public sealed partial class Sound
                 scale = 1 / (1 + tuning * (tuning + damping));
             }
 
-            // The floor keeps a dying state out of the tiny numbers on which processors are slow.
-            var high = (samples[i] + Floor - (damping + tuning) * bandState - lowState) * scale;
+            var high = (samples[i] + SampleMaths.Floor - (damping + tuning) * bandState - lowState) * scale;
             var band = tuning * high + bandState;
             var low = tuning * band + lowState;
             bandState = tuning * high + band;

@@ -13,21 +13,16 @@ public sealed partial class Sound
 
     public float Seconds => (float)samples.Length / Synth.SampleRate;
 
-    private float Highest
-    {
-        get
-        {
-            float highest = 0;
-            foreach (var sample in samples)
-                highest = Math.Max(highest, Math.Abs(sample));
-
-            return highest;
-        }
-    }
+    private float Highest => SampleMaths.Highest(samples);
 
     public static Sound operator +(Sound a, Sound b) => Synth.Mix((0, a), (0, b));
 
-    public static Sound operator *(Sound sound, float gain) => sound.Map((sample, _) => sample * gain);
+    public static Sound operator *(Sound sound, float gain)
+    {
+        var scaled = new float[sound.samples.Length];
+        SampleMaths.Add(sound.samples, scaled, gain);
+        return new Sound(scaled);
+    }
 
     /// <summary>
     /// Scaled so that its highest sample is <paramref name="level"/>: the way to balance layers, since filters change level.
@@ -71,9 +66,14 @@ public sealed partial class Sound
     {
         var rise = Synth.CountOf(inSeconds);
         var fall = Synth.CountOf(outSeconds);
-        return Map((sample, i) => sample * Ramp(i, rise) * Ramp(samples.Length - 1 - i, fall));
+        float[] faded = [.. samples];
+        for (var i = 0; i < Math.Min(rise, faded.Length); i++)
+            faded[i] *= Ramp(i, rise);
+        for (var i = 0; i < Math.Min(fall, faded.Length); i++)
+            faded[^(i + 1)] *= Ramp(i, fall);
+        return new Sound(faded);
 
-        static float Ramp(int at, int length) => at >= length ? 1 : MathF.Sin(MathF.PI / 2 * at / length);
+        static float Ramp(int at, int length) => MathF.Sin(MathF.PI / 2 * at / length);
     }
 
     /// <summary>The volume pulses <paramref name="rate"/> times a second: a purr, a rotor, a cricket.</summary>

@@ -24,10 +24,10 @@ public static class Synth
         for (var i = 0; i < samples.Length; i++)
         {
             var sway = vibrato == 0 ? 0 : vibrato * MathF.Sin(MathF.Tau * vibratoRate * i / SampleRate);
-            var stride = pitch.At((float)i / samples.Length) * (1 + sway + jitter * unsteady.Next()) / SampleRate;
+            var waver = jitter == 0 ? 0 : jitter * unsteady.Next();
+            var stride = pitch.At((float)i / samples.Length) * (1 + sway + waver) / SampleRate;
             samples[i] = ValueOf(wave, phase, stride);
-            phase += stride;
-            phase -= MathF.Floor(phase);
+            phase = Wrapped(phase + stride);
         }
 
         return new Sound(samples);
@@ -85,22 +85,19 @@ public static class Synth
         var all = layers.Select(layer => (Start: CountOf(layer.At), layer.Sound)).ToList();
         var samples = new float[all.Select(layer => layer.Start + layer.Sound.Samples.Length).DefaultIfEmpty().Max()];
         foreach (var (start, sound) in all)
-        {
-            var from = sound.Samples;
-            var into = samples.AsSpan(start, from.Length);
-            for (var i = 0; i < from.Length; i++)
-                into[i] += from[i];
-        }
+            SampleMaths.Add(sound.Samples, samples.AsSpan(start));
 
         return new Sound(samples);
     }
 
     internal static int CountOf(float seconds) => Math.Max(0, (int)MathF.Round(seconds * SampleRate));
 
+    private static float Wrapped(float phase) => phase - MathF.Floor(phase);
+
     private static float ValueOf(Wave wave, float phase, float stride) => wave switch
     {
-        Wave.Triangle => 4 * MathF.Abs((phase + 0.75f) % 1 - 0.5f) - 1,
-        Wave.Square => Saw((phase + 0.5f) % 1, stride) - Saw(phase, stride),
+        Wave.Triangle => 4 * MathF.Abs(Wrapped(phase + 0.75f) - 0.5f) - 1,
+        Wave.Square => Saw(Wrapped(phase + 0.5f), stride) - Saw(phase, stride),
         Wave.Saw => Saw(phase, stride),
         _ => MathF.Sin(MathF.Tau * phase),
     };

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Murrel.Platform;
 
 /// <summary>A scene on its way: its assets are made in the background, and it replaces the present scene when it is ready and allowed.</summary>
@@ -14,12 +12,8 @@ public sealed class SceneLoad : IShared
     internal SceneLoad(SceneDefinition definition)
     {
         Definition = definition;
-        assets = [.. definition.Assets.Distinct().Where(asset => !asset.IsMade)];
-
-        // Makers wait for each other and for parallel loops of their own, so on the pool's threads a long list would starve it.
-        var waiting = new ConcurrentQueue<Asset>(assets);
-        making = Task.WhenAll(Enumerable.Range(0, Math.Min(assets.Length, Environment.ProcessorCount))
-            .Select(_ => Task.Factory.StartNew(() => MakeAll(waiting), TaskCreationOptions.LongRunning)));
+        assets = UnmadeOf([definition]);
+        making = Workshop.Make(assets, Environment.ProcessorCount);
     }
 
     public bool AllowActivation { get; set; } = true;
@@ -36,11 +30,8 @@ public sealed class SceneLoad : IShared
     /// <summary>A maker's exception is not thrown here: it comes up again where the scene uses that asset.</summary>
     internal void WaitUntilReady() => Task.WaitAny(making);
 
-    private static void MakeAll(ConcurrentQueue<Asset> waiting)
-    {
-        while (waiting.TryDequeue(out var asset))
-            asset.Make();
-    }
+    internal static Asset[] UnmadeOf(IEnumerable<SceneDefinition> scenes) =>
+        [.. scenes.SelectMany(scene => scene.Assets).Distinct().Where(asset => !asset.IsMade)];
 
     private int MadeCount() => assets.Count(static asset => asset.IsMade);
 }

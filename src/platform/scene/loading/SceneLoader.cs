@@ -3,6 +3,9 @@ namespace Murrel.Platform;
 /// <summary>Replaces the scene with another, always between two frames. The latest request wins.</summary>
 public sealed class SceneLoader
 {
+    /// <summary>Preparing leaves half of the processors to the scene that is showing.</summary>
+    private static readonly int SpareHands = Math.Max(1, Environment.ProcessorCount / 2);
+
     private readonly Dictionary<string, SceneDefinition> definitions;
     private readonly bool loadsTakeTime;
     private SceneLoad? pending;
@@ -36,11 +39,11 @@ public sealed class SceneLoader
     /// <summary>Frames go on while the scene's assets are made. Null for an unknown name.</summary>
     public static SceneLoad? LoadInBackground(string name) => Current.Begin(name);
 
-    /// <summary>Starts making a scene's assets in the background, so that a later load finds them done.</summary>
-    public static void Prepare(string name)
+    /// <summary>Starts making these scenes' assets in the background and in order, so that a later load finds them done.</summary>
+    public static void Prepare(params IEnumerable<string> names)
     {
-        if (Current.loadsTakeTime && Current.definitions.TryGetValue(name, out var definition))
-            _ = new SceneLoad(definition);
+        if (Current.loadsTakeTime)
+            Workshop.Make(SceneLoad.UnmadeOf(names.Select(Current.definitions.GetValueOrDefault).OfType<SceneDefinition>()), SpareHands);
     }
 
     internal void ActivatePending()
