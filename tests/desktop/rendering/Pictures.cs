@@ -145,6 +145,9 @@ internal sealed class Pictures(GameWindow window, Play game, Camera camera)
         var square = Square(0, 0, Color.Red);
         Expect((0, 0, Color.Red));
         (square.Enabled, camera.Enabled) = (false, false);
+
+        // An earlier check's render texture is held for as long as it has not been collected.
+        GC.Collect();
         for (var frame = 0; frame < 700; frame++)
             window.Draw();
         Assert.Equal(0, window.Renderer.ResourceCount);
