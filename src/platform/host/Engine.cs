@@ -68,19 +68,17 @@ public sealed class Engine : IDisposable
         {
             Scene.Steps.Run(Phase.Physics);
             Physics.World.Step(Time.PhysicsStepLength);
-            Scheduler.ResumeRoutines(WaitKind.PhysicsStep);
         }
 
         Physics.World.Show(Clock.PhysicsPhase);
         PerScene<PointerEvents>.Value.Step();
         Scene.Steps.Run(Phase.Frame);
         Scheduler.RunDueCalls();
-        Scheduler.ResumeRoutines(WaitKind.Frame);
+        Scheduler.ResumeRoutines();
         TweenRunner.Current.Step();
         Scene.Steps.Run(Phase.Animate);
         Scene.Steps.Run(Phase.LateFrame);
         WidgetSystem.Current.FollowWorld();
-        Scheduler.ResumeRoutines(WaitKind.EndOfFrame);
         Scene.DestroyDue();
         Mixer.Current.Step();
         Preferences.EndFrame();

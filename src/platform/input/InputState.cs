@@ -24,9 +24,6 @@ public sealed class InputState
 
     public ReadOnlySpan<Touch> Touches => hasTouch ? new ReadOnlySpan<Touch>(in touch) : default;
 
-    /// <summary>Events are waiting for a later frame.</summary>
-    public bool HasQueuedEvents => queue.Count > 0;
-
     public bool IsHeld(Key key) => IsKnown(key) && held[(int)key];
 
     public bool WentDown(Key key) => IsKnown(key) && changed[(int)key] && held[(int)key];

@@ -26,8 +26,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    public static Color Unpack(uint packed) => new Color(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) * (1f / 255f);
-
     /// <summary>Hue, saturation and value all run from 0 to 1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
     {

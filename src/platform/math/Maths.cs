@@ -72,9 +72,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-        Vector2.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {
         var distance = Vector3.Distance(from, to);
@@ -95,9 +92,4 @@ public static class Maths
         velocity = (velocity - stiffness * push) * decay;
         return to + (from - to + push) * decay;
     }
-
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-        SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, deltaTime),
-        SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, deltaTime),
-        SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime, deltaTime));
 }

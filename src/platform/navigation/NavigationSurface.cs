@@ -28,9 +28,6 @@ public sealed class NavigationSurface : Component
 
     internal WalkableGrid Grid => grid ??= new GridBaker(this).Bake();
 
-    /// <summary>Works the surface out anew, after the scenery has changed.</summary>
-    public void Bake() => grid = new GridBaker(this).Bake();
-
     protected override void OnEnable() => Navigation.Map.Surface = this;
 
     protected override void OnStart() => _ = Grid;

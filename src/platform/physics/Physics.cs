@@ -16,13 +16,6 @@ public static class Physics
         set => PhysicsSettings.Current.Gravity = value;
     }
 
-    /// <summary>What <see cref="TriggerInteraction.UseGlobal"/> stands for; true by default.</summary>
-    public static bool QueriesHitTriggers
-    {
-        get => PhysicsSettings.Current.QueriesHitTriggers;
-        set => PhysicsSettings.Current.QueriesHitTriggers = value;
-    }
-
     internal static PhysicsWorld World => PerHost<PhysicsWorld>.Value;
 
     private static ColliderSpace Space => World.Space;

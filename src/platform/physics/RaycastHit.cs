@@ -5,6 +5,4 @@ public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vecto
 {
     /// <summary>The object that carries the collider.</summary>
     public SceneObject Object => Collider.Object;
-
-    public RigidBody? Body => Collider.Body;
 }

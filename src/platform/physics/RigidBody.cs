@@ -102,8 +102,6 @@ public sealed class RigidBody : Component
     /// <summary>Puts the body there at once; whatever is in the way is pushed aside by the next steps.</summary>
     public void MovePosition(Vector3 position) => Object.Position = position;
 
-    public void MoveRotation(Quaternion rotation) => Object.Rotation = rotation;
-
     protected override void OnEnable() => Motion.SetLive(true);
 
     protected override void OnDisable() => Motion.SetLive(false);

@@ -16,8 +16,6 @@ public abstract partial class Component
 
     public void CallRepeatedly(Action method, float delay, float interval) => Schedule(method, delay, interval);
 
-    public bool IsCallPending(string method) => calls?.Exists(call => call.IsNamed(method)) ?? false;
-
     public void CancelCall(string method)
     {
         for (var i = (calls?.Count ?? 0) - 1; i >= 0; i--)
@@ -37,18 +35,19 @@ public abstract partial class Component
     /// Runs a routine up to its first wait at once, and on from there frame by frame. It outlives disabling, but ends when the object
     /// is deactivated, and does not start on an inactive one.
     /// </summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Begin(steps, name: null);
+    public Routine StartRoutine(IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(this, routines ??= [], steps);
+        if (Object.IsActive && !Has(Progress.Ended))
+            Engine.Current.Scheduler.Start(routine);
+        else
+            routine.Stop();
+        return routine;
+    }
 
     /// <summary>Starts the routine method of that name, if there is one.</summary>
     public Routine? StartRoutine(string method, object? argument = null) =>
-        Type.FindMethod(method, argument)?.Call(this, argument) is IEnumerator<Wait> steps ? Begin(steps, method) : null;
-
-    /// <summary>Stops the routines that were started by that name.</summary>
-    public void StopRoutine(string method)
-    {
-        while (routines?.Find(routine => routine.Name == method) is { } routine)
-            routine.Stop();
-    }
+        Type.FindMethod(method, argument)?.Call(this, argument) is IEnumerator<Wait> steps ? StartRoutine(steps) : null;
 
     public void StopRoutines()
     {
@@ -60,15 +59,5 @@ public abstract partial class Component
     {
         if (!Has(Progress.Ended))
             Engine.Current.Scheduler.Add(new DelayedCall(this, calls ??= [], method, name, delay, interval));
-    }
-
-    private Routine Begin(IEnumerator<Wait> steps, string? name)
-    {
-        var routine = new Routine(this, routines ??= [], steps, name);
-        if (Object.IsActive && !Has(Progress.Ended))
-            Engine.Current.Scheduler.Start(routine);
-        else
-            routine.Stop();
-        return routine;
     }
 }

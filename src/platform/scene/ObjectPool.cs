@@ -9,9 +9,6 @@ public sealed class ObjectPool : Component
 
     public required string PoolName { get; init; }
 
-    /// <summary>How many copies are out.</summary>
-    public int SpawnedCount => loans.Count;
-
     public static ObjectPool? Named(string poolName)
     {
         foreach (var component in Scene.AllOfType(typeof(ObjectPool)))

@@ -52,8 +52,6 @@ public static class DataFolder
         return written;
     }
 
-    public static bool Delete(string name) => AtomicFile.TryDelete(PathOf(name));
-
     /// <summary>
     /// Whether a name that came from outside is safe for a file here: only letters, digits, '-', '_' and inner dots, and neither
     /// a file of the engine's, nor a temporary file, nor a device.

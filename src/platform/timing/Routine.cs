@@ -9,11 +9,10 @@ public sealed class Routine : IShared
     private Wait wait;
     private int waitingSinceFrame;
 
-    internal Routine(Component owner, List<Routine> siblings, IEnumerator<Wait> steps, string? name)
+    internal Routine(Component owner, List<Routine> siblings, IEnumerator<Wait> steps)
     {
         this.owner = owner;
         this.siblings = siblings;
-        Name = name;
         nesting.Push(steps);
         siblings.Add(this);
     }
@@ -21,20 +20,18 @@ public sealed class Routine : IShared
     /// <summary>It has run to its end or was stopped.</summary>
     public bool IsDone { get; private set; }
 
-    internal string? Name { get; }
-
     public void Stop()
     {
         IsDone = true;
         siblings.Remove(this);
     }
 
-    /// <summary>Goes on if the wait is over at this point of the frame: a physics step, the frame proper, or its end.</summary>
-    internal void Resume(WaitKind point, bool first = false)
+    /// <summary>Goes on if its wait is over.</summary>
+    internal void Resume(bool first = false)
     {
         try
         {
-            if (!IsDone && (first || (!owner.IsHeldStill && IsDue(point))))
+            if (!IsDone && (first || IsDue()))
                 RunToNextWait();
         }
         catch (Exception exception)
@@ -44,7 +41,7 @@ public sealed class Routine : IShared
         }
     }
 
-    private bool IsDue(WaitKind point) => point == WaitKind.Frame ? Time.Frame > waitingSinceFrame && wait.IsOver : wait.Kind == point;
+    private bool IsDue() => !owner.IsHeldStill && Time.Frame > waitingSinceFrame && wait.IsOver;
 
     private void RunToNextWait()
     {

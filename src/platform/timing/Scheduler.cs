@@ -20,7 +20,7 @@ internal sealed class Scheduler
 
     public void Start(Routine routine)
     {
-        routine.Resume(WaitKind.Frame, first: true);
+        routine.Resume(first: true);
         if (!routine.IsDone)
             routines.Add(routine);
     }
@@ -42,12 +42,11 @@ internal sealed class Scheduler
         dueCalls.Clear();
     }
 
-    public void ResumeRoutines(WaitKind point)
+    public void ResumeRoutines()
     {
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Resume(point);
-        if (point == WaitKind.EndOfFrame)
-            routines.RemoveAll(static routine => routine.IsDone);
+            routines[i].Resume();
+        routines.RemoveAll(static routine => routine.IsDone);
     }
 
     // A cancelled call that was due far ahead would otherwise keep its component alive until then.

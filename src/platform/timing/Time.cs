@@ -33,11 +33,7 @@ public static class Time
 
     internal static double After(float delay) => Clock.Now + (delay > 0f ? delay : 0f);
 
-    internal static double AfterUnscaled(float delay) => Clock.Unscaled + delay;
-
     internal static bool HasReached(double moment) => Clock.Now + Tolerance >= moment;
-
-    internal static bool HasReachedUnscaled(double moment) => Clock.Unscaled + Tolerance >= moment;
 
     internal static void MarkSceneLoaded() => Clock.SceneLoadedAt = Clock.Now;
 }

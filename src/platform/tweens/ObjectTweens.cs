@@ -57,8 +57,6 @@ public static class ObjectTweens
     /// <summary>Stops every tween of this object, waiting ones too, without completing them.</summary>
     public static void KillTweens(this SceneObject target) => TweenRunner.Current.Kill(target);
 
-    public static bool IsTweening(this SceneObject target) => TweenRunner.Current.IsRunning(target);
-
     private static Tween Travel(
         SceneObject target, Vector3 to, float duration, Func<SceneObject, Vector3> get, Action<SceneObject, Vector3> set) =>
         Tween.Start(target, duration, () =>

@@ -117,8 +117,6 @@ public class Texture : GraphicsResource
         byte Stored(float channel) => (byte)(Math.Clamp(channel, 0, 1) * alpha * byte.MaxValue + 0.5f);
     }
 
-    public void MarkChanged() => MarkChanged(SKRectI.Create(Width, Height));
-
     public void MarkChanged(SKRectI area)
     {
         changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);

@@ -9,10 +9,6 @@ public sealed class BlendShape(string name, Vector3[] positionOffsets, Vector3[]
 
     public string Name => name;
 
-    public Vector3[] PositionOffsets => positionOffsets;
-
-    public Vector3[]? NormalOffsets => normalOffsets;
-
     /// <summary>Adds a share (1 is the whole shape) of the deformation to the vertices.</summary>
     public void Apply(Span<Vertex> vertices, float share)
     {

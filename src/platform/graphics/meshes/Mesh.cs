@@ -52,27 +52,6 @@ public sealed class Mesh : GraphicsResource
         return -1;
     }
 
-    /// <summary>Gives every vertex the area-weighted normal of the triangles that share it.</summary>
-    public Mesh RecalculateNormals()
-    {
-        var normals = new Vector3[Positions.Length];
-        for (var i = 0; i < Indices.Length; i += 3)
-        {
-            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
-            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
-            normals[a] += face;
-            normals[b] += face;
-            normals[c] += face;
-        }
-
-        // Scaled up first, since the faces of a fine mesh are small enough to count as zero.
-        for (var i = 0; i < normals.Length; i++)
-            normals[i] = (normals[i] * 1e6f).Normalized;
-        Normals = normals;
-        MarkChanged();
-        return this;
-    }
-
     /// <summary>One vertex as it is drawn, with defaults for whatever the mesh leaves out.</summary>
     public Vertex VertexAt(int index) => new()
     {

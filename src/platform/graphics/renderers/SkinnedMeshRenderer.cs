@@ -40,10 +40,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
-    /// <summary>The bind poses of bones that now rest in the pose that the mesh, shown by <paramref name="owner"/>, was made in.</summary>
-    public static Matrix4x4[] BindPosesOf(SceneObject owner, IEnumerable<SceneObject> bones) =>
-        [.. bones.Select(bone => owner.WorldMatrix * Inverse(bone.WorldMatrix))];
-
     /// <summary>0..100; 0 for a shape that the mesh lacks.</summary>
     public float GetBlendShapeWeight(int index) => (uint)index < weights.Length ? weights[index] : 0;
 

@@ -31,6 +31,4 @@ public sealed class Skybox : GraphicsResource
     public Color CloudColor { get; set; } = Color.White;
 
     public Color CloudShade { get; set; } = new(0.8f, 0.87f, 0.97f);
-
-    public Skybox Copy() => (Skybox)Duplicate();
 }

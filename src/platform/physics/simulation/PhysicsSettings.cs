@@ -10,8 +10,6 @@ internal sealed class PhysicsSettings
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
-    public bool QueriesHitTriggers { get; set; } = true;
-
     public void IgnoreLayers(int layer, int other, bool ignore)
     {
         ignoredLayers[layer] = ignore ? ignoredLayers[layer] | 1 << other : ignoredLayers[layer] & ~(1 << other);

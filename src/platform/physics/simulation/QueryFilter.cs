@@ -6,7 +6,7 @@ internal readonly struct QueryFilter(LayerMask mask, TriggerInteraction triggers
     public LayerMask Mask => mask;
 
     private bool SeesTriggers =>
-        triggers == TriggerInteraction.UseGlobal ? PhysicsSettings.Current.QueriesHitTriggers : triggers == TriggerInteraction.Hit;
+        triggers != TriggerInteraction.Ignore;
 
     /// <summary>Whatever stands in the way of a moving collider.</summary>
     public static QueryFilter Blocking(Collider mover) => new(LayerMask.All, TriggerInteraction.Ignore, mover.Object, mover);

@@ -24,8 +24,6 @@ public sealed class SceneLoader
         remove => Current.listeners -= value;
     }
 
-    public static IReadOnlyCollection<string> SceneNames => Current.definitions.Keys;
-
     /// <summary>A load has been asked for and has not yet replaced the scene.</summary>
     public static bool IsLoading => Current.pending is not null;
 

@@ -22,9 +22,6 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
 
     public IReadOnlyList<ClipEvent> Events => events;
 
-    /// <summary>The names and paths that the tracks ask for.</summary>
-    public IEnumerable<string> Targets => tracks.Select(track => track.Target).Distinct();
-
     internal List<ClipTrack> Tracks => tracks;
 
     /// <summary>How many samples a track has: one at time 0, one at <see cref="Length"/>, and the rest evenly between.</summary>
@@ -43,20 +40,12 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
     /// <summary>Rotation as Euler degrees, which may run past 360 to spin.</summary>
     public AnimationClip Euler(string target, Func<float, Vector3> at) => Rotation(target, time => Rotations.Euler(at(time)));
 
-    public AnimationClip Euler(string target, params ClipKey<Vector3>[] keys) => Euler(target, time => Keys.At(time, keys));
-
     public AnimationClip Scale(string target, Func<float, Vector3> at) => Add(target, ClipChannel.Scale, i => new(at(TimeOfSample(i)), 0));
 
     public AnimationClip Scale(string target, params ClipKey<Vector3>[] keys) => Scale(target, time => Keys.At(time, keys));
 
     /// <summary>The same scale on all three axes.</summary>
     public AnimationClip Size(string target, params ClipKey<float>[] keys) => Scale(target, time => new Vector3(Keys.At(time, keys)));
-
-    /// <summary>The weight, 0 to 100, of a blend shape of the target's skinned mesh.</summary>
-    public AnimationClip BlendShape(string target, int index, Func<float, float> at) => Number(target, ClipChannel.BlendShape(index), at);
-
-    public AnimationClip BlendShape(string target, int index, params ClipKey<float>[] keys) =>
-        Number(target, ClipChannel.BlendShape(index), keys);
 
     public AnimationClip Number(string target, ClipChannel channel, Func<float, float> at) =>
         Add(target, channel, i => new(at(TimeOfSample(i))));

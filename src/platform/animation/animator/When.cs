@@ -12,8 +12,6 @@ public static class When
 
     public static AnimatorCondition Is(string name, int value) => new(Animator.Hash(name), value - 0.5f, value + 0.5f);
 
-    public static AnimatorCondition IsNot(string name, int value) => Is(name, value) with { Inverted = true };
-
     public static AnimatorCondition Above(string name, float value) => new(Animator.Hash(name), value, float.PositiveInfinity);
 
     public static AnimatorCondition Below(string name, float value) => new(Animator.Hash(name), float.NegativeInfinity, value);
