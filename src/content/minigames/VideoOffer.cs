@@ -12,7 +12,7 @@ public static class VideoOffer
         panel.Card.Emblem(Icon.Heart, 108).At(0, 70).Moving(new Idle { Pulse = 0.08f, Seconds = 0.9f });
         var line = panel.Card.Caption("Offer", "", 24).Sized(340, 62).At(0, -14);
         var foot = panel.Foot();
-        foot.TextButton("Decline", "No", Icon.Close, Candy.Red, decline, 150, 76).At(-98, 0);
+        foot.TextButton("Decline", "No", Icon.Close, Candy.Red, decline, 150, 76).At(-98, 0).OnBackKey();
         var button = foot.TextButton("Watch", "Watch", Icon.Video, Candy.Green, watch, 190, 76).At(78, 0);
         return panel.OffersVideo(button, line, "Watch a short video\nand play on!");
     }

@@ -107,6 +107,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, "Murrel");
 
+        // With X11's input extension, a quick click comes twice under window managers that catch clicks and then pass them on.
+        SDL_SetHintWithPriority("SDL_VIDEO_X11_XINPUT2", "0", SDL_HintPriority.SDL_HINT_DEFAULT);
+
         // Merely trying Wayland where there is none makes its library print an error.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);

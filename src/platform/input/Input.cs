@@ -1,6 +1,7 @@
 namespace Murrel.Platform;
 
 /// <summary>What the player is doing in this frame: keys, the pointer, touches and named axes.</summary>
+/// <remarks>A key that has pressed a button or moved the focus is not seen here.</remarks>
 public static class Input
 {
     private const float MouseAxisPerPixel = 0.1f;
@@ -63,11 +64,11 @@ public static class Input
 
     private static InputState Seen => Suspended ? Nothing : Raw;
 
-    public static bool IsHeld(Key key) => Seen.IsHeld(key);
+    public static bool IsHeld(Key key) => Seen.IsHeld(key) && !Raw.IsTaken(key);
 
-    public static bool WentDown(Key key) => Seen.WentDown(key);
+    public static bool WentDown(Key key) => Seen.WentDown(key) && !Raw.IsTaken(key);
 
-    public static bool WentUp(Key key) => Seen.WentUp(key);
+    public static bool WentUp(Key key) => Seen.WentUp(key) && !Raw.IsTaken(key);
 
     /// <summary>The value of one of the <see cref="Axes"/>; any other name reads 0.</summary>
     public static float Axis(string? name) => name switch

@@ -8,6 +8,7 @@ public sealed class InputState
     private readonly Queue<InputEvent> queue = new();
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] changed = new bool[KeyCount];
+    private readonly bool[] taken = new bool[KeyCount];
     private Touch touch;
     private bool hasTouch;
 
@@ -30,11 +31,18 @@ public sealed class InputState
 
     public bool WentUp(Key key) => IsKnown(key) && changed[(int)key] && !held[(int)key];
 
+    /// <summary>Marks this press of a key, up to and including its release, as the widgets' own.</summary>
+    internal void Take(Key key) => taken[(int)key] = true;
+
+    internal bool IsTaken(Key key) => IsKnown(key) && taken[(int)key];
+
     internal void Push(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 
     /// <summary>Takes as many events as one frame can show; the rest wait, so that no quick press is ever lost.</summary>
     internal void BeginFrame()
     {
+        for (var key = 0; key < KeyCount; key++)
+            taken[key] &= held[key];
         Array.Clear(changed);
         PointerDelta = Vector2.Zero;
         Wheel = 0;

@@ -37,9 +37,10 @@ public sealed class CityRoundTests
     {
         using var game = Play.Scene(SceneNames.City).Frames();
         Scene.Find<UIDestroyScene>()!.GameTime = 0;
-        game.Until(() => game.Shows("OverPanel")).Frames().Back().Frames();
-        Assert.Equal((false, 1, false), (game.Shows("PausePanel"), Time.Scale, TouchControls.Enabled));
-        game.Click("OverPanel/Exit").UntilScene(SceneNames.SkinChoice);
+        game.Until(() => game.Shows("OverPanel")).Frames();
+        Assert.DoesNotContain("Pause", game.Reachable);
+        Assert.Equal((1, false), (Time.Scale, TouchControls.Enabled));
+        game.Back().UntilScene(SceneNames.SkinChoice);
         Assert.True(TouchControls.Enabled);
     }
 

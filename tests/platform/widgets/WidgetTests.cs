@@ -80,11 +80,13 @@ public sealed class WidgetTests : IDisposable
         var pause = AddButton(canvas, "Pause", 300);
         Assert.Same(pause, FocusAfter(Key.Tab));
         Assert.Null(FocusAfter(Key.Up));
+        Assert.True(Input.WentUp(Key.Up));
 
         game.Press(Key.Tab);
         var resume = AddButton(Add(canvas, new RectWidget { Size = new(800), BlocksPointer = true }), "Resume");
         Assert.Null(FocusAfter(Key.Enter));
         Assert.Same(resume, FocusAfter(Key.Up));
+        Assert.False(Input.WentUp(Key.Up));
         Assert.Same(resume, FocusAfter(Key.Tab));
         Assert.Empty(heard);
     }

@@ -72,6 +72,7 @@ public static class HomeScreen
         screen.IconButton("Exit", Icon.Exit, Candy.Red, home.ShowExitPanel, Small).At(Anchor.UpperLeft, 38, Top);
         screen.IconButton("Rate", Icon.Star, Candy.Yellow, home.ShowRatePanel, Small).At(Anchor.UpperLeft, 98, Top);
         screen.IconButton("Share", Icon.Share, Candy.Blue, home.Share, Small).At(Anchor.UpperLeft, 158, Top);
+        UnmuteButton.AddTo(screen).At(Anchor.UpperLeft, 278, Top);
         screen.IconButton("Voice", Icon.Microphone, Candy.Pink, home.ShowSettingPanel)
             .At(Anchor.UpperLeft, Ui.Corner, -118).WhenWide(Anchor.UpperRight, -240, Top, scale: 0.88f);
         screen.IconButton("Photo", Icon.Camera, Candy.Orange, TakePhoto).Silent()

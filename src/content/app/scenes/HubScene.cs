@@ -26,6 +26,7 @@ public sealed class HubScene : SceneDefinition
         var screen = stage.Canvas(family: WidgetFamily.Older);
         screen.BackButton(hub.ExitGames).Silent();
         screen.Purse();
+        UnmuteButton.AddTo(screen).At(Anchor.UpperLeft, 180, -Ui.Corner);
         screen.Ribbon("Pick a game!", Candy.Pink, 330).At(0, 272).WhenWide(Anchor.UpperCentre, 0, -50, scale: 0.92f);
         foreach (var (place, game) in MiniGame.All.Index())
             AddTile(screen, game, place, () => hub.SelectGames(game.Scene));

@@ -13,7 +13,7 @@ internal static class CityHud
         var play = stage.Canvas().Group("CommonPanel").Inactive();
         play.Stick();
         play.ActionKey("Dash", Icon.Dash, Candy.Red, ActionButton.Action, 124).At(Anchor.LowerRight, -92, 96);
-        play.PauseButton(round.PauseMenu).Silent().WithKey(Key.Escape, badge: false);
+        play.PauseButton(round.PauseMenu).Silent().OnBackKey();
         play.Purse().At(Anchor.UpperRight, -160, -Ui.Corner);
         play.Hint("Smash the town for coins!", seconds: 5, Icon.Paw);
         round.TimeText = play.Pill("Time", Icon.Clock, 164).At(Anchor.UpperLeft, 108, -Ui.Corner).Value;
@@ -32,9 +32,7 @@ internal static class CityHud
 
     private static Panel AddPausePanel(Canvas overlay, UIDestroyScene round)
     {
-        var panel = overlay.PausePanel("PausePanel", round.PauseResume, round.PauseExit);
-        panel.Card.IconButton("Close", Icon.Close, Candy.Red, round.PauseResume, 62).At(Anchor.UpperRight, -12, -12)
-            .WithKey(Key.Escape, badge: false);
+        var panel = overlay.PausePanel("PausePanel", round.PauseResume, round.PauseExit).WithClose(round.PauseResume);
         panel.Object.SilenceButtons();
         return panel;
     }
@@ -47,7 +45,7 @@ internal static class CityHud
         panel.Card.Emblem(Icon.Coin, 104).At(-92, 48).Moving(new Idle { Sway = 8, Pulse = 0.05f });
 
         var foot = panel.Foot().At(Anchor.LowerCentre, 0, 76);
-        foot.IconButton("Exit", Icon.Home, Candy.Orange, round.OverExit, 96).Silent();
+        foot.IconButton("Exit", Icon.Home, Candy.Orange, round.OverExit, 96).Silent().OnBackKey();
         foot.IconButton("Restart", Icon.Restart, Candy.Green, round.OverRestart, 96).Silent().WithKey(Key.Enter, badge: false)
             .Moving(new Idle { Pulse = 0.04f });
         foot.InRow(124);

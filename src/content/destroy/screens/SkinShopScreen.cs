@@ -8,7 +8,7 @@ internal static class SkinShopScreen
     public static void AddTo(Stage stage, UISelect shop, Dino model, DinoKit kit)
     {
         var screen = stage.Canvas();
-        screen.BackButton(shop.BackToMurrel).WithKey(Key.Escape, badge: false);
+        screen.BackButton(shop.BackToMurrel).OnBackKey();
         shop.CoinText = screen.Pill("Coins", Icon.Coin).At(Anchor.UpperRight, -78, -Ui.Corner).Value;
         AddVideoButton(screen, shop, 160, 58).At(Anchor.UpperCentre, -20, -Ui.Corner).WhenWide(Anchor.UpperRight, -92, -108);
         var title = screen.Ribbon("", Candy.Pink, 300).At(Anchor.UpperCentre, 0, -140)

@@ -4,7 +4,7 @@ namespace Murrel.Content;
 public sealed class FocusRing : Component
 {
     private const int SortOrder = 950;
-    private const float Margin = 14;
+    private const float Margin = 11;
     private const float Easing = 0.4f;
 
     private Control? shown;

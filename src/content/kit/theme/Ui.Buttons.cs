@@ -128,6 +128,9 @@ public static partial class Ui
         return badge ? button.WithBadge(key) : button;
     }
 
+    /// <summary>Lets the back key click the button.</summary>
+    public static T OnBackKey<T>(this T button) where T : Button => button.WithKey(Key.Escape, badge: false);
+
     /// <summary>Only shows a key, which the rules read themselves.</summary>
     public static T WithBadge<T>(this T button, Key key) where T : Button
     {

@@ -9,10 +9,10 @@ public static partial class Ui
         this RectWidget parent, string name, string title, float width = 400, float height = 340, Color? color = null) =>
         parent.Dress(new Panel(), name, title, width, height, color ?? Candy.Pink);
 
-    /// <summary>Adds the red cross in the panel's corner.</summary>
+    /// <summary>Adds the red cross in the panel's corner, which the back key presses too.</summary>
     public static T WithClose<T>(this T panel, Action close, string name = "Close") where T : Panel
     {
-        panel.Card.IconButton(name, Icon.Close, Candy.Red, close, 62).At(Anchor.UpperRight, -12, -12);
+        panel.Card.IconButton(name, Icon.Close, Candy.Red, close, 62).At(Anchor.UpperRight, -12, -12).OnBackKey();
         return panel;
     }
 
@@ -26,7 +26,7 @@ public static partial class Ui
         panel.Card.Emblem(icon, 104).At(0, 68).Moving(new Idle { Sway = 5 });
         panel.Card.Caption("Question", question, 26).Sized(330, 62).At(0, -16);
         var foot = panel.Foot();
-        foot.TextButton("No", "No", Icon.Close, Candy.Red, no, 164, 76);
+        foot.TextButton("No", "No", Icon.Close, Candy.Red, no, 164, 76).OnBackKey();
         foot.TextButton("Yes", "Yes", Icon.Tick, Candy.Green, yes, 164, 76).WithKey(Key.Enter, badge: false);
         foot.InRow(170);
         return panel;
@@ -65,7 +65,7 @@ public static partial class Ui
         panel.Best = card.Tally("ResultBest", "Best", Icon.Cup).At(-86, -30).Value;
         panel.Coins = card.Tally("ResultCoins", "Coins", Icon.Coin).At(94, -30).Value;
         panel.Buttons = panel.Foot().At(Anchor.LowerCentre, 0, 72);
-        panel.Buttons.IconButton("Exit", Icon.Home, Candy.Orange, exit, 96);
+        panel.Buttons.IconButton("Exit", Icon.Home, Candy.Orange, exit, 96).OnBackKey();
         panel.Buttons.IconButton("Restart", Icon.Restart, Candy.Green, restart, 96).WithKey(Key.Enter, badge: false)
             .Moving(new Idle { Pulse = 0.04f });
         panel.Buttons.InRow(ButtonStep + 12);

@@ -36,7 +36,7 @@ internal sealed class BlockDisplay : Component
         display.bestBefore = (int)Score.Read(Score.BestKey).amount;
 
         var screen = stage.Canvas();
-        screen.BackButton(LittleGame.Leave).WithKey(Key.Escape, badge: false);
+        screen.BackButton(LittleGame.Leave).OnBackKey();
         display.points = screen.Pill("Score", Icon.Star, 104).At(Anchor.UpperCentre, -90, -Ui.Corner).Value;
         display.time = screen.Pill("Time", Icon.Clock, 126).At(Anchor.UpperCentre, 41, -Ui.Corner).Value;
         display.best = screen.Pill("Best", Icon.Cup, 108, $"{display.bestBefore}").At(Anchor.UpperCentre, 175, -Ui.Corner).Value;
@@ -108,7 +108,6 @@ internal sealed class BlockDisplay : Component
         result.Card.At(0, 70);
         result.Coins.Object.Parent!.SetActive(false);
         result.Best.Object.Parent!.Require<RectWidget>().At(6, -30);
-        result.Buttons.Object.Part<Button>("Exit").WithKey(Key.Escape, badge: false);
         return result;
     }
 

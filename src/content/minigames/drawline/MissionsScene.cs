@@ -36,11 +36,11 @@ public sealed class MissionsScene : SceneDefinition
         AddConfirmation(screen, EscapeEvent.ExitDialogName, "Quit?", "Stop playing for now?", Icon.Exit, App.Quit);
         var reset = AddConfirmation(screen, "ResetConfirmDialog", "Start over?", "Lose all your stars?", Icon.Restart, ResetProgress);
 
-        missions.BackButton(toHub.OnEscapeClick).WithKey(Key.Escape, badge: false);
+        missions.BackButton(toHub.OnEscapeClick).OnBackKey();
         missions.IconButton("Quit", Icon.Exit, Candy.Red, toQuit.OnEscapeClick).At(Anchor.UpperRight, -Ui.Corner, -Ui.Corner);
         AddMissions(missions, () => TurnPage(missions, levels));
         AddOptions(missions, reset);
-        levels.BackButton(() => TurnPage(levels, missions)).WithKey(Key.Escape, badge: false);
+        levels.BackButton(() => TurnPage(levels, missions)).OnBackKey();
         AddLevels(levels);
     }
 

@@ -54,7 +54,7 @@ public sealed class JumpPickerScene : SceneDefinition
     private static void AddScreen(Stage stage, CharacterScroller picker)
     {
         var screen = stage.Canvas();
-        screen.BackButton(() => SceneLoader.LoadInBackground(SceneNames.JumpGame)).WithKey(Key.Escape, badge: false);
+        screen.BackButton(() => SceneLoader.LoadInBackground(SceneNames.JumpGame)).OnBackKey();
         picker.totalGold = screen.Pill("Gold", Icon.Coin, 110).At(Anchor.UpperRight, -70, -Ui.Corner).Value;
         picker.characterName = screen.Ribbon("", Candy.Teal).At(0, 272).Value;
         screen.IconButton("Previous", Icon.Left, Candy.Blue, () => picker.Browse(-1)).WithKey(Key.Left, badge: false).At(-180, -260);

@@ -46,6 +46,10 @@ public sealed class RocketScene : SceneDefinition
         var shaft = stage.Add(SceneParts.ObstacleCreator).Add(new ObstacleCreator
         {
             obstacles = Hazards.Templates(),
+
+            // The shaft stays roomy for a beginner's first minutes, and only then fills up.
+            rowIndexToSpawnEnemies = 250,
+            rowIndexToSpawnNewEnemies = 750,
             rowIndexesForNewEnemies = [120, 180, 220, 340, 600],
             powerUps = Goodies.Templates(),
             powerUpsProbabilities = Goodies.Chances,

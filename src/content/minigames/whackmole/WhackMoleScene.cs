@@ -87,7 +87,7 @@ public sealed class WhackMoleScene : SceneDefinition
 
     private static (TextWidget Coins, Slider Clock) AddMeters(Canvas screen, GameManager game)
     {
-        screen.PauseButton(game.Pause).Silent();
+        screen.PauseButton(game.Pause).Silent().OnBackKey();
         screen.Pill("Score", Icon.Star, 196, "Score: 0").At(Anchor.UpperLeft, 122, -Ui.Corner).Value.Object.Add<ScoreManager>();
         var coins = screen.Pill("Coins", Icon.Coin, 110).At(Anchor.UpperLeft, 304, -Ui.Corner).Value;
         screen.Pill("Best", Icon.Cup, 110, $"{GameManager.Record.Value}").At(Anchor.UpperLeft, 304, -104);
@@ -98,7 +98,7 @@ public sealed class WhackMoleScene : SceneDefinition
 
     private static ResultPanel AddPanels(Canvas screen, GameManager game)
     {
-        var pause = screen.PausePanel("PausePanel", game.UnPause, game.Exit, game.Restart);
+        var pause = screen.PausePanel("PausePanel", game.UnPause, game.Exit, game.Restart).WithClose(game.UnPause);
         var result = screen.ResultPanel("ResultPanel", "Well played!", game.Restart, game.Exit);
         (game.PanelPause, game.PanelResult) = (pause.Object, result.Object);
         (game.ScoreText, game.CoinText, game.HighScoreText) = (result.Score, result.Coins, result.Best);

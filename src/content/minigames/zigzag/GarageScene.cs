@@ -33,7 +33,7 @@ public sealed class GarageScene : SceneDefinition
         var shop = stage.Add(new VeskShop { moneyLeft = Allowance, unselectedColor = new(0.78f, 0.78f, 0.84f) });
         var links = stage.Add(new VeskLoadLevel());
         var screen = stage.Canvas();
-        screen.BackButton(() => links.LoadLevel(SceneNames.Hub)).WithKey(Key.Escape, badge: false);
+        screen.BackButton(() => links.LoadLevel(SceneNames.Hub)).OnBackKey();
         shop.moneyText = screen.Pill("Money", Icon.Gem, 160).At(Anchor.UpperRight, -92, -Ui.Corner).Value;
         screen.Ribbon("Garage", Candy.Orange).At(0, 270);
         screen.TextButton("Drive", "Drive", Icon.Play, Candy.Green, () => links.LoadLevel(ZigzagScene.SceneName))

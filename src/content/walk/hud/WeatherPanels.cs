@@ -48,7 +48,7 @@ public static class WeatherPanels
     {
         var tray = screen.Group(name, Width, 116).At(Anchor.LowerCentre, 0, 72).Inactive().Moving(new PopIn());
         tray.Surface("Paper", Skin.Card).Stretched(-Skin.CardMargin).BlocksPointer = true;
-        tray.IconButton("Close", Icon.Tick, Candy.Green, close, 62).At(Anchor.UpperRight, -22, 22).WithKey(Key.Escape, badge: false);
+        tray.IconButton("Close", Icon.Tick, Candy.Green, close, 62).At(Anchor.UpperRight, -22, 22).OnBackKey();
         return tray;
     }
 

@@ -20,6 +20,13 @@ public sealed class SoundController : Component
 
     private static bool IsOn => Preferences.GetInt(SwitchKey, 1) != 0;
 
+    /// <summary>Undoes the switch from outside the arithmetic game.</summary>
+    public static void SwitchOn()
+    {
+        Preferences.SetInt(SwitchKey, 1);
+        Audio.Volume = 1;
+    }
+
     public void setVolume()
     {
         Audio.Volume = IsOn ? 1 : 0;

@@ -102,6 +102,7 @@ internal sealed class ControlRouter
 
     private void Press(Button button, Key key)
     {
+        Input.Raw.Take(key);
         heldByKey?.Release(completed: false);
         (heldByKey, holdingKey) = (button, key);
         button.Press(button.Widget.ScreenCentre);

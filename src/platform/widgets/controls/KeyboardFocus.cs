@@ -34,8 +34,8 @@ internal sealed class KeyboardFocus
 
         foreach (var (key, way) in Arrows)
         {
-            if (input.WentDown(key))
-                Follow(way);
+            if (input.WentDown(key) && Follow(way))
+                input.Take(key);
         }
     }
 
@@ -81,7 +81,8 @@ internal sealed class KeyboardFocus
             ?? candidates.FindAll(control => control.IsWithinReach).MinBy(control => Vector2.Distance(control.Widget.ScreenCentre, Screen.Size / 2));
     }
 
-    private void Follow(Vector2 way)
+    /// <summary>False when the arrow is left to the game.</summary>
+    private bool Follow(Vector2 way)
     {
         if (Scene.FindAll<ArrowKeyClaim>().Exists(claim => claim.Holds))
             Current = null;
@@ -89,6 +90,7 @@ internal sealed class KeyboardFocus
             slider.Value += way.X * SliderStep * (slider.Max - slider.Min);
         else
             GoTo(Current == null ? First() : Beside(Current, way));
+        return Current != null;
     }
 
     private void GoTo(Control? control)

@@ -5,25 +5,27 @@ namespace Murrel.Game.Tests;
 
 public sealed class ShaftTests
 {
-    private static int InRow(int row) => Shaft.Object.Children.Count(thing => thing.Position.Y == row);
-
     [Fact]
     public void Rows_fill_up_by_their_height_over_a_floor_and_no_block_is_built_twice()
     {
         using var game = Enter();
-        foreach (var index in (int[])[20, 30, 30, 20])
-            Shaft.SpawnBlock(index);
+        var shaft = Scene.Add("Shaft").Add(
+            new ObstacleCreator { obstacles = Shaft.obstacles, powerUps = Shaft.powerUps, powerUpsProbabilities = [0, 0, 0] });
+        foreach (var index in (int[])[10, 20, 30, 30, 20])
+            shaft.SpawnBlock(index);
         Assert.Equal((30, 3, 3, 4), (InRow(10), InRow(20), InRow(30), InRow(31)));
 
-        Shaft.SpawnBlock(75);
+        shaft.SpawnBlock(75);
         Assert.Equal((0, 30, 4, 5), (InRow(39), InRow(55), InRow(79), InRow(80)));
 
-        Shaft.DestroyObstaclesAt(new(10, 80, 0));
-        Assert.All(Shaft.Object.Children, thing => Assert.True(Vector3.Distance(thing.Position, new(10, 80, 0)) >= 10));
-        Assert.Contains(Shaft.Object.Children, thing => thing.Position == new Vector3(-16, 80, 0));
+        shaft.DestroyObstaclesAt(new(10, 80, 0));
+        Assert.All(shaft.Object.Children, thing => Assert.True(Vector3.Distance(thing.Position, new(10, 80, 0)) >= 10));
+        Assert.Contains(shaft.Object.Children, thing => thing.Position == new Vector3(-16, 80, 0));
 
-        Shaft.SpawnBlock(171);
-        Assert.Equal((2, null), (Shaft.maxAvailable, Scene.Find<BasicEnemy>()));
+        shaft.SpawnBlock(171);
+        Assert.Equal((2, null), (shaft.maxAvailable, Scene.Find<BasicEnemy>()));
+
+        int InRow(int row) => shaft.Object.Children.Count(thing => thing.Position.Y == row);
     }
 
     [Theory]
