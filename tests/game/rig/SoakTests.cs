@@ -17,6 +17,16 @@ public sealed class SoakTests
         Assert.Contains(report ?? "", found?.Message ?? "");
     }
 
+    [Fact]
+    public void The_game_itself_stands_a_short_soak()
+    {
+        using var game = Play.Scene(GameContent.FirstScene, coins: 5000, prepare: started => started.UsesLocalAdverts = true);
+        var soak = new Soak(game, seed: 1);
+        soak.Run(seconds: 8 * 60);
+        Assert.Subset(PlayerScenes.Of(Edition.Default).ToHashSet(), soak.SecondsInScene.Keys.ToHashSet());
+        Assert.Contains(SceneNames.Home, soak.SecondsInScene.Keys);
+    }
+
     private sealed class Room(string fault, string nextScene) : Component
     {
         protected override void OnFrame()

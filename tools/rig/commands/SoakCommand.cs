@@ -6,11 +6,14 @@ namespace Murrel.Rig;
 /// <summary>./rig soak: plays at random without a window, and fails on whatever a long game must never come to.</summary>
 internal static class SoakCommand
 {
+    /// <summary>A run of this length from the start screen has to come by every scene that a player can reach.</summary>
+    private const float MinutesToSeeEverything = 60;
+
     private static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes", DefaultValueFactory = _ => 10 };
 
     public static Command Create()
     {
-        var command = new Command("soak", "Plays at random; fails on an error, a NaN pose, a dead end or endless growth.")
+        var command = new Command("soak", "Plays at random; fails on an error, a NaN pose, a dead end, endless growth or a missed scene.")
         {
             Minutes, SeedOption, EditionOption, SceneOption,
         };
@@ -31,6 +34,11 @@ internal static class SoakCommand
             foreach (var (name, seconds) in soak.SecondsInScene)
                 Figures.Print($"seconds_in_{name}", seconds);
             Figures.PrintPeakMemory();
+
+            var missed = string.Join(", ", PlayerScenes.Of(Edition.Current).Except(soak.SecondsInScene.Keys));
+            Console.WriteLine($"not_reached={missed}");
+            if (missed != "" && scene == GameContent.FirstScene && given.GetValue(Minutes) >= MinutesToSeeEverything)
+                throw new InvalidOperationException($"never reached {missed}");
             return 0;
         }
         catch (InvalidOperationException trouble)

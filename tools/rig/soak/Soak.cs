@@ -7,6 +7,7 @@ public sealed class Soak
 {
     private const float SecondsToStay = 45;
     private const float SecondsToFindAWayOut = 240;
+    private const float FairShare = 0.05f;
     private const int FramesBetweenPoseChecks = 30;
     private const int FramesBetweenSamples = 10 * Time.FramesPerSecond;
 
@@ -28,13 +29,16 @@ public sealed class Soak
 
     private float SecondsHere => (frames - sceneBegan) * Time.FrameLength;
 
+    // Every way leads through the home and the hub, which would otherwise take most of the time.
+    private bool HasHadItsShare => SecondsInScene.GetValueOrDefault(scene) > SecondsToStay + frames * Time.FrameLength * FairShare;
+
     public void Run(float seconds)
     {
         MakeAllAssets();
         game.Stepped += Watch;
         while (frames < seconds * Time.FramesPerSecond)
         {
-            monkey.Act(wantsToLeave: SecondsHere > SecondsToStay);
+            monkey.Act(wantsToLeave: SecondsHere > SecondsToStay || HasHadItsShare);
             if (game.Engine.QuitRequested)
             {
                 game.Restart();
@@ -47,11 +51,7 @@ public sealed class Soak
         objects.Check();
     }
 
-    // Made now, so that a first visit to a scene late in the run does not look like a leak.
-    private static void MakeAllAssets() =>
-        Parallel.ForEach([.. Engine.Current.Options.Scenes.SelectMany(definition => definition.Assets)], (Asset asset) => asset.Make());
-
-    private static void CheckPoses()
+    public static void CheckPoses()
     {
         foreach (var thing in Scene.AllObjects())
         {
@@ -59,6 +59,10 @@ public sealed class Soak
                 throw new InvalidOperationException($"the pose of {thing.Name} (in {thing.Root.Name}) is not a number");
         }
     }
+
+    // Made now, so that a first visit to a scene late in the run does not look like a leak.
+    private static void MakeAllAssets() =>
+        Parallel.ForEach([.. Engine.Current.Options.Scenes.SelectMany(definition => definition.Assets)], (Asset asset) => asset.Make());
 
     private void Watch()
     {
