@@ -6,6 +6,7 @@ public sealed class PlayerPrefsKey : Component
     private const string CoinsKey = "GameCoins";
     private const string StrengthTimeKey = "StrengthTime";
     private const int FirstCoins = 200;
+    private const int MostExp = 1_000_000;
     private const int AutomaticWeatherId = 9;
     private const int SecondsPerStrengthDay = 43200;
     private const float ClosingTapSeconds = 0.5f;
@@ -67,7 +68,7 @@ public sealed class PlayerPrefsKey : Component
 
     public static int PlayerCurrentExp
     {
-        get => Preferences.GetInt(nameof(PlayerCurrentExp));
+        get => Math.Clamp(Preferences.GetInt(nameof(PlayerCurrentExp)), 0, MostExp);
         set => Preferences.SetInt(nameof(PlayerCurrentExp), value);
     }
 
@@ -108,7 +109,7 @@ public sealed class PlayerPrefsKey : Component
     public static bool IsMouseOverWidget =>
         Time.Now - MoreCloseTime <= ClosingTapSeconds || (Input.Touches.Length > 0 && Widgets.IsPointerOver(WidgetFamily.Standard));
 
-    public static int GetGameCoins() => Preferences.GetInt(CoinsKey, FirstCoins);
+    public static int GetGameCoins() => Math.Max(Preferences.GetInt(CoinsKey, FirstCoins), 0);
 
     /// <summary>A negative amount spends. The balance stops at 0 and at the largest int.</summary>
     public static void AddGameCoins(int Coins)

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace Murrel.Game.Tests;
 
@@ -51,10 +50,7 @@ public sealed class StoredDataTests
     {
         using var game = Play.Scene(scene, seed: round, prepare: started => Spoil(started, round));
         game.Seconds(0.5f);
-        Assert.DoesNotContain(Scene.FindAll<TextWidget>().Select(text => text.Text), new Regex(@"(^|\s)-\d|NaN|Infinity|\d{11}").IsMatch);
-        if (Scene.Find<UIOutDoor>() is { MixerSet: var voice })
-            Assert.True(voice is { Pitch: >= 0.5f and <= 3, Volume: >= -20 and <= 20 }, $"The voice is {voice.Pitch}, {voice.Volume} dB.");
-
+        AssertSensible();
         PlayAndLeave(game, scene, round);
 
         // These two are how an unreadable progress file and a record of another kind are reported.
@@ -90,6 +86,16 @@ public sealed class StoredDataTests
             Preferences.SetString(key, (string)value);
     }
 
+    private static void AssertSensible()
+    {
+        Assert.All(Scene.FindAll<TextWidget>(), text => Assert.DoesNotMatch(@"(^|\s)-\d|NaN|Infinity|\d{11}", text.Text));
+        Assert.All(Scene.FindAll<AudioSource>(), source => Assert.InRange(source.Volume, 0, 2));
+        if (Scene.Find<UIOutDoor>() is { MixerSet: var voice })
+            Assert.True(voice is { Pitch: >= 0.5f and <= 3, Volume: >= -20 and <= 20 }, $"The voice is {voice.Pitch}, {voice.Volume} dB.");
+        if (GameDrawLine.DataManager.instance is { filterdMissionsData: [var first, ..] })
+            Assert.True(first is { isLocked: false, levelsData: [{ ID: 1, isLocked: false }, ..] }, "The first level cannot be played.");
+    }
+
     private static void PlayAndLeave(Play game, string scene, int seed)
     {
         var monkey = new Monkey(game, seed);
@@ -116,7 +122,7 @@ public sealed class StoredDataTests
     /// <summary>A file of the right form with one mission, whose levels all have a hundred stars.</summary>
     private static string DrawLineFile(int firstLevel, bool isLocked)
     {
-        const int Levels = 10;
+        const int Levels = 12;
         static string Number(int value) => $"{(char)value}\0\0\0";
         var locked = isLocked ? '\u0001' : '\0';
         var levels = Enumerable.Range(firstLevel, Levels).Select(level => $"{Number(level)}{locked}{(char)100}");

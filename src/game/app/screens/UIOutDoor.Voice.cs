@@ -66,7 +66,11 @@ public sealed partial class UIOutDoor
 
     private void Apply(string volumeKey, string pitchKey)
     {
-        MixerSet[VolumeParameter] = volume = Preferences.GetFloat(volumeKey, UsualVolume);
-        MixerSet[PitchParameter] = pitch = Preferences.GetFloat(pitchKey, UsualPitch);
+        MixerSet[VolumeParameter] = volume = Stored(volumeKey, VolumeSlider, UsualVolume);
+        MixerSet[PitchParameter] = pitch = Stored(pitchKey, PitchSlider, UsualPitch);
     }
+
+    // What its slider could not have chosen counts as missing: at a pitch of 0 the pet would never finish a sentence.
+    private static float Stored(string key, Slider slider, float usual) =>
+        Preferences.GetFloat(key, usual) is var value && value >= slider.Min && value <= slider.Max ? value : usual;
 }

@@ -58,7 +58,7 @@ public sealed class VeskShop : Component
 
     protected override void OnStart()
     {
-        moneyLeft = Preferences.GetInt(moneyPlayerPrefs, moneyLeft);
+        moneyLeft = Math.Max(Preferences.GetInt(moneyPlayerPrefs, moneyLeft), 0);
         currentItem = Preferences.GetInt(playerPrefsName, currentItem);
         UpdateItems();
     }

@@ -48,7 +48,7 @@ public sealed class RecordTests
     {
         using var game = Play.Stage();
         Score.OfferBest(3);
-        Assert.Throws<InvalidOperationException>(() => GameSerializer.Instance.GetElement<EconomyData>(Score.BestKey));
+        Assert.Single(game.ErrorsOf(() => Assert.Null(GameSerializer.Instance.GetElement<EconomyData>(Score.BestKey))));
     }
 
     [Fact]

@@ -81,9 +81,15 @@ public sealed partial class DataManager : Component
         });
     }
 
+    // The same levels, and nothing locked that is open from the start.
+    private static bool Fits(MissionData saved, MissionData fresh) =>
+        (fresh.isLocked || !saved.isLocked)
+        && saved.levelsData.Count == fresh.levelsData.Count
+        && fresh.levelsData.All(level => saved.FindLevelDataById(level.ID) is { } kept && (level.isLocked || !kept.isLocked));
+
     private MissionData SavedOrFresh(MissionData fresh)
     {
-        if (FindMissionDataById(fresh.ID, fileMissionsData) is { } saved && saved.levelsData.Count == fresh.levelsData.Count)
+        if (FindMissionDataById(fresh.ID, fileMissionsData) is { } saved && Fits(saved, fresh))
             return saved;
 
         needsToSaveNewData = true;

@@ -15,7 +15,7 @@ public sealed class GameSerializer
     /// <summary>Serializers are slow to make, so a scene lists these among its assets.</summary>
     public static IEnumerable<Asset> Assets => [For<Score>.Serializer, For<List<InventoryEntry>>.Serializer, For<List<string>>.Serializer];
 
-    /// <summary>Null when the record is missing or damaged. A sound document of another type is the caller's mistake, and throws.</summary>
+    /// <summary>Null when the record is missing or damaged. A sound document of another type is logged as an error too.</summary>
     public T? GetElement<T>(string name) where T : class
     {
         var stored = GetString(name);
@@ -37,7 +37,8 @@ public sealed class GameSerializer
             return null;
         }
 
-        throw new InvalidOperationException($"The record \"{name}\" is no {typeof(T).Name}.");
+        Log.Error($"The record \"{name}\" is no {typeof(T).Name}, and counts as missing.");
+        return null;
     }
 
     public void SaveElement<T>(T element, string name)

@@ -8,10 +8,13 @@ public sealed class Score
 
     public const string AstronautsKey = "astronauts";
 
+    private const float Highest = 1e9f;
+
     public float amount { get; set; }
 
-    /// <summary>A missing record reads as 0.</summary>
-    public static Score Read(string key) => GameSerializer.Instance.GetElement<Score>(key) ?? new();
+    /// <summary>A missing record reads as 0, and so does one that no player could have reached.</summary>
+    public static Score Read(string key) =>
+        GameSerializer.Instance.GetElement<Score>(key) is { amount: >= 0 and <= Highest } stored ? stored : new();
 
     public static void Add(string key, float more) => Write(key, Read(key).amount + more);
 

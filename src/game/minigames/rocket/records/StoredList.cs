@@ -11,7 +11,7 @@ public abstract class StoredList<TSelf, TEntry>(string key) : Component where TS
     public void Load()
     {
         var stored = GameSerializer.Instance.GetElement<List<TEntry>>(key);
-        data = stored ?? [];
+        data = stored?.FindAll(entry => entry is not null) ?? [];
         if (stored is null)
             Save();
     }

@@ -25,7 +25,8 @@ public sealed class VeskToggleSound : Component
 
     protected override void OnCreate()
     {
-        currentState = Preferences.GetFloat(playerPref, soundObject?.Volume ?? currentState);
+        var usual = soundObject?.Volume ?? currentState;
+        currentState = Preferences.GetFloat(playerPref, usual) is var stored and >= 0 and <= 1 ? stored : usual;
         Apply();
     }
 
