@@ -7,8 +7,6 @@ namespace Murrel.Harness;
 /// <summary>Another process, with all that it has printed. Disposing of it kills it.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
 
@@ -25,6 +23,9 @@ public sealed class ChildProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>How long any one wait may take.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(60);
 
     /// <summary>Standard output and standard error together.</summary>
     public string[] Lines => [.. lines];

@@ -12,6 +12,7 @@ internal abstract unsafe class SdlSoundDevice(bool records)
     private SDL_AudioDeviceID device = records ? SDL_AUDIO_DEVICE_DEFAULT_RECORDING : SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK;
     private volatile bool isPresent;
     private bool hasLostDefault;
+    private bool hasWarned;
     private int missedLooks;
     private int? knownCount;
 
@@ -63,6 +64,8 @@ internal abstract unsafe class SdlSoundDevice(bool records)
             Stream = opened;
         if (opened is null || !SDL_ResumeAudioStreamDevice(opened))
             GiveUp($"the {Kind} cannot be opened ({SDL_GetError()})");
+        else
+            hasWarned = false;
     }
 
     private bool IsListed(SDLArray<SDL_AudioDeviceID> list)
@@ -81,6 +84,10 @@ internal abstract unsafe class SdlSoundDevice(bool records)
     {
         isPresent = false;
         Close();
-        Log.Warning($"{reason}; the game goes on without it");
+
+        // A dead sound server still lists its devices, and the try at one of them is no news to the player.
+        if (!hasWarned)
+            Log.Warning($"{reason}; the game goes on without it");
+        hasWarned = true;
     }
 }

@@ -82,6 +82,9 @@ internal sealed class PreferenceFile(string folder)
         {
             hasWarned = true;
             Log.Warning($"progress cannot be saved in {folder}: {reason}");
+
+            // Later, because the store is opened before anything can show a message.
+            Services.AnswerLater(static () => Services.Tell("Your progress cannot be saved. Ask a grown-up to check the disk."));
         }
     }
 }

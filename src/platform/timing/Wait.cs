@@ -27,6 +27,14 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => new(subject: routine);
 
+    /// <summary>For work on another thread, which takes no game time unless <see cref="EngineOptions.LoadsTakeTime"/>.</summary>
+    public static Wait For(Task work)
+    {
+        if (!Engine.Current.Options.LoadsTakeTime)
+            Task.WaitAny(work);
+        return Until(() => work.IsCompleted);
+    }
+
     /// <summary>Runs other steps as part of this routine, losing no frame on the way in or out.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(subject: steps);
 }

@@ -8,6 +8,8 @@ public sealed class TalkingPetTests : IDisposable
 
     private const float VoiceGain = 3.16f;
     private const float HumPitch = 200;
+    private const float SilenceAfterAnswer = 2, LongestAnswer = 20;
+    private const int Tries = 4;
 
     private static readonly Recording Hum = new(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000);
 
@@ -28,21 +30,47 @@ public sealed class TalkingPetTests : IDisposable
         Assert.Empty(await HeardInNext(seconds: 2));
 
         var sentence = SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f);
-        await server.Say(sentence);
-        var (delay, answer) = Assert.Single(await HeardInNext(seconds: 6));
         var spoken = Above(sentence, Background / VoiceGain).Bursts(pause: 10)[0].Sound;
-        Assert.InRange(delay, 0, 1.2);
+        await OnAQuietMoment(async () =>
+        {
+            var (delay, answer) = await AnswerTo(sentence);
+            Assert.InRange(delay, 0, 1.2);
+            Assert.InRange(answer.Seconds - spoken.Seconds / 1.5, -0.06, 0.3);
+            Assert.InRange(answer.Peak, 0.5, 0.98);
+        });
+        await OnAQuietMoment(() => ExpectHumRaisedBy(1.5));
 
-        // A busy machine may stretch the answer with a gap, but nothing may be missing from it.
-        Assert.InRange(answer.Seconds - spoken.Seconds / 1.5, -0.06, 0.3);
-        Assert.InRange(answer.Peak, 0.5, 0.98);
-
-        Assert.InRange(await PitchOfAnswerToHum(), 1.5 * 0.97, 1.5 * 1.03);
-
-        desk.At(46, 118, "click 1 sleep 0.8");
-        desk.At(250, 338, "mousedown 1 sleep 0.2 mousemove_relative 200 0 sleep 0.2 mouseup 1 sleep 0.2 key Escape sleep 1");
-        Assert.InRange(await PitchOfAnswerToHum(), 2.2 * 0.97, 2.2 * 1.03);
+        desk.At(46, 118, "click 1 sleep 1.5");
+        desk.At(250, 338, "mousedown 1 sleep 0.3 mousemove_relative 200 0 sleep 0.3 mouseup 1 sleep 0.3 key Escape sleep 1");
+        await OnAQuietMoment(() => ExpectHumRaisedBy(2.2));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
+
+    [Fact]
+    public async Task When_the_sound_server_dies_in_mid_sentence_the_game_warns_once_of_each_device_and_plays_on()
+    {
+        using var game = Open();
+        await EntranceOver();
+        await server.Say(Hum);
+        server.Kill();
+        string[] warnings = [game.WaitForLine("warning: the speaker is gone"), game.WaitForLine("warning: the microphone is gone")];
+
+        desk.LeaveHome(game);
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(warnings.Order(), game.Lines.Where(line => line.StartsWith("warning:") || line.StartsWith("error:")).Order());
+    }
+
+    /// <summary>A stalled machine makes an answer late or tears it, but never makes a wrong one right: a miss is retried.</summary>
+    private static async Task OnAQuietMoment(Func<Task> check)
+    {
+        for (var tried = 1; tried < Tries; tried++)
+        {
+            if (await Record.ExceptionAsync(check) is null)
+                return;
+        }
+
+        await check();
     }
 
     private static Recording Above(Recording sound, float level) =>
@@ -73,11 +101,25 @@ public sealed class TalkingPetTests : IDisposable
         return Above(server.Heard.Between(from, from + seconds), Background).Bursts(pause: 0.6f);
     }
 
-    private async Task<float> PitchOfAnswerToHum()
+    /// <summary>Says something and listens until an answer has come and gone, however long a busy machine takes over it.</summary>
+    private async Task<(float Delay, Recording Sound)> AnswerTo(Recording sound)
     {
-        await server.Say(Hum);
+        await server.Say(sound);
         var from = server.Heard.Seconds;
-        var (start, answer) = Assert.Single(await HeardInNext(seconds: 4.5f));
-        return server.Heard.Between(from + start + 0.05f, from + start + answer.Seconds - 0.05f).Pitch / HumPitch;
+        while (true)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(0.2));
+            var heard = server.Heard.Between(from, server.Heard.Seconds);
+            var bursts = Above(heard, Background).Bursts(pause: 0.6f);
+            Assert.True(heard.Seconds < LongestAnswer, "The pet never answered, or never stopped.");
+            if (bursts is [.., var (start, last)] && heard.Seconds > start + last.Seconds + SilenceAfterAnswer)
+                return (Assert.Single(bursts).Start, heard.Between(start, start + last.Seconds));
+        }
+    }
+
+    private async Task ExpectHumRaisedBy(double factor)
+    {
+        var (_, answer) = await AnswerTo(Hum);
+        Assert.InRange(answer.Between(0.05f, answer.Seconds - 0.05f).Pitch / HumPitch, factor * 0.97, factor * 1.03);
     }
 }

@@ -13,6 +13,9 @@ internal static class Probe
             case ["window", var folder]:
                 DesktopGame.Run(new() { Scenes = [new EchoScene()], DataFolder = folder }, EchoScene.SceneName, new(480, 800));
                 break;
+            case ["earn", var folder]:
+                Earner.EarnUntilKilled(folder);
+                break;
             case ["pictures"]:
                 Pictures.CheckAndPrint();
                 break;

@@ -20,6 +20,17 @@ public sealed class Desk : IDisposable
 
     public void Keys(string keys) => At(1, 1, $"key {keys}");
 
+    /// <summary>Clicks the home's "City" button until the game has followed, which shows that it still plays.</summary>
+    public void LeaveHome(ChildProcess game)
+    {
+        const int Tries = 60;
+        for (var tried = 0; !game.Lines.Contains("scene loaded: SelectScene"); tried++)
+        {
+            Assert.True(tried < Tries, $"Still at home after:\n{string.Join('\n', game.Lines)}");
+            At(430, 320, "click 1 sleep 0.5");
+        }
+    }
+
     public void Resize(int width, int height) => Run($"xdotool windowmove {Window} 0 0 windowsize {Window} {width} {height}");
 
     /// <summary>Photographs the window until it shows what is expected, since drawing follows the logic by a moment.</summary>

@@ -76,7 +76,9 @@ public sealed class WindowTests : IDisposable
         using var game = Open();
         desk.At(9, 9, "click 1 key b");
         game.WaitForLine("click 1");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var file = desk.Folder[DataFolder.PreferencesName];
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(file) && HoldsAll(File.ReadAllText(file)), game.Patience));
+        static bool HoldsAll(string json) => json.Contains("clicks") && json.Contains("first");
 
         using var second = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path], desk.Environment);
         Assert.Equal(CommandLine.CannotStart, second.WaitForExit());

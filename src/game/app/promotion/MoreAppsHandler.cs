@@ -154,7 +154,7 @@ public sealed class MoreAppsHandler : Component
                 yield return Wait.For(transfer.Routine);
 
             var loading = Cache.LoadPicture(app.IconUrl);
-            yield return Wait.Until(() => loading.IsCompleted);
+            yield return Wait.For(loading);
             if (transfer is { result: false } || loading.Result is not { } icon)
             {
                 Log.Warning("MoreAppsPage: Failded to load image");

@@ -81,7 +81,7 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
     {
         var path = PathOf(icon);
         var keeping = Task.Run(() => download.Error ?? Save(path!, download.Bytes));
-        yield return Wait.Until(() => keeping.IsCompleted);
+        yield return Wait.For(keeping);
         answer.result = keeping.Result == null;
         if (!answer.result)
             Log.Warning($"{asker}: WWW error: {keeping.Result}");

@@ -1,0 +1,46 @@
+namespace Murrel.Desktop.Tests;
+
+/// <summary>The saved game against real kills and real disks that refuse.</summary>
+public sealed class SaveTests
+{
+    private const int Folders = 4, KillsInEach = 25;
+
+    [Fact]
+    public void A_hundred_kills_while_coins_change_never_lose_what_was_saved() => Parallel.For(0, Folders, seed =>
+    {
+        using var folder = new ScratchFolder();
+        var (rng, saved) = (new Rng(seed), 0);
+        for (var kills = 0; kills <= KillsInEach; kills++)
+        {
+            using var game = Probe.Start(["earn", folder.Path]);
+            var found = game.WaitForLine("found").Split(' ');
+            Assert.Equal(found[1], found[2]);
+            Assert.InRange(int.Parse(found[1]), saved, int.MaxValue);
+
+            game.WaitForLine("saved");
+            Thread.Sleep(rng.Range(0, 30));
+            game.Kill();
+            Assert.All(game.Lines, line => Assert.Matches("^(found|saved) ", line));
+            saved = int.Parse(game.Lines[^1].Split(' ')[1]);
+        }
+    });
+
+    // Both refuse even the root user, and need no right to mount anything.
+    [Theory]
+    [InlineData("full")]
+    [InlineData("read-only")]
+    public void A_disk_that_refuses_gives_one_warning_and_the_game_goes_on(string disk)
+    {
+        using var desk = new Desk();
+        File.CreateSymbolicLink(desk.Folder[DataFolder.PreferencesName + ".tmp"], "/dev/full");
+        string[] arguments = ["--data-dir", disk == "full" ? desk.Folder.Path : "/proc/self", "--scene", "OutDoor"];
+        using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, arguments, desk.Environment);
+        game.WaitForLine("Your progress cannot be saved");
+
+        desk.LeaveHome(game);
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Single(game.Lines, line => line.StartsWith("warning: progress cannot be saved"));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
+}
