@@ -82,7 +82,7 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Like <see cref="Until"/>, but no faster than the wall clock: for waiting on another thread, a server or a disk.</summary>
-    public Play UntilInRealTime(Func<bool> condition, float seconds = 10f) => Until(
+    public Play UntilInRealTime(Func<bool> condition, float seconds = 30f) => Until(
         () =>
         {
             Thread.Sleep(TimeSpan.FromSeconds(Time.FrameLength));

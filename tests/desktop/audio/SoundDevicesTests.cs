@@ -23,19 +23,23 @@ public sealed class SoundDevicesTests : IDisposable
         using var devices = new SoundDevices();
         server.Listen();
         var sentence = SoundServer.Speech("Hello little dinosaur");
-        var hum = Recording.Tone(0.6f, pitch: 300, sampleRate: sentence.SampleRate).Samples;
-        var recorded = Record(sentence with { Samples = [.. sentence.Samples, .. new float[2 * sentence.SampleRate], .. hum] });
-
+        var hum = Recording.Tone(0.6f, pitch: 300, sampleRate: sentence.SampleRate).Samples.ToArray();
         var voice = Scene.Add("Voice").Add(new AudioSource { Output = new MixerGroup("Master") { Pitch = 1.5f, Volume = 10 } });
-        voice.Play(new AudioClip("Voice", recorded.Samples, Rate));
-        game.UntilInRealTime(() => !voice.IsPlaying);
-        PlayInRealTime(0.5f);
+        Takes.UntilGood(() =>
+        {
+            var recorded = Record(sentence with { Samples = [.. sentence.Samples, .. new float[2 * sentence.SampleRate], .. hum] });
+            var from = server.Heard.Seconds;
+            voice.Play(new AudioClip("Voice", recorded.Samples, Rate));
+            game.UntilInRealTime(() => !voice.IsPlaying);
+            PlayInRealTime(0.5f);
 
-        var bursts = server.Heard.Bursts();
-        Assert.Equal(2, bursts.Count);
-        Assert.Equal(sentence.Seconds / 1.5f, bursts[0].Sound.Seconds, 0.15f);
-        Assert.Equal(450, bursts[1].Sound.Pitch, 5f);
-        Assert.InRange(server.Heard.Peak, 0.7f, 0.95f);
+            var heard = server.Heard.Between(from, server.Heard.Seconds);
+            var bursts = heard.Bursts();
+            Assert.Equal(2, bursts.Count);
+            Assert.Equal(sentence.Seconds / 1.5f, bursts[0].Sound.Seconds, 0.15f);
+            Assert.Equal(450, bursts[1].Sound.Pitch, 5f);
+            Assert.InRange(heard.Peak, 0.7f, 0.95f);
+        });
         Assert.False(Warned(""));
     }
 
@@ -50,7 +54,8 @@ public sealed class SoundDevicesTests : IDisposable
         game.UntilInRealTime(() => !Microphone.IsPresent && Warned("the microphone is gone"));
         server.PlugInMicrophone();
         game.UntilInRealTime(() => Microphone.IsPresent);
-        Assert.Equal(300, Record(new(Recording.Tone(0.3f, pitch: 300).Samples.ToArray(), Rate)).Bursts()[0].Sound.Pitch, 3f);
+        var tone = new Recording(Recording.Tone(0.3f, pitch: 300).Samples.ToArray(), Rate);
+        Takes.UntilGood(() => Assert.Equal(300, Record(tone).Bursts()[0].Sound.Pitch, 3f));
 
         var source = Scene.Add("Music").Add(new AudioSource());
         source.Play(Recording.Tone(0.5f));

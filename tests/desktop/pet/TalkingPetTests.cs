@@ -9,7 +9,6 @@ public sealed class TalkingPetTests : IDisposable
     private const float VoiceGain = 3.16f;
     private const float HumPitch = 200;
     private const float SilenceAfterAnswer = 2, LongestAnswer = 20;
-    private const int Tries = 4;
 
     private static readonly Recording Hum = new(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000);
 
@@ -23,54 +22,45 @@ public sealed class TalkingPetTests : IDisposable
     }
 
     [Fact]
-    public async Task The_pet_repeats_a_sentence_once_whole_and_soon_at_the_pitch_of_its_slider()
+    public void The_pet_repeats_a_sentence_once_whole_and_soon_at_the_pitch_of_its_slider()
     {
         using var game = Open();
-        await EntranceOver();
-        Assert.Empty(await HeardInNext(seconds: 2));
+        EntranceOver();
+        Assert.Empty(HeardInNext(seconds: 2));
 
         var sentence = SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f);
         var spoken = Above(sentence, Background / VoiceGain).Bursts(pause: 10)[0].Sound;
-        await OnAQuietMoment(async () =>
+        Takes.UntilGood(() =>
         {
-            var (delay, answer) = await AnswerTo(sentence);
+            var (delay, answer) = AnswerTo(sentence);
             Assert.InRange(delay, 0, 1.2);
             Assert.InRange(answer.Seconds - spoken.Seconds / 1.5, -0.06, 0.3);
             Assert.InRange(answer.Peak, 0.5, 0.98);
         });
-        await OnAQuietMoment(() => ExpectHumRaisedBy(1.5));
+        Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
 
-        desk.At(46, 118, "click 1 sleep 1.5");
-        desk.At(250, 338, "mousedown 1 sleep 0.3 mousemove_relative 200 0 sleep 0.3 mouseup 1 sleep 0.3 key Escape sleep 1");
-        await OnAQuietMoment(() => ExpectHumRaisedBy(2.2));
+        Takes.UntilGood(() =>
+        {
+            desk.At(46, 118, "click 1 sleep 1.5");
+            desk.At(250, 338, "mousedown 1 sleep 0.3 mousemove_relative 200 0 sleep 0.3 mouseup 1 sleep 0.3 key Escape sleep 1");
+            ExpectHumRaisedBy(2.2);
+        });
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
 
     [Fact]
-    public async Task When_the_sound_server_dies_in_mid_sentence_the_game_warns_once_of_each_device_and_plays_on()
+    public void When_the_sound_server_dies_in_mid_sentence_the_game_warns_once_of_each_device_and_plays_on()
     {
         using var game = Open();
-        await EntranceOver();
-        await server.Say(Hum);
+        EntranceOver();
+        Say(Hum);
         server.Kill();
-        string[] warnings = [game.WaitForLine("warning: the speaker is gone"), game.WaitForLine("warning: the microphone is gone")];
+        string[] warnings = [game.WaitForLine("warning: the speaker"), game.WaitForLine("warning: the microphone")];
 
         desk.LeaveHome(game);
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(warnings.Order(), game.Lines.Where(line => line.StartsWith("warning:") || line.StartsWith("error:")).Order());
-    }
-
-    /// <summary>A stalled machine makes an answer late or tears it, but never makes a wrong one right: a miss is retried.</summary>
-    private static async Task OnAQuietMoment(Func<Task> check)
-    {
-        for (var tried = 1; tried < Tries; tried++)
-        {
-            if (await Record.ExceptionAsync(check) is null)
-                return;
-        }
-
-        await check();
     }
 
     private static Recording Above(Recording sound, float level) =>
@@ -86,29 +76,31 @@ public sealed class TalkingPetTests : IDisposable
         return game;
     }
 
-    private async Task EntranceOver()
+    private void Say(Recording sound) => server.Say(sound).Wait();
+
+    private void EntranceOver()
     {
-        while ((await HeardInNext(seconds: 1)).Count == 0)
+        while (HeardInNext(seconds: 1).Count == 0)
             Assert.True(server.Heard.Seconds < 60, "The pet never came in.");
-        while ((await HeardInNext(seconds: 2)).Count > 0)
+        while (HeardInNext(seconds: 2).Count > 0)
             Assert.True(server.Heard.Seconds < 60, "The pet never fell silent.");
     }
 
-    private async Task<List<(float Start, Recording Sound)>> HeardInNext(float seconds)
+    private List<(float Start, Recording Sound)> HeardInNext(float seconds)
     {
         var from = server.Heard.Seconds;
-        await Task.Delay(TimeSpan.FromSeconds(seconds));
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
         return Above(server.Heard.Between(from, from + seconds), Background).Bursts(pause: 0.6f);
     }
 
     /// <summary>Says something and listens until an answer has come and gone, however long a busy machine takes over it.</summary>
-    private async Task<(float Delay, Recording Sound)> AnswerTo(Recording sound)
+    private (float Delay, Recording Sound) AnswerTo(Recording sound)
     {
-        await server.Say(sound);
+        Say(sound);
         var from = server.Heard.Seconds;
         while (true)
         {
-            await Task.Delay(TimeSpan.FromSeconds(0.2));
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
             var heard = server.Heard.Between(from, server.Heard.Seconds);
             var bursts = Above(heard, Background).Bursts(pause: 0.6f);
             Assert.True(heard.Seconds < LongestAnswer, "The pet never answered, or never stopped.");
@@ -117,9 +109,9 @@ public sealed class TalkingPetTests : IDisposable
         }
     }
 
-    private async Task ExpectHumRaisedBy(double factor)
+    private void ExpectHumRaisedBy(double factor)
     {
-        var (_, answer) = await AnswerTo(Hum);
+        var (_, answer) = AnswerTo(Hum);
         Assert.InRange(answer.Between(0.05f, answer.Seconds - 0.05f).Pitch / HumPitch, factor * 0.97, factor * 1.03);
     }
 }

@@ -28,12 +28,16 @@ internal static class SoakCommand
         {
             var scene = given.GetValue(SceneOption) ?? GameContent.FirstScene;
             var edition = given.GetValue(EditionOption);
+            if (given.GetValue(Minutes) * 60 >= Soak.SecondsToJudgeMemory)
+                Rehearse(edition ?? Edition.Default);
+
             using var game = Play.Scene(scene, edition, seed: seed, prepare: started => started.UsesLocalAdverts = true);
             var soak = new Soak(game, seed);
             soak.Run(given.GetValue(Minutes) * 60);
             foreach (var (name, seconds) in soak.SecondsInScene)
                 Figures.Print($"seconds_in_{name}", seconds);
             Figures.PrintPeakMemory();
+            Console.WriteLine($"least_mb_by_quarter={string.Join(", ", soak.MegabytesByQuarter)}");
 
             var missed = string.Join(", ", PlayerScenes.Of(Edition.Current).Except(soak.SecondsInScene.Keys));
             Console.WriteLine($"not_reached={missed}");
@@ -45,6 +49,16 @@ internal static class SoakCommand
         {
             Console.Error.WriteLine($"error: soak with seed {seed} failed in {Scene.Name} at frame {Time.Frame}: {trouble.Message}");
             return 1;
+        }
+    }
+
+    // Makes what the scenes draw on first sight and then keep, so that a late first visit does not look like a leak.
+    private static void Rehearse(Edition edition)
+    {
+        foreach (var script in PlayerScenes.Of(edition).Select(SceneScript.For))
+        {
+            using var game = Play.Scene(script.SceneName, edition, prepare: script.Prepare);
+            script.Run(game);
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed class Monkey(Play game, int seed)
     private const float Curiosity = 0.7f;
     private const int SmallestSide = 200, LargestSide = 2000;
 
-    private static readonly Key[] PlayKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.E, Key.F];
+    private static readonly Key[] PlayKeys =
+        [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.E, Key.F, Key.Tab, Key.Enter];
 
     private readonly Rng rng = new(seed);
     private readonly Dictionary<string, int> tries = [];

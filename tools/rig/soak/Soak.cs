@@ -5,6 +5,9 @@ namespace Murrel.Rig;
 /// </summary>
 public sealed class Soak
 {
+    /// <summary>In a shorter run, art that is made on first sight and then kept cannot be told from a leak.</summary>
+    public const float SecondsToJudgeMemory = 30 * 60;
+
     private const float SecondsToStay = 45;
     private const float SecondsToFindAWayOut = 240;
     private const float FairShare = 0.05f;
@@ -27,6 +30,8 @@ public sealed class Soak
 
     public SortedDictionary<string, double> SecondsInScene { get; } = new(StringComparer.Ordinal);
 
+    public long[] MegabytesByQuarter => memory.Floors;
+
     private float SecondsHere => (frames - sceneBegan) * Time.FrameLength;
 
     // Every way leads through the home and the hub, which would otherwise take most of the time.
@@ -47,7 +52,8 @@ public sealed class Soak
         }
 
         game.Stepped -= Watch;
-        memory.Check();
+        if (seconds >= SecondsToJudgeMemory)
+            memory.Check();
         objects.Check();
     }
 
