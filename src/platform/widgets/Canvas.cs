@@ -12,6 +12,9 @@ public sealed class Canvas : RectWidget
     /// <summary>0 matches the reference's width and 1 its height. When not set, the whole reference always fits on the screen.</summary>
     public float? MatchWidthOrHeight { get; set; }
 
+    /// <summary>The screen's longer side holds at least this many units, so that a nearly square window is not overcrowded.</summary>
+    public float LeastLength { get; set; }
+
     /// <summary>Screen pixels to one unit.</summary>
     public float ScaleFactor
     {
@@ -20,8 +23,9 @@ public sealed class Canvas : RectWidget
             var turned = Screen.IsLandscape
                 ? new Vector2(Screen.LongSide, Screen.ShortSide) : new Vector2(Screen.ShortSide, Screen.LongSide);
             var ratio = Screen.Size / (ReferenceResolution ?? turned);
-            return MatchWidthOrHeight is { } match
+            var scale = MatchWidthOrHeight is { } match
                 ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
+            return MathF.Min(scale, MathF.Max(Screen.Width, Screen.Height) / LeastLength);
         }
     }
 

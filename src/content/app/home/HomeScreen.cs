@@ -5,6 +5,9 @@ namespace Murrel.Content;
 /// <summary>Everything on the home scene's screen, laid out for both a tall and a wide window with the middle left to the pet.</summary>
 public static class HomeScreen
 {
+    /// <summary>What the top row needs when wide, and the column of modes when tall.</summary>
+    private const float LeastLength = 680;
+
     private static readonly Color[] ActionColours = [Candy.Pink, Candy.Orange, Candy.Teal, Candy.Blue, Candy.Purple];
 
     /// <summary>For the home scene to list among its own.</summary>
@@ -21,6 +24,7 @@ public static class HomeScreen
     {
         var screen = stage.Canvas();
         (screen.ReferenceResolution, screen.MatchWidthOrHeight) = (new Vector2(Screen.ShortSide, Screen.LongSide), 0);
+        screen.LeastLength = LeastLength;
         var shots = stage.Add(new ScreenShotControl { CurrentCamera = camera, customName = "Murrel" });
         var home = stage.Add(new UIOutDoor { MixerSet = voice, SkySet = sky, ScreenShot = shots });
 
