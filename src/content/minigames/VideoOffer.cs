@@ -21,18 +21,21 @@ public static class VideoOffer
     public static Panel OffersVideo(this Panel panel, Button button, TextWidget line, string offer) =>
         panel.Moving(new Availability { Button = button, Line = line, Offer = offer });
 
+    /// <summary>Makes a button pale while there is no video.</summary>
+    public static Button NeedingVideo(this Button button) => button.Moving(new Availability { Button = button });
+
     private sealed class Availability : Component
     {
         public required Button Button { get; init; }
 
-        public required TextWidget Line { get; init; }
+        public TextWidget? Line { get; init; }
 
-        public required string Offer { get; init; }
+        public string Offer { get; init; } = "";
 
         protected override void OnLateFrame()
         {
             Button.Interactable = RewardedVideo.IsReady;
-            Line.Text = Button.Interactable ? Offer : "There is no video\nto watch just now.";
+            Line?.Text = Button.Interactable ? Offer : "There is no video\nto watch just now.";
         }
     }
 }

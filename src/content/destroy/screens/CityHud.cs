@@ -46,7 +46,7 @@ internal static class CityHud
 
         var foot = panel.Foot().At(Anchor.LowerCentre, 0, 76);
         foot.IconButton("Exit", Icon.Home, Candy.Orange, round.OverExit, 96).Silent().OnBackKey();
-        foot.IconButton("Restart", Icon.Restart, Candy.Green, round.OverRestart, 96).Silent().WithKey(Key.Enter, badge: false)
+        foot.IconButton("Restart", Icon.Restart, Candy.Green, round.OverRestart, 96).Silent().OnEnterKey()
             .Moving(new Idle { Pulse = 0.04f });
         foot.InRow(124);
         panel.Card.Group("Confetti", 0, 0).At(0, 70).Moving(new Confetti());

@@ -47,7 +47,7 @@ internal static class SkinShopScreen
     {
         var button = parent.TextButton("Video", $"+{UISelect.VideoReward}", Icon.Video, Candy.Green, shop.AdsClick, width, height);
         button.Face().Emblem(Icon.Coin, height * 0.6f).At(Anchor.UpperRight, -8, -8).Moving(new Idle { Sway = 10 });
-        return button;
+        return button.NeedingVideo();
     }
 
     private static ImageWidget AddSwatch(RectWidget row, ColourScheme scheme)

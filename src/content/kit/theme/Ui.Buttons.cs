@@ -61,7 +61,7 @@ public static partial class Ui
 
     /// <summary>The big green button that starts a game; it beckons, and answers the Enter key.</summary>
     public static Button PlayButton(this RectWidget parent, Action click, string name = "Play", float size = 132) =>
-        parent.IconButton(name, Icon.Play, Candy.Green, click, size).WithKey(Key.Enter, badge: false).Moving(new Idle { Pulse = 0.04f });
+        parent.IconButton(name, Icon.Play, Candy.Green, click, size).OnEnterKey().Moving(new Idle { Pulse = 0.04f });
 
     /// <summary>A button beside the stick: holding it holds that action, and it shows the action's key.</summary>
     public static Button ActionKey(this RectWidget parent, string name, Icon icon, Color color, ActionButton action, float size = 104)
@@ -130,6 +130,9 @@ public static partial class Ui
 
     /// <summary>Lets the back key click the button.</summary>
     public static T OnBackKey<T>(this T button) where T : Button => button.WithKey(Key.Escape, badge: false);
+
+    /// <summary>Makes it the button that Enter presses while the keyboard points at no other.</summary>
+    public static T OnEnterKey<T>(this T button) where T : Button => button.WithKey(Key.Enter, badge: false);
 
     /// <summary>Only shows a key, which the rules read themselves.</summary>
     public static T WithBadge<T>(this T button, Key key) where T : Button

@@ -27,7 +27,7 @@ public static partial class Ui
         panel.Card.Caption("Question", question, 26).Sized(330, 62).At(0, -16);
         var foot = panel.Foot();
         foot.TextButton("No", "No", Icon.Close, Candy.Red, no, 164, 76).OnBackKey();
-        foot.TextButton("Yes", "Yes", Icon.Tick, Candy.Green, yes, 164, 76).WithKey(Key.Enter, badge: false);
+        foot.TextButton("Yes", "Yes", Icon.Tick, Candy.Green, yes, 164, 76).OnEnterKey();
         foot.InRow(170);
         return panel;
     }
@@ -64,9 +64,9 @@ public static partial class Ui
         panel.Score = card.Label("ResultScore", "0", 72, 200, Candy.Orange.Deeper(0.6f)).At(0, 68);
         panel.Best = card.Tally("ResultBest", "Best", Icon.Cup).At(-86, -30).Value;
         panel.Coins = card.Tally("ResultCoins", "Coins", Icon.Coin).At(94, -30).Value;
-        panel.Buttons = panel.Foot().At(Anchor.LowerCentre, 0, 72);
+        panel.Buttons = panel.Foot().At(Anchor.LowerCentre, 0, 72).Moving(new WidgetGroup());
         panel.Buttons.IconButton("Exit", Icon.Home, Candy.Orange, exit, 96).OnBackKey();
-        panel.Buttons.IconButton("Restart", Icon.Restart, Candy.Green, restart, 96).WithKey(Key.Enter, badge: false)
+        panel.Buttons.IconButton("Restart", Icon.Restart, Candy.Green, restart, 96).OnEnterKey()
             .Moving(new Idle { Pulse = 0.04f });
         panel.Buttons.InRow(ButtonStep + 12);
         card.Group("Confetti", 0, 0).At(0, 90).Moving(new Confetti());

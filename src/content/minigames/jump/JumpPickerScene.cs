@@ -59,9 +59,12 @@ public sealed class JumpPickerScene : SceneDefinition
         picker.characterName = screen.Ribbon("", Candy.Teal).At(0, 272).Value;
         screen.IconButton("Previous", Icon.Left, Candy.Blue, () => picker.Browse(-1)).WithKey(Key.Left, badge: false).At(-180, -260);
         screen.IconButton("Next", Icon.Right, Candy.Blue, () => picker.Browse(1)).WithKey(Key.Right, badge: false).At(180, -260);
-        picker.selectButon = screen.TextButton("Select", "Play", Icon.Play, Candy.Green, picker.SelectButton, 230, 84).At(0, -260);
-        picker.unlockButton = screen.TextButton("Unlock", "Unlock", Icon.Gift, Candy.Pink, picker.UnlockButton, 230, 84).At(0, -260);
-        picker.lockButton = screen.TextButton("Locked", "Locked", Icon.Lock, Candy.Grey, AskForGold, 230, 84).Silent().At(0, -260);
+        picker.selectButon = screen.TextButton("Select", "Play", Icon.Play, Candy.Green, picker.SelectButton, 230, 84).At(0, -260)
+            .OnEnterKey();
+        picker.unlockButton = screen.TextButton("Unlock", "Unlock", Icon.Gift, Candy.Pink, picker.UnlockButton, 230, 84).At(0, -260)
+            .OnEnterKey();
+        picker.lockButton = screen.TextButton("Locked", "Locked", Icon.Lock, Candy.Grey, AskForGold, 230, 84).Silent().At(0, -260)
+            .OnEnterKey();
         var price = screen.Pill("Price", Icon.Coin, 100).At(0, -186);
         picker.characterPrice = price.Value;
         screen.Hint("Swipe to meet a friend!");

@@ -16,7 +16,7 @@ public static class WalkPanels
         foot.IconButton("Exit", Icon.Exit, Candy.Red, rules.Exit, 62).WithCaption("Quit").At(-168, 0);
         foot.IconButton("Home", Icon.Home, Candy.Orange, rules.GoMurrelScene, 80).WithCaption("Home").At(-88, 0).OnBackKey();
         foot.TextButton("Continue", $"{PlayerPrefsKey.RestartCoin}  Go on", Icon.Coin, Candy.Green, rules.BuyContinue, 230, 82).At(82, 0)
-            .Silent().WithKey(Key.Enter, badge: false).Moving(new Idle { Pulse = 0.03f });
+            .Silent().OnEnterKey().Moving(new Idle { Pulse = 0.03f });
         rules.GameOverPanel = over.Object;
 
         var poor = screen.Panel("NoCoinPanel", "Out of coins", 440, 340, Candy.Orange);

@@ -6,8 +6,8 @@ namespace Murrel.Platform;
 /// </summary>
 public sealed class LocalAdverts : IDisplayAdverts, IVideoAdverts
 {
-    public const float FirstRestSeconds = 10;
-    public const float RestSeconds = 45;
+    public const float FirstRestSeconds = 60;
+    public const float RestSeconds = 120;
 
     private float restEnds = FirstRestSeconds;
     private bool isCardUp;

@@ -69,11 +69,13 @@ internal sealed class Shop : Component
 
     private static void AddNoCoins(RectWidget canvas) => FadingPanel.AddTo(canvas, SceneParts.NoCoins, holder =>
     {
-        var panel = holder.Panel("NoCoinsPanel", "More coins!", 380, 330, Candy.Orange);
+        var panel = holder.Panel("NoCoinsPanel", "More coins!", 380, 330, Candy.Orange).WithClose(Hide);
         panel.Card.Emblem(Icon.Coin, 96).At(0, 66).Moving(new Idle { Sway = 8 });
         panel.Card.Caption("Advice", "Collect more coins\nas you fly.", 24).At(0, -14);
-        panel.Foot().TextButton("Okay", "OK", Icon.Tick, Candy.Green, () => holder.Object.Require<UIScreenDisplay>().Hide(), 170);
+        panel.Foot().TextButton("Okay", "OK", Icon.Tick, Candy.Green, Hide, 170).OnEnterKey();
         return panel;
+
+        void Hide() => holder.Object.Require<UIScreenDisplay>().Hide();
     });
 
     private void AddYard(Stage stage)
@@ -99,7 +101,7 @@ internal sealed class Shop : Component
     private void AddScreen(Stage stage)
     {
         screen = stage.Canvas("ShopScreen", sortOrder: 1).Inactive();
-        screen.BackButton(Close, "CloseShop");
+        screen.BackButton(Close, "CloseShop").OnBackKey();
         screen.Pill("ShopMoney", Icon.Coin, 116).At(Anchor.UpperRight, -70, -Ui.Corner).Value.Object.Add(new MoneyUpdater());
 
         var shelf = screen.Plate("Shelf", 2000, ShelfHeight * 2, Candy.Purple.Deeper(0.35f)).At(Anchor.LowerCentre, 0, -18)

@@ -30,7 +30,7 @@ internal static class TutorialPanel
         }
 
         var rules = holder.Object.AddChild("Rules").Add(new TutorialShow());
-        panel.Foot().TextButton("GotIt", "Got it!", Icon.Tick, Candy.Green, rules.DontShow).WithKey(Key.Enter, badge: false);
+        panel.Foot().TextButton("GotIt", "Got it!", Icon.Tick, Candy.Green, rules.DontShow).OnEnterKey();
         return panel;
     }
 }
