@@ -58,6 +58,9 @@ public sealed class BlocksTests
 
         Assert.Same(wrong.wrongMaterial, wrong.Object.Part<Renderer>(BlockBehavior.BaseName).Material);
         Assert.Equal(("0", "12", 12.5f, advert), (game.TextOf("ResultScore"), game.TextOf("ResultBest"), RocketPlay.Best, Manager.ads));
-        game.Back().UntilScene(SceneNames.Hub);
+
+        // The result has only just come up, and does not answer to a player who is still tapping.
+        Assert.Empty(game.Reachable);
+        game.Seconds(0.6f).Back().UntilScene(SceneNames.Hub);
     }
 }

@@ -4,6 +4,7 @@ using static Murrel.Desktop.CommandLine;
 namespace Murrel.Rig;
 
 /// <summary>Records the mix of each scene while its script plays, and prints its levels in decibels below full scale.</summary>
+/// <remarks>The home's loudest moment is the script's own voice, which the pet gives back 10 dB louder.</remarks>
 internal static class SoundBench
 {
     /// <summary>About as long as the ear takes to judge how loud something is.</summary>
