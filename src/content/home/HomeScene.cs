@@ -22,5 +22,9 @@ public sealed class HomeScene : SceneDefinition
 
     private static PetHome Current => Homes[Edition.Current.Species];
 
-    public override void Build(Stage stage) => Current.Build(stage);
+    public override void Build(Stage stage)
+    {
+        Current.Build(stage);
+        SceneLoader.Prepare(Game.SceneNames.Hub);
+    }
 }

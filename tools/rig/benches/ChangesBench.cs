@@ -9,18 +9,18 @@ internal static class ChangesBench
     private const int Changes = 50;
     private const float SecondsInScene = 0.3f;
 
-    /// <summary>Long enough for the device to let go of what the collector has found unused.</summary>
-    private const float SecondsToSettle = 2.5f;
+    /// <summary>Enough for the device to let go of what is no longer drawn.</summary>
+    private const int FramesToSettle = 700;
 
     private static readonly string[] Round =
     [
-        SceneNames.Hub, .. MiniGame.All.Select(game => game.Scene), SceneNames.Walk, SceneNames.SeaWalk, SceneNames.SkinChoice,
-        SceneNames.City, SceneNames.Home,
+        .. MiniGame.All.Select(game => game.Scene), SceneNames.Walk, SceneNames.SeaWalk, SceneNames.SkinChoice, SceneNames.City,
+        SceneNames.Home, SceneNames.Hub,
     ];
 
     public static bool Run(ParseResult given)
     {
-        using var visitor = new Visitor(given);
+        using var visitor = new Visitor(given, given.GetValue(CommandLine.EditionOption));
         return visitor.Studio.Perform(_ =>
         {
             var first = Round.ToDictionary(scene => scene, Visit);
@@ -47,7 +47,8 @@ internal static class ChangesBench
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        visitor.Stay(SecondsToSettle);
+        for (var frame = 0; frame < FramesToSettle; frame++)
+            visitor.Studio.Window.DrawToEnd();
         Figures.Print($"heap_{when}_mb", GC.GetTotalMemory(forceFullCollection: true) / Figures.BytesPerMegabyte);
         Figures.Print($"process_{when}_mb", Environment.WorkingSet / Figures.BytesPerMegabyte);
         Figures.Print($"device_resources_{when}", visitor.Studio.Window.Renderer.ResourceCount);

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Murrel.Game;
 
 namespace Murrel.Rig;
 
@@ -12,20 +11,13 @@ internal sealed class Visitor : IDisposable
     private readonly IDisposable? display = Studio.EnsureDisplay();
 
     /// <summary>Starts the game and waits through its first screens for the home.</summary>
-    public Visitor(ParseResult given)
+    public Visitor(ParseResult given, Edition? edition)
     {
-        Studio = new(given, GameContent.FirstScene, given.GetValue(CommandLine.EditionOption), loadsTakeTime: true);
+        Studio = new(given, GameContent.FirstScene, edition, loadsTakeTime: true);
         PlayUntil(() => Scene.Name == GameContent.HomeScene);
     }
 
     public Studio Studio { get; }
-
-    /// <summary>The scene in which a player asks for that one.</summary>
-    public static string DoorTo(string scene) =>
-        MiniGame.All.Any(game => game.Scene == scene) ? SceneNames.Hub
-        : scene == SceneNames.City ? SceneNames.SkinChoice
-        : scene == SceneNames.Home ? SceneNames.Hub
-        : SceneNames.Home;
 
     /// <summary>Asks for a scene, and gives the milliseconds until its first frame is drawn.</summary>
     public double Enter(string scene)

@@ -21,8 +21,7 @@ public sealed class StartScreenScene : SceneDefinition
     public override void Build(Stage stage)
     {
         // The second on this screen is not idle: the loader and the home are made behind it.
-        SceneLoader.Prepare(StartLoaderScene.SceneName);
-        SceneLoader.Prepare(SceneNames.Home);
+        SceneLoader.Prepare(StartLoaderScene.SceneName, SceneNames.Home);
         Screen.Orientation = ScreenOrientation.Automatic;
         stage.Add(new StartScreen { FirstLevel = StartLoaderScene.SceneName });
         stage.AddBackdrop();

@@ -25,7 +25,10 @@ internal sealed class Stomper : Component
     public static Stomper Current { get; private set; } = null!;
 
     public static IEnumerable<Asset> Assets =>
-        [Kit.Skin(Wardrobe.WornBy(Kit)), Voice[Cry.Roar], Voice[Cry.Snarl], Voice[Cry.Cheer], Sounds.Stomp, CitySounds.Dash];
+    [
+        Kit.Skin(Wardrobe.WornBy(Kit)), .. Kit.ClipsOf(Moves.Idle, Moves.Roar, Moves.Cheer, Moves.Headbutt),
+        Voice[Cry.Roar], Voice[Cry.Snarl], Voice[Cry.Cheer], Sounds.Stomp, CitySounds.Dash,
+    ];
 
     public PlayerMove Move { get; private init; } = null!;
 

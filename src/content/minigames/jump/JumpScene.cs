@@ -10,7 +10,7 @@ public sealed class JumpScene : SceneDefinition
 
     public override IEnumerable<Asset> Assets =>
     [
-        .. Jumpers.Chosen.Assets, Music.Sunny, Ambience.Water, .. Lagoon.Assets, .. Floats.Assets, .. JumpShow.Assets,
+        .. Jumpers.Assets, Music.Sunny, Ambience.Water, .. Lagoon.Assets, .. Floats.Assets, .. JumpShow.Assets,
         Sounds.Jump, Sounds.Coin, Sounds.SlideDown,
     ];
 

@@ -36,6 +36,8 @@ internal static class Jumpers
 
     public static DinoKit Chosen => All[Maths.Clamp(CharacterManager.CurrentCharacterIndex, 0, Prices.Length - 1)].Kit;
 
+    public static IEnumerable<Asset> Assets => [.. Chosen.Assets, .. Chosen.ClipsOf(Moves.Idle, Leap, Landing, Flailing)];
+
     public static AnimatorGraph GraphOf(DinoKit kit) => new AnimatorGraph()
         .State("Idle", kit.Clip(Moves.Idle))
         .State(Leap.Name, kit.Clip(Leap))
