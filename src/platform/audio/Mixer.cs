@@ -92,7 +92,7 @@ internal sealed class Mixer
                 playback.Advance(FrameSeconds);
 
             if (playback.IsOver)
-                spare.Push(playback);
+                spare.Push(playback.Emptied());
             else
                 playing[kept++] = playback;
         }

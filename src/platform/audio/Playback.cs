@@ -34,6 +34,13 @@ internal sealed class Playback
     /// <summary>Where the output is sounding it, while it is loud enough to be heard.</summary>
     public Channel? Channel { get; set; }
 
+    /// <summary>Lets go of the source, through which a spare playback would keep a whole past scene in memory.</summary>
+    public Playback Emptied()
+    {
+        Source = null;
+        return this;
+    }
+
     public void Start(AudioClip clip, AudioSource? source, bool isOneShot, float ownVolume, float ownPitch)
     {
         (Clip, Source, IsOneShot, volume, pitch) = (clip, source, isOneShot, ownVolume, ownPitch);

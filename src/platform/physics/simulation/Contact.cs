@@ -50,6 +50,13 @@ internal sealed class Contact
         isAnnounced = HasEnded = false;
     }
 
+    /// <summary>Lets go of the colliders, through which a spare contact would keep a whole past scene in memory.</summary>
+    public Contact Emptied()
+    {
+        Probe = Surface = null!;
+        return this;
+    }
+
     /// <summary>Tells both sides, even if the first to hear switches the other off.</summary>
     public void Announce()
     {

@@ -41,7 +41,7 @@ internal sealed class ContactTracker(ColliderSpace space, Solver solver)
             contact.Announce();
             if (contact.HasEnded)
             {
-                spare.Push(contact);
+                spare.Push(contact.Emptied());
             }
             else
             {
