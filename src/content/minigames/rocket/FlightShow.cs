@@ -5,7 +5,7 @@ namespace Murrel.Content.Rocket;
 /// <summary>Watches a flight and answers all that happens in it with motion, sparks, words and sound.</summary>
 internal sealed class FlightShow : Component
 {
-    private const float CloseFieldOfView = 14, ClosePitch = 7.1f;
+    private const float CloseFieldOfView = 15, ClosePitch = 7.1f;
     private const float LowFuel = 0.25f;
     private const int MetresPerCheer = 25;
     private const float WinSeconds = 2.4f;

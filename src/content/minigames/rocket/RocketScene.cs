@@ -55,7 +55,7 @@ public sealed class RocketScene : SceneDefinition
             powerUpsProbabilities = Goodies.Chances,
         });
         LaunchSite.AddTo(stage, shaft, rocketUnderside: -HitHeight / 2);
-        Heavens.AddTo(stage, camera, rocket.heightToWin * ShipController.UnitsPerMetre);
+        Heavens.AddTo(stage, camera, rocket.heightToWin * ShipController.UnitsPerMetre, shaft.wallPosition);
 
         var canvas = stage.Canvas();
         var shop = Shop.AddTo(stage, camera, canvas);

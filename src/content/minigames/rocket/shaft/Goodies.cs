@@ -42,7 +42,7 @@ internal static class Goodies
         return
         [
             Goody(Can, 1.1f, Palette.Lime, new GasPowerUp { totalGas = FuelPerCan, particle = Burst(Palette.Lime).With(glug) }),
-            Goody(Trinkets.Coin, 0.68f, null, new CoinPowerUp { totalCoins = 1, particle = Burst(Palette.Sun) }),
+            Goody(Trinkets.Coin, 0.85f, null, new CoinPowerUp { totalCoins = 1, particle = Burst(Palette.Sun) }),
             Goody(Astronaut, 1.2f, Palette.Pink, new AstronautPowerUp
             {
                 totalCoins = CoinsPerRescue,

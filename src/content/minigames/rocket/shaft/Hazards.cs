@@ -11,20 +11,21 @@ internal static class Hazards
     /// <summary>Just enough that the rocket does not fit between two blocks of a wall.</summary>
     private const float HitRadius = 0.27f;
 
-    private const float Size = 0.9f;
+    private const float Size = 1;
     private const float WakingDistance = 12, CheckSeconds = 0.4f;
 
-    private static readonly Color Rock = Color.Hex(0xD0987A);
+    private static readonly Paint Basalt = Paint.Shaded(Color.Hex(0x5A2F5E), Color.Hex(0xA86A86));
     private static readonly Paint Thundercloud = Paint.Shaded(Color.Hex(0x3F4468), Palette.Stone);
 
+    /// <summary>A cross little lump of lava, darker than anything behind it.</summary>
     private static Prop Boulder { get; } = new("Boulder", m =>
     {
-        m.Lump(Vector3.Zero, new(0.5f, 0.44f, 0.42f), 0.3f, Paint.Shaded(Color.Hex(0x8F5A68), Rock.Lighter(0.2f)), 11);
-        foreach (var (x, y, size) in ((float, float, float)[])[(-0.17f, 0.1f, 0.16f), (0.26f, -0.16f, 0.09f)])
+        m.Lump(Vector3.Zero, new(0.58f, 0.53f, 0.42f), 0.16f, Basalt, 10).Stare(new(0.19f, 0.06f, -0.38f), 0.16f, scowl: 18)
+            .Tube([new(-0.17f, -0.28f, -0.36f), new(0, -0.22f, -0.41f), new(0.17f, -0.28f, -0.36f)], 0.045f, 0.045f, Palette.Orange, 4);
+        foreach (var tilt in (float[])[-100, -50, 0, 50, 100])
         {
-            var spot = new Vector3(x, y, -0.34f).Normalized * 0.42f;
-            using (m.At(spot, Rotations.FromTo(Vector3.Up, spot), Vector3.One))
-                m.Lathe(Vector3.Zero, [new(size * 1.4f, -0.04f), new(size, 0.035f), new(0, 0)], Crater(size), 7);
+            using (m.At(Vector3.Zero, new(0, 0, tilt)))
+                m.Lathe(Vector3.Zero, [new(0.17f, 0.44f), new(0, 0.76f)], Paint.ByHeight(0.44f, Palette.Cherry, 0.7f, Palette.Sun), 5);
         }
     });
 
@@ -79,7 +80,7 @@ internal static class Hazards
     /// <summary>The wall block, and the enemies from the mildest on.</summary>
     public static SceneObject[] Templates() =>
     [
-        Hazard(Boulder, new() { Roll = 180, Sway = 6 }),
+        Hazard(Boulder, new() { Roll = 14, Sway = 8, Pulse = 0.03f }),
         Hazard(Bee, new() { Sway = 10, Hertz = 1.4f }, Patrol(new(1, 0, 0), speed: 0.8f, seconds: 2),
             Wings.At().With(new Hovering { Pulse = 0.14f, Hertz = 9 })),
         Hazard(Saucer, new() { Sway = 14 }, Patrol(new(-0.8f, 0.6f, 0), speed: 1.2f, seconds: 1.4f)),
@@ -115,9 +116,6 @@ internal static class Hazards
 
     private static SceneObject Aura(Sprite sprite, Hovering life) =>
         new SceneObject("Aura") { LocalPosition = Vector3.Forward * 0.5f }.With(new SpriteRenderer(sprite), life);
-
-    private static Paint Crater(float size) =>
-        new((point, _) => Maths.Lerp(Color.Hex(0x7A4A58), Rock.Lighter(0.2f), point.XZ.Length() / size));
 
     private static Vector3 OnBall(float u, float v) =>
         Vector3.FromHeading(-360 * u) * Maths.SinDegrees(180 * v) + Vector3.Down * Maths.CosDegrees(180 * v);

@@ -1,8 +1,8 @@
 namespace Murrel.Content.Rocket;
 
 /// <summary>
-/// What passes behind the shaft: clouds, floating islands, planets and stars, each coming round again as the camera climbs, in a haze
-/// that follows the colour of the sky.
+/// What passes behind the shaft: a gorge, and clouds, floating islands, planets and stars that come round again as the camera climbs,
+/// in a haze that follows the colour of the sky.
 /// </summary>
 internal sealed class Heavens : Component
 {
@@ -39,8 +39,13 @@ internal sealed class Heavens : Component
     private static readonly AssetFamily<Sprite, Material> Unfogged = new(sprite =>
         new() { Texture = sprite.Texture, IsLit = false, Blending = Blending.Transparent, DoubleSided = true, TakesFog = false });
 
+    /// <summary>The gorge's towers, which end one after another as the rocket leaves the world behind.</summary>
+    private static readonly (float X, float Depth, int Storeys)[] Towers =
+        [(-11.6f, 38, 8), (12.6f, 44, 10), (-27, 58, 6), (29, 62, 7)];
+
     private readonly List<Drifter> drifters = [];
     private readonly List<Renderer> clouds = [];
+    private readonly List<Renderer> towers = [];
     private readonly List<Renderer> stars = [];
     private Camera camera = null!;
     private Renderer haze = null!;
@@ -52,17 +57,19 @@ internal sealed class Heavens : Component
         .. ((uint[])[0x3B3391, 0x232668, 0x181B4A, 0x143E6B, 0x1B7C95, 0x3FB9C9]).Select(rgb => Color.Hex(rgb)),
     ];
 
-    public static IEnumerable<Asset> Assets => [Landforms.Cloud, Island, Moon, .. Planets, Twinkle, Glow];
+    public static IEnumerable<Asset> Assets => [Crags.Storey, Crags.Summit, Landforms.Cloud, Island, Moon, .. Planets, Twinkle, Glow];
 
-    public static void AddTo(Stage stage, Camera camera, float goalHeight)
+    public static void AddTo(Stage stage, Camera camera, float goalHeight, float shaftHalfWidth)
     {
         var glow = camera.Object.AddChild("Haze", Vector3.Forward * (camera.FarClip - 0.1f));
         glow.LocalScale = new(5000, HazeHeight, 1);
         var heavens = stage.Add(new Heavens { camera = camera, haze = glow.Add(BeyondTheFog(Glow, order: -2)) });
+        heavens.AddGorge(stage);
+        heavens.AddWalls(stage, shaftHalfWidth);
         var chance = new Rng(Seed);
         for (var i = 0; i < 12; i++)
         {
-            var depth = chance.Range(36f, 80f);
+            var depth = chance.Range(26f, 80f);
             heavens.clouds.Add(Add(Landforms.Cloud.At(scale: chance.Range(1.1f, 1.7f)), i, 12, 28, depth, period: 88, from: 9));
         }
 
@@ -105,6 +112,38 @@ internal sealed class Heavens : Component
         Tint(camera.BackgroundColor, eye);
     }
 
+    private void AddGorge(Stage stage)
+    {
+        foreach (var (x, depth, storeys) in Towers)
+        {
+            var foot = new Vector3(x, LaunchSite.GroundLevel - Maths.Repeat(depth, 5), depth);
+            for (var storey = 0; storey < storeys; storey++)
+                towers.Add(AddRock(stage, Crags.Storey, foot + Vector3.Up * Crags.StoreyHeight * (storey + 0.5f)));
+            towers.Add(AddRock(stage, Crags.Summit, foot + Vector3.Up * Crags.StoreyHeight * storeys));
+        }
+    }
+
+    // Solid rock behind the boulders at the shaft's sides, so that nobody looks for a way through.
+    private void AddWalls(Stage stage, float halfWidth)
+    {
+        const int Storeys = 3;
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var storey = 0; storey < Storeys; storey++)
+            {
+                var wall = AddRock(stage, Crags.Storey, new(side * (halfWidth + Crags.Radius), 0, Crags.Radius + 1));
+                drifters.Add(new(wall.Object, storey * Crags.StoreyHeight, Storeys * Crags.StoreyHeight, From: -1));
+            }
+        }
+    }
+
+    private static Renderer AddRock(Stage stage, Prop rock, Vector3 place)
+    {
+        var renderer = stage.Add(rock.At(place, yaw: place.X < 0 ? -115 : 0)).Require<Renderer>();
+        (renderer.CastsShadows, renderer.ReceivesShadows) = (false, false);
+        return renderer;
+    }
+
     private void Tint(Color sky, float eye)
     {
         var night = Maths.SmoothRamp(0.5f, 0.2f, sky.Brightness);
@@ -114,6 +153,8 @@ internal sealed class Heavens : Component
         var edge = 0.5f - Maths.PingPong(MathF.Min(eye - LaunchSite.GroundLevel, HazeHeight) / HazeHeight, 0.5f);
         var air = Atmosphere.Current;
         air.FogColor = camera.Enabled ? Maths.Lerp(sky, haze.Tint, HazeAt(edge) * haze.Tint.A) : air.Skybox!.Horizon;
+        foreach (var tower in towers)
+            tower.Tint = Maths.Lerp(Color.White, sky.Lighter(0.35f), night);
         foreach (var cloud in clouds)
             cloud.Tint = Maths.Lerp(Palette.Snow, sky.Lighter(0.16f), 0.3f + 0.7f * night);
         for (var i = 0; i < stars.Count; i++)

@@ -5,12 +5,12 @@ namespace Murrel.Content.Rocket;
 /// <summary>A rocket as it is seen: hull, equipment, flame and the pet at the controls. It leans into its pushes and stretches.</summary>
 internal sealed class Ship : Component
 {
-    /// <summary>Its size in the shaft, where the gaps are narrow. From its origin down to the tips of its fins is just as far.</summary>
-    public const float FlightScale = 0.82f;
+    /// <summary>Its size in the shaft, well beyond what can be hit. From its origin down to its fins' tips is just as far.</summary>
+    public const float FlightScale = 1.12f;
 
     private const float HeadRadius = 0.33f, HeadHeight = 0.38f, DeepestSeat = 1.3f;
     private const float MostLean = 32;
-    private const float IdleFlame = 0.3f;
+    private const float IdleFlame = 0.6f;
 
     /// <summary>What would stick out through the hull.</summary>
     private static readonly Bone[] Stowed = [Bone.Tail1, Bone.LeftThigh, Bone.RightThigh, Bone.LeftArm, Bone.RightArm];
@@ -36,7 +36,7 @@ internal sealed class Ship : Component
         foreach (var (name, piece) in RocketModels.Equipment)
             model.AddChild(piece.At(detail: detail)).Add(new ShowFromInventory { itemName = name });
 
-        var smoke = model.AddEffect(Effects.Puff(1.35f, Palette.Snow));
+        var smoke = model.AddEffect(Effects.Puff(1.7f, Palette.Snow));
         (smoke.Object.LocalPosition, smoke.Shape) = (Vector3.Down * 1.3f, EmitterShape.Sphere(0.15f));
         (smoke.Speed, smoke.Gravity, smoke.Lifetime) = ((0.5f, 1.6f), 2, (0.5f, 0.9f));
         var flame = model.AddChild(RocketModels.Flame.At(Vector3.Down * 0.84f, scale: 0));
@@ -47,7 +47,7 @@ internal sealed class Ship : Component
     public void Push(Vector3 direction)
     {
         (burn, leanGoal) = (1, -direction.X * MostLean);
-        smoke.Emit(5);
+        smoke.Emit(7);
     }
 
     /// <summary>Takes on what has been bought since it was built.</summary>
