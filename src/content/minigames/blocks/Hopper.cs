@@ -5,13 +5,16 @@ namespace Murrel.Content.Blocks;
 /// <summary>The pet, who hops on to each block that is tapped, for better or worse.</summary>
 internal sealed class Hopper : Component
 {
-    private const float Height = 1.45f, Footing = 0.14f;
+    private const float Height = 1.75f, Footing = 0.14f;
     private const float HopSeconds = 0.22f, HopHeight = 0.8f;
     private const float BounceSeconds = 0.6f, BounceHeight = 2.4f;
     private const float TowardCamera = 180;
 
+    /// <summary>It hops side-on, since from behind it is only a green lump on a green pad.</summary>
+    private const float SideOn = 118;
+
     /// <summary>Tips it away from the high camera, which would see little but the top of its head.</summary>
-    private static readonly Quaternion LeanBack = Rotations.Euler(12, 0, 0);
+    private static readonly Quaternion LeanBack = Rotations.Euler(24, 0, 0);
 
     /// <summary>A leap that is over before the next tap.</summary>
     private static readonly Reaction Leap = new(
@@ -38,7 +41,7 @@ internal sealed class Hopper : Component
     /// <summary>Stands it on the row that has just been passed.</summary>
     public static Hopper AddTo(Stage stage, BlockManager manager)
     {
-        var home = manager.Object.ToWorldPoint(Vector3.Down * 1.15f) + Vector3.Up * Footing;
+        var home = manager.Object.ToWorldPoint(Vector3.Down * 1.05f) + Vector3.Up * Footing;
         var hopper = stage.Add(new Hopper { home = home, pet = Onlooker.AddTo(stage, home, Height) });
         manager.Tapped += hopper.OnTap;
         return hopper;
@@ -77,7 +80,7 @@ internal sealed class Hopper : Component
     {
         (from, age, squash) = (pet.Object.Position, 0, -0.2f);
         var across = block.Object.Position.X;
-        heading = Maths.Clamp((across - from.X) * 25, -70, 70);
+        heading = MathF.CopySign(SideOn, MathF.Abs(across - from.X) > 1 ? across - from.X : heading);
         pet.React(Leap);
         if (block.canBeBroken)
             home.X = across;

@@ -1,3 +1,5 @@
+using Murrel.Content.Home;
+
 namespace Murrel.Content.Blocks;
 
 /// <summary>The jungle river that the blocks float down. Its water and its haze take on the colour of the sky.</summary>
@@ -5,9 +7,9 @@ internal sealed class River : Component
 {
     private const float HalfWidth = 3.5f, BankHeight = 0.45f;
     private const float Nearest = -6, Farthest = 22;
-    private const float FlowSpeed = 0.5f;
+    private const float FlowSpeed = 0.5f, TileSize = 6;
 
-    private static readonly Color Shallows = Color.Hex(0x35C3DE);
+    private static readonly Color Shallows = Color.Hex(0x8FF0F0), Deep = Color.Hex(0x52C0EE);
 
     private static readonly Prop Banks = new("Banks", m => m.Mirrored(() => m.Surface(9, 22, (u, v) =>
     {
@@ -19,23 +21,20 @@ internal sealed class River : Component
     private static readonly Prop Ripple = new("Ripple", m => m.Lathe(Vector3.Zero, [new(1, 0), new(0.86f, 0)], Color.White, 18),
         Material.Unlit(Color.White.WithAlpha(0.4f), blending: Blending.Transparent));
 
-    private static readonly Asset<Texture> Wavelets = Asset.Of(() =>
-    {
-        var texture = Sketch.Sprite(128, 128, s =>
-        {
-            s.Fill(Svg.Box(0, 0, 128, 128), new Color(0.86f, 0.9f, 0.93f));
-            foreach (var (x, y) in ((float, float)[])[(8, 14), (70, 36), (28, 62), (84, 92), (14, 108)])
-                s.Line($"M{x} {y}q8 7 16 0t16 0", Color.White, 3);
-        }, density: 1).Texture;
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
-    });
+    private static readonly Prop Stream = new("Stream", m => m.Surface(8, 1,
+        (u, v) => new((2 * u - 1) * (HalfWidth + 0.5f), 0, Maths.Lerp(Nearest, Farthest + 2, v)),
+        new((point, _) => Maths.Lerp(Deep, Shallows, Maths.SmoothRamp(1.5f, HalfWidth + 0.3f, MathF.Abs(point.X))))));
+
+    /// <summary>A patch of sun on the row to be tapped.</summary>
+    private static readonly Prop NextRow = new("Next Row", m => m.Surface(1, 4,
+        (u, v) => new((2 * u - 1) * (HalfWidth + 0.5f), 0.01f, 3 * v - 1.5f),
+        new((point, _) => Palette.Snow.WithAlpha(MathF.Abs(point.Z) < 1 ? 0.34f : 0))), Material.Flat());
 
     private static readonly (Prop Prop, float X, float Y, float Z, float Scale)[] Scenery =
     [
         (Landforms.Volcano, 7, -18, 78, 0.8f), (Landforms.Hill, -13, -5.5f, 42, 1.1f), (Landforms.Hill, 17, -6, 46, 1),
         (Landforms.Hill, -1, -0.9f, 27, 0.42f), (Landforms.Cloud, -15, -1, 70, 1.5f), (Landforms.Cloud, 24, 0.5f, 76, 1.3f),
-        (Landforms.MossyRock, -2.3f, 0, 22, 2.2f), (Landforms.MossyRock, 2.1f, 0, 22.3f, 1.9f), (Landforms.MossyRock, 0, 0, 22.6f, 1.4f),
+        (Landforms.MossyRock, -3.2f, 0, 22, 3.8f), (Landforms.MossyRock, 2.8f, 0, 22.3f, 3.5f), (Landforms.MossyRock, 0, 0, 23.6f, 3.3f),
         (Plants.Palm, -6, BankHeight, 13, 0.85f), (Plants.Palm, 6.4f, BankHeight, 17, 0.9f),
         (Plants.BlossomTree, -7.4f, BankHeight, 21, 0.9f), (Plants.RoundTree, 9.5f, BankHeight, 23, 0.9f),
         (Plants.Cycad, 5.4f, BankHeight, 9, 0.85f), (Plants.BerryBush, -5, BankHeight, 7.5f, 1), (Plants.Bush, 4.8f, BankHeight, 13.5f, 1),
@@ -45,9 +44,9 @@ internal sealed class River : Component
         (Plants.BigLeaves, -4.6f, BankHeight, 16.5f, 1.2f),
     ];
 
-    private readonly Material water = Material.Unlit(Shallows, Wavelets);
+    private readonly Material water = Material.Unlit(Color.White, Dapples.Tile);
 
-    public static IEnumerable<Asset> Assets => [Banks, Ripple, Wavelets, .. Scenery.Select(placed => placed.Prop)];
+    public static IEnumerable<Asset> Assets => [Banks, Ripple, Stream, NextRow, Dapples.Tile, .. Scenery.Select(placed => placed.Prop)];
 
     private static Paint Meadow => ((Paint)Palette.Grass).Mottled(Palette.Lime, 2);
 
@@ -60,14 +59,12 @@ internal sealed class River : Component
         foreach (var (prop, x, y, z, scale) in Scenery)
             stage.Add(prop.At(new(x, y, z), scale));
 
-        stage.Add(new SceneObject("Next Row") { Position = Vector3.Up * 0.01f, LocalScale = new(2 * HalfWidth + 1, 1, 1.9f) })
-            .Add(new MeshRenderer(Primitives.Plane, Material.Flat()) { Tint = Color.White.WithAlpha(0.3f), SortingOrder = -1 });
-
+        stage.Add(NextRow.At()).Require<Renderer>().SortingOrder = -1;
+        stage.AddWaterfall(new(0, 0, Farthest - 1.2f), width: 2.6f, height: 2.3f);
         var river = stage.Add(new River());
-        var size = new Vector3(2 * HalfWidth + 1, 1, Farthest + 2 - Nearest);
-        river.water.UvTiling = size.XZ / 3.2f;
-        (river.Object.Position, river.Object.LocalScale) = (Vector3.Forward * (Nearest + size.Z / 2), size);
-        river.Object.Add(new MeshRenderer(Primitives.Plane, river.water));
+        river.water.UvTiling = Stream.Mesh.Bounds.Size.XZ / TileSize;
+        river.Object.With(
+            new MeshRenderer(Stream.Mesh, river.water), new Flowing { Water = river.water, Speed = new(0, FlowSpeed / TileSize) });
     }
 
     /// <summary>The ring round something that floats.</summary>
@@ -77,7 +74,6 @@ internal sealed class River : Component
     {
         var sky = Camera.Main!.BackgroundColor;
         Atmosphere.Current.FogColor = sky;
-        water.Color = Maths.Lerp(Shallows, sky, 0.14f);
-        water.UvOffset = new(0, Maths.Repeat(water.UvOffset.Y + FlowSpeed * Time.Delta / 3.2f, 1));
+        water.Color = Maths.Lerp(Color.White, sky, 0.3f);
     }
 }
