@@ -9,7 +9,7 @@ internal sealed class BallArt : Component
 
     private Vector3 lastPlace;
 
-    /// <summary>Dark enough to stand out from the sand.</summary>
+    /// <summary>Dark enough to stand out from the water.</summary>
     public static Prop Skin { get; } = new("Ball", m => m
         .Ball(Vector3.Zero, 0.5f, Palette.Cherry, 14).Ring(Vector3.Zero, 0.43f, 0.1f, Palette.Snow), Finish.Treasure);
 
@@ -27,7 +27,7 @@ internal sealed class BallArt : Component
                 Lifetime = 0.3f,
                 Size = 2.3f * Radius,
                 SizeOverLife = Curve.Linear((0, 1), (1, 0.2f)),
-                Colors = [Palette.Coral.WithAlpha(0.45f)],
+                Colors = [Palette.Snow.WithAlpha(0.6f)],
             });
         ball.AddChild(Skin.At(scale: 2 * Radius)).Add<BallArt>();
         return ball;

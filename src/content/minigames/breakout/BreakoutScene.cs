@@ -8,7 +8,7 @@ public sealed class BreakoutScene : SceneDefinition
     private const float BoardWidth = 11.5f;
 
     private static readonly Prop Board = new("Board", m => m
-        .Box(Vector3.Zero, new(BoardWidth, 1.5f, 3), Paint.Shaded(Palette.Ocean, Color.Hex(0x2FA3F5)), 0.75f)
+        .Box(Vector3.Zero, new(BoardWidth, 1.5f, 3), Paint.Shaded(Palette.Cherry, Palette.Coral), 0.75f)
         .Mirrored(() => m.Ball(new(BoardWidth / 2 - 1.3f, 0, 0), new Vector3(1.5f, 1, 1.7f), Palette.Sun)), Finish.Glossy);
 
     public override string Name => "GameBreak";
@@ -41,7 +41,7 @@ public sealed class BreakoutScene : SceneDefinition
         main.BackButton(game.ButtonIsExitGame);
         (game.label_score, game.label_coin, game.label_best_score) = Scoreboard.AddTo(main);
         var hint = main.Hint("Drag to bounce the ball back!").At(Anchor.LowerCentre, 0, 30);
-        game.FeedbackText = main.Label("Status", "Tap", 34).At(0, -80).Moving(new Idle { Pulse = 0.04f });
+        game.FeedbackText = main.Label("Status", "Tap", 34).At(0, -125).Moving(new Idle { Pulse = 0.04f });
         var popups = Popups.AddTo(screen);
         var result = screen.ResultPanel("ResultPanel", "Well played!", game.Restart, game.BackTOSelectGameScene, Candy.Orange);
         (game._objmain, game._objresult) = (main.Object, result.Object);
@@ -53,7 +53,7 @@ public sealed class BreakoutScene : SceneDefinition
             Game = game,
             Paddle = paddle,
             Castles = Court.AddTo(stage),
-            Pet = Onlooker.AddTo(stage, paddle.Object.Position + new Vector3(0, 0.75f, -0.9f), height: 5.8f),
+            Pet = Onlooker.AddTo(stage, paddle.Object.Position + new Vector3(0, 0.75f, -0.9f), height: 6.1f),
             Shaker = shaker,
             Popups = popups,
             Result = result,

@@ -5,7 +5,7 @@ namespace Murrel.Content.Breakout;
 /// <summary>The wall: a rainbow heart with eggs to hatch and presents in it.</summary>
 internal static class BrickWall
 {
-    private const float ColumnStep = 5.1f, RowStep = 4.2f, TopRowZ = 25, WobbleSeconds = 0.16f;
+    private const float ColumnStep = 5.5f, RowStep = 5.2f, TopRowZ = 27.5f, WobbleSeconds = 0.16f;
 
     /// <summary>A brick, an egg, or the present that widens the paddle, slows the game or adds a ball.</summary>
     private static readonly string[] Plan =
@@ -20,17 +20,18 @@ internal static class BrickWall
     ];
 
     private static readonly Color[] Rows =
-        [Palette.Pink, Palette.Cherry, Palette.Orange, Palette.Lime, Palette.Mint, Palette.Sky, Palette.Grape];
+        [Palette.Pink, Palette.Cherry, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Ocean, Palette.Grape];
 
-    private static readonly Vector3 Size = new(4.8f, 2.6f, 3.6f);
+    private static readonly Vector3 Size = new(5.2f, 3.2f, 4.7f);
     private static readonly Asset<AudioClip> Plink =
         Sounds.Effect(() => Sounds.Run(Instrument.Marimba, "C5+G5", 0.1f) + Foley.Knock(900) * 0.5f);
     private static readonly Prop Brick = new("Brick", m => m.Box(Vector3.Zero, Size, Color.White, 0.7f), Finish.Glossy);
 
+    /// <summary>What marks a brick as a present: its emblem on a white lid.</summary>
     private static readonly AssetFamily<Gift, Mesh> Presents = new(gift =>
     {
-        var m = new MeshBuilder().Box(Vector3.Zero, Size, Palette.Snow, 0.7f);
-        using (m.At(Vector3.Up * Size.Y / 2, scale: 0.8f))
+        var m = new MeshBuilder().Cylinder(Vector3.Up * Size.Y / 2, 2, 0.2f, Palette.Snow, 16);
+        using (m.At(Vector3.Up * (Size.Y / 2 + 0.2f), scale: 0.85f))
             return m.Add(gift.Emblem.Mesh).Build("Present");
     });
 
@@ -60,13 +61,12 @@ internal static class BrickWall
     private static SceneObject BrickOf(char mark, Color color, BreakoutShow show)
     {
         var brick = Brick.At().With(new Block());
-        var renderer = brick.Require<MeshRenderer>();
+        brick.Require<MeshRenderer>().Tint = color;
         if (Gift.All.FirstOrDefault(gift => gift.Mark == mark) is not { } inside)
-        {
-            renderer.Tint = color;
             return brick;
-        }
-        renderer.Mesh = Presents[inside];
+
+        var lid = brick.AddChild("Lid").Add(new MeshRenderer(Presents[inside], Finish.Vinyl) { CastsShadows = false });
+        brick.Require<Block>().Broke += _ => lid.Enabled = false;
         return brick.With(new DropPowerUpOnHit { effect_obj = inside.Template(() => show.Celebrate(inside)) }, new ScreenShakerNotifier());
     }
 }

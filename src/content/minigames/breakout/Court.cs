@@ -2,7 +2,7 @@ using Murrel.Game.Breakout;
 
 namespace Murrel.Content.Breakout;
 
-/// <summary>The beach on which breakout is played: sand fenced by floats, a row of sandcastles at its foot, and the sea beyond.</summary>
+/// <summary>The beach on which breakout is played: a paddling pool fenced by floats, sandcastles at its foot, the sea beyond.</summary>
 internal static class Court
 {
     public const float HalfWidth = 21, Top = 34, PaddleZ = -30, PlayHeight = 1.3f;
@@ -14,10 +14,13 @@ internal static class Court
     private const int Castles = 4;
     private const float CastleWidth = 2 * HalfWidth / Castles;
 
+    private const float PoolX = HalfWidth + RailRadius, PoolTop = Top + RailRadius, PoolFoot = PaddleZ - 3.1f;
+
     public static readonly Color Sea = Color.Hex(0x35BFEA);
 
     private static readonly Color WetSand = Color.Hex(0xCFA565);
     private static readonly Prop Sand = new("Sand", Dunes, Finish.Matt);
+    private static readonly Prop Pool = new("Pool", Shallows);
     private static readonly Prop Surf = new("Surf", Foam, Finish.Luminous);
     private static readonly Prop Rails = new("Rails", StripedRails);
     private static readonly Prop Castle = new("Sandcastle", Battlements, Finish.Matt);
@@ -38,11 +41,12 @@ internal static class Court
     ];
 
     public static IEnumerable<Asset> Assets =>
-        [Sand, Surf, Rails, Castle, Boat, Pail, Sounds.Knock, Sounds.Crunch, .. Scenery.Select(placed => placed.Prop)];
+        [Sand, Pool, Dapples.Tile, Surf, Rails, Castle, Boat, Pail, Sounds.Knock, Sounds.Crunch, .. Scenery.Select(placed => placed.Prop)];
 
     public static Backstop[] AddTo(Stage stage)
     {
         stage.Add(Sand.At()).Require<Renderer>().CastsShadows = false;
+        AddPool(stage);
         stage.Add(Rails.At());
         foreach (var (prop, x, z, scale) in Scenery)
         {
@@ -66,10 +70,18 @@ internal static class Court
         .With(new BoxCollider { Size = size, Material = PhysicsMaterial.Elastic }, new PlaySoundOnHit_Simple { Sound = Sounds.Knock });
 
     // So close behind the paddle that no ball fits between them.
-    private static Backstop AddCastle(Stage stage, float x) => stage.Add(Castle.At(new(x, 0, PaddleZ - 3.1f)))
+    private static Backstop AddCastle(Stage stage, float x) => stage.Add(Castle.At(new(x, 0, PoolFoot)))
         .With(new BoxCollider { Size = new(CastleWidth, 8, 2.6f), Material = PhysicsMaterial.Elastic })
         .With(new PlaySoundOnHit_Simple { Sound = Sounds.Crunch })
         .Add<Backstop>();
+
+    private static void AddPool(Stage stage)
+    {
+        const float LapSeconds = 40;
+        var water = new Material { Texture = Dapples.Tile, UvTiling = Pool.Mesh.Bounds.Size.XZ / 30 };
+        var pool = stage.Add(nameof(Pool)).With(new MeshRenderer(Pool.Mesh, water) { CastsShadows = false });
+        pool.Add(new Flowing { Water = water, Speed = new Vector2(1, 2) / LapSeconds });
+    }
 
     /// <summary>The sea is the camera's background, so only what floats on it is here.</summary>
     private static void AddSea(Stage stage)
@@ -94,18 +106,29 @@ internal static class Court
     private static void Dunes(MeshBuilder m)
     {
         var dry = ((Paint)Color.Hex(0xE6C07E)).Mottled(Color.Hex(0xEFD096), 9, 0.9f);
-        m.Surface(36, 26, (u, v) => new(120 * u - 60, 0, Maths.Lerp(-56, ShoreZ + Shoreline(120 * u - 60), v)), new((point, normal) =>
-            Maths.Lerp(dry.At(point, normal), WetSand, Maths.InverseLerp(ShoreZ - 7, ShoreZ, point.Z))));
+        var paint = new Paint((point, normal) =>
+            Maths.Lerp(dry.At(point, normal), WetSand, Maths.InverseLerp(ShoreZ - 7, ShoreZ, point.Z)));
+
+        // Four strips round the pool, so that nothing is drawn under it.
+        m.Surface(36, 3, (u, v) => new(120 * u - 60, 0, Maths.Lerp(PoolTop, ShoreZ + Shoreline(120 * u - 60), v)), paint)
+            .Surface(36, 6, (u, v) => new(120 * u - 60, 0, Maths.Lerp(-56, PoolFoot, v)), paint)
+            .Mirrored(() => m.Surface(8, 16, (u, v) => new(Maths.Lerp(PoolX, 60, u), 0, Maths.Lerp(PoolFoot, PoolTop, v)), paint));
     }
+
+    private static void Shallows(MeshBuilder m) => m.Surface(
+        12, 18, (u, v) => new(PoolX * (2 * u - 1), 0, Maths.Lerp(PoolFoot, PoolTop, v)), new((point, _) =>
+        {
+            var fromEdge = MathF.Min(PoolX - MathF.Abs(point.X), MathF.Min(PoolTop - point.Z, point.Z - PoolFoot));
+            return Maths.Lerp(Color.Hex(0xC4F2D8), Color.Hex(0x6ADAD8), Maths.SmoothRamp(-2, 12, fromEdge));
+        }));
 
     private static void Foam(MeshBuilder m) =>
         m.Surface(150, 1, (u, v) => new(170 * u - 85, 0, Shoreline(170 * u - 85) + (v - 0.5f) * (2 + 0.7f * MathF.Sin(u * 75))), Color.White);
 
     private static void StripedRails(MeshBuilder m)
     {
-        const float X = HalfWidth + RailRadius, Z = Top + RailRadius;
-        m.Mirrored(() => Rail(new(X, 1, PaddleZ - 4), new(X, 1, Z), 11));
-        Rail(new(-X, 1, Z), new(X, 1, Z), 7);
+        m.Mirrored(() => Rail(new(PoolX, 1, PaddleZ - 4), new(PoolX, 1, PoolTop), 11));
+        Rail(new(-PoolX, 1, PoolTop), new(PoolX, 1, PoolTop), 7);
 
         void Rail(Vector3 from, Vector3 to, int floats)
         {

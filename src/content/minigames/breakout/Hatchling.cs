@@ -8,7 +8,7 @@ internal sealed class Hatchling : Component
 {
     private const float HomeZ = -62, RunSpeed = 20;
 
-    private static readonly DinoKit Kit = new(Species.Morvatel, DinoDetail.Far, height: 6);
+    private static readonly DinoKit Kit = new(Species.Zuvek, DinoDetail.Far, height: 6);
     private static readonly Voice Voice = new(0.05f);
 
     private static readonly Prop Nest = new("Nest", m =>
