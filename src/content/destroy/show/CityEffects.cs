@@ -6,9 +6,10 @@ internal static class CityEffects
     private static readonly Color DustColour = Color.Hex(0xFAEEE0), SmokeColour = Color.Hex(0x5A5260);
     private static readonly Texture Glimmer = Texture.Generated(1, 1, _ => new(0.5f, 0.4f, 0.4f));
     private static readonly Material Droplet = Material.Flat(Texture.Disc);
-    private static readonly Material Glowing = new() { Rim = 0.6f, TakesFog = false };
+    private static readonly Material Glare = Material.Flat(Texture.SoftDot, Blending.Additive);
     private static readonly Gradient Searing = new((0, Color.White), (0.4f, Palette.Sun.Lighter(0.4f)), (1, Palette.Sun));
-    private static readonly Gradient Cooling = new((0.1f, Palette.Sun), (0.4f, Palette.Orange), (0.6f, Palette.Coral), (0.8f, SmokeColour));
+    private static readonly Gradient Cooling =
+        new((0.15f, Palette.Sun.Lighter(0.3f)), (0.55f, Palette.Gold), (0.9f, Palette.Coral));
 
     private static readonly Prop Brick = new("Brick", m => m.Box(default, new(1, 0.5f, 0.65f), Color.White, 0));
 
@@ -67,18 +68,36 @@ internal static class CityEffects
 
     private static SceneObject CarExplosion()
     {
-        var (core, flames, smoke) = (Once(Effects.Fireball(7), count: 6), Once(Flames(7.5f), count: 13), Once(Smoke(), count: 5));
-        (core.Speed, core.Lifetime, core.Size, core.ColorOverLife) = ((5, 14), (0.45f, 0.65f), (4.2f, 5.8f), Searing);
-        (flames.Size, flames.Shape) = ((2.2f, 3.8f), EmitterShape.Cone(70, 1));
-        (smoke.Rate, smoke.Speed, smoke.Size, smoke.Shape) = (0, (6, 14), (2, 3.2f), EmitterShape.Cone(25, 1));
-        return Group(core, flames, smoke, Once(Effects.Sparkles(8), count: 12));
+        var (core, flames, smoke) = (Once(Effects.Fireball(7), count: 4), Once(Flames(7.5f), count: 10), Once(Smoke(), count: 4));
+        (core.Speed, core.Lifetime, core.Size, core.ColorOverLife) = ((12, 24), (0.5f, 0.7f), (4.6f, 6), Searing);
+        (core.Shape, flames.Size, flames.Shape) = (EmitterShape.Cone(18, 0.6f), (2.8f, 4.2f), EmitterShape.Cone(65, 1));
+        (smoke.Rate, smoke.Speed, smoke.Size, smoke.Shape) = (0, (4, 10), (2, 3.2f), EmitterShape.Cone(25, 1));
+        smoke.SizeOverLife = Curve.Smooth((0.2f, 0), (0.5f, 1), (1, 0));
+        var shockWave = Effects.Ripple(9);
+        shockWave.Colors = [Palette.Cream];
+        return Group(core, flames, smoke, Once(shockWave, count: 1), Once(Flash(), count: 1), Once(Sparks(), count: 22));
     }
+
+    private static ParticleEmitter Flash() =>
+        new() { Speed = 14, Drag = 4, Lifetime = 0.4f, Size = 13, Colors = [Palette.Orange], Material = Glare };
+
+    private static ParticleEmitter Sparks() => new()
+    {
+        Shape = EmitterShape.Dome(1),
+        Speed = (20, 36),
+        Drag = 2.2f,
+        Gravity = 14,
+        Lifetime = (0.5f, 0.85f),
+        Size = (0.2f, 0.36f),
+        Stretch = 0.13f,
+        Colors = [Palette.Cream, Palette.Sun],
+        Material = Droplet,
+    };
 
     private static ParticleEmitter Flames(float size)
     {
         var flames = Effects.Fireball(size);
-        (flames.ColorOverLife, flames.Material) = (Cooling, Glowing);
-        (flames.ReceivesShadows, flames.Lifetime) = (false, (0.5f, 1.05f));
+        (flames.ColorOverLife, flames.Lifetime) = (Cooling, (0.5f, 1.05f));
         return flames;
     }
 
@@ -110,7 +129,7 @@ internal static class CityEffects
     {
         var jet = Drops(1);
         (jet.Burst, jet.Loops, jet.Rate, jet.Lifetime, jet.DrawDistance) = (0, true, 70, (1.1f, 1.4f), 70);
-        (jet.Shape, jet.Speed, jet.Gravity, jet.Size) = (EmitterShape.Cone(7, 0.15f), (14, 18), 24, (0.3f, 0.75f));
+        (jet.Shape, jet.Speed, jet.Gravity, jet.Size) = (EmitterShape.Cone(7, 0.15f), (14, 18), 24, (0.18f, 0.42f));
 
         var rings = Effects.Ripple(2.4f);
         (rings.Loops, rings.Duration, rings.Lifetime, rings.DrawDistance) = (true, 0.45f, 0.9f, 50);

@@ -15,6 +15,7 @@ public static class Effects
     private static readonly Material RingSkin = Material.Flat(Texture.Generated(64, 64, RingAt));
     private static readonly Material Twinkle = Material.Flat(Texture.Generated(64, 64, TwinkleAt));
     private static readonly Prop Blob = new("Blob", m => m.Ball(Vector3.Zero, 0.5f, Color.White, 9));
+    private static readonly Prop Cloudlet = new("Cloudlet", Billows);
     private static readonly Prop Chip = new("Chip", m => m.Box(Vector3.Zero, new(1f, 0.6f, 0.8f), Color.White, 0.15f));
     private static readonly Prop Scrap = new("Scrap", m => m.Box(Vector3.Zero, new(1f, 0.05f, 0.6f), Color.White, 0f));
     private static readonly Prop LooseLeaf = new("Leaf", m => m.Ball(Vector3.Zero, new Vector3(0.3f, 0.04f, 0.5f), Color.White, 6));
@@ -98,7 +99,7 @@ public static class Effects
         Size = (0.45f * size, 0.8f * size),
         SizeOverLife = Swell,
         ColorOverLife = new((0f, Palette.Cream), (0.18f, Palette.Sun), (0.45f, Palette.Orange), (0.8f, Palette.Slate)),
-        Mesh = Blob.Mesh,
+        Mesh = Cloudlet.Mesh,
         Material = Bright,
     };
 
@@ -184,6 +185,13 @@ public static class Effects
         (emitter.Speed, emitter.Gravity, emitter.Drag) = ((3f * size, 8f * size), 3.2f * size, 3.5f);
         (emitter.Lifetime, emitter.Flutter) = ((1.6f, 2.6f), 0.5f * size);
         return emitter;
+    }
+
+    // Its shading is painted on, red underneath, since a flame takes no light.
+    private static void Billows(MeshBuilder m)
+    {
+        var heat = Paint.Shaded(new(0.85f, 0.36f, 0.3f), Color.White);
+        m.Ball(new(0f, 0.06f, 0f), 0.4f, heat, 8).Around(3, i => m.Ball(new(0f, 0.09f * i - 0.14f, 0.29f), 0.26f, heat, 7));
     }
 
     private static float FromCenter(Vector2 uv) => (2f * uv - Vector2.One).Length();
