@@ -10,10 +10,11 @@ public static class Grounds
 
     private const int FirstLayer = 8;
     private const float Width = 96, Depth = 8;
+    private const float LaneHalfWidth = 1.7f, MownWidth = 3;
 
     public static Asset<TerrainData> Meadow { get; } = Dug(_ => 0);
 
-    /// <summary>A meadow with hollows, of the given depth at each point.</summary>
+    /// <summary>A mown meadow with a sandy lane along x, and hollows of the given depth at each point.</summary>
     public static Asset<TerrainData> Dug(Func<Vector2, float> depthAt) => Asset.Of(() =>
     {
         var land = TerrainData.FromHeights(
@@ -27,7 +28,10 @@ public static class Grounds
             {
                 var place = (new Vector2(x + 0.5f, z + 0.5f) / count - new Vector2(0.5f)) * Width;
                 var (bare, deep) = (Maths.SmoothRamp(0, 0.08f, depthAt(place)), Maths.SmoothRamp(0.8f, 2.5f, depthAt(place)));
-                var clover = 0.4f * Noise.Solid(place.AtHeight(0) / 12);
+                var fromLane = MathF.Abs(place.Y) - LaneHalfWidth + 0.6f * Noise.Solid(place.AtHeight(0) / 2);
+                bare = MathF.Max(bare, Maths.SmoothRamp(0.7f, 0.1f, fromLane));
+                var mown = Maths.SmoothRamp(-0.3f, 0.3f, Maths.SinDegrees(180 * place.X / MownWidth));
+                var clover = 0.35f * mown + 0.3f * Noise.Solid(place.AtHeight(0) / 12);
                 (weights[z, x, 0], weights[z, x, 1]) = ((1 - bare) * (1 - clover), (1 - bare) * clover);
                 (weights[z, x, 2], weights[z, x, 3]) = (bare - deep, deep);
             }
@@ -44,8 +48,8 @@ public static class Grounds
         return subject;
     }
 
-    internal static bool IsLevelAt(TerrainData land, Vector3 place) =>
-        land.GetInterpolatedHeight(place.X / Width + 0.5f, place.Z / Width + 0.5f) > Depth - 0.01f;
+    internal static bool IsLawnAt(TerrainData land, Vector3 place) => MathF.Abs(place.Z) > LaneHalfWidth + 0.5f
+        && land.GetInterpolatedHeight(place.X / Width + 0.5f, place.Z / Width + 0.5f) > Depth - 0.01f;
 
     internal static void AddTo(Stage stage, TerrainData land)
     {

@@ -8,8 +8,6 @@ public sealed class ProvingGroundScene : SceneDefinition
     /// <summary>Left alone, the scene moves on to the next station after so many seconds.</summary>
     private const float StationSeconds = 30;
 
-    private static readonly Prop[] Woods = [Plants.RoundTree, Plants.Pine, Plants.BlossomTree, Plants.Bush];
-
     public static IReadOnlyList<Station> Stations { get; } =
     [
         new("Herd", "A herd wanders, and flees from the prowler", site => MindTrials.Herd(site.Stage, default)),
@@ -26,7 +24,7 @@ public sealed class ProvingGroundScene : SceneDefinition
     public override IEnumerable<Asset> Assets =>
     [
         .. MindTrials.Assets, .. MoveStations.Assets, .. EquipmentStations.Assets, .. Apparatus.All,
-        .. Stations.Select(station => station.Land), .. Woods, .. Plants.Flowers, Plants.GrassTuft,
+        .. Stations.Select(station => station.Land), .. Paddock.Assets,
     ];
 
     /// <summary>The place of the station on show.</summary>
@@ -43,10 +41,11 @@ public sealed class ProvingGroundScene : SceneDefinition
     {
         Screen.Orientation = ScreenOrientation.Landscape;
         var station = Stations[Shown];
-        var camera = stage.AddCamera(new Vector3(0, 0.95f, -1.6f) * station.Reach, lookAt: Vector3.Up * 0.5f);
+        var camera = stage.AddCamera(Vector3.Back, lookAt: Vector3.Zero);
         (camera.NarrowestAspect, camera.HasDepthTexture) = (5 / 3f, true);
         station.Build(stage);
-        AddGreenery(stage, station);
+        camera.Object.Add(new Spectator { LeastReach = 0.35f * station.Reach + 3 });
+        Paddock.AddTo(stage, station);
         AddControls(stage, station);
     }
 
@@ -61,25 +60,5 @@ public sealed class ProvingGroundScene : SceneDefinition
         var next = screen.IconButton("Next", Icon.Right, Candy.Blue, () => Show(Shown + 1))
             .At(Anchor.LowerRight, -Ui.Corner, Ui.Corner).WithKey(Key.Right, badge: false);
         next.CallLater(() => Show(Shown + 1), StationSeconds);
-    }
-
-    /// <summary>Only for the eye: woods behind the action, and tufts and flowers wherever the ground is level.</summary>
-    private static void AddGreenery(Stage stage, Station station)
-    {
-        var rng = new Rng(3);
-        foreach (var prop in Woods)
-            Scatter(prop, 9, castsShadows: true, () => new(rng.Spread(2 * station.Reach), 0, station.Reach * rng.Range(0.9f, 1.2f) + 3));
-        foreach (var prop in Plants.Flowers.Append(Plants.GrassTuft).Append(Plants.GrassTuft))
-            Scatter(prop, 18, castsShadows: false, () => rng.InsideCircle().AtHeight(0) * 1.5f * station.Reach);
-
-        void Scatter(Prop prop, int count, bool castsShadows, Func<Vector3> draw)
-        {
-            var field = stage.Add(prop.Field(castsShadows: castsShadows));
-            for (var i = 0; i < count; i++)
-            {
-                if (draw() is var place && Grounds.IsLevelAt(station.Land, place))
-                    field.Add(place, rng.Range(0, 360), rng.Range(0.8f, 1.3f));
-            }
-        }
     }
 }
