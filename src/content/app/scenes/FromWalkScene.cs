@@ -11,6 +11,8 @@ public sealed class FromWalkScene : LoaderScene
 
     protected override Icon Goal => Icon.Home;
 
+    private protected override Wayside Land => Wayside.Homeward;
+
     protected override void AddRules(Stage stage, Slider bar, SceneObject pet)
     {
         stage.Add(new UILoadingBack { ProgressBar = bar });

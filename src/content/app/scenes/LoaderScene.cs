@@ -2,17 +2,19 @@ using Murrel.Game;
 
 namespace Murrel.Content;
 
-/// <summary>What the three loaders share: a path through a meadow, or over a reef, with the pet walking along above the bar.</summary>
+/// <summary>What the three loaders share: a path through the land, with the pet walking along above the bar.</summary>
 public abstract class LoaderScene : SceneDefinition
 {
     private const float PetHeight = 1.7f;
 
-    public override IEnumerable<Asset> Assets => [.. Kit.Assets, Asset.Of(() => Kit.Walk()), .. Wayside.Assets(UILoading.IsSeaEdition)];
+    public override IEnumerable<Asset> Assets => [.. Kit.Assets, Asset.Of(() => Kit.Walk()), .. Land.Assets];
 
     protected abstract string Caption { get; }
 
     /// <summary>What waits at the bar's end.</summary>
     protected abstract Icon Goal { get; }
+
+    private protected abstract Wayside Land { get; }
 
     private static DinoKit Kit => new(Species.Named(Edition.Current.Name), DinoDetail.Hero, PetHeight);
 
@@ -21,8 +23,7 @@ public abstract class LoaderScene : SceneDefinition
         Screen.Orientation = ScreenOrientation.Automatic;
         var camera = stage.AddCamera(new Vector3(0, 1.7f, -8), new Vector3(0, 1.05f, 0), fieldOfView: 36);
         camera.NarrowestAspect = 1.06f;
-        stage.AddSun(shadowRange: 14);
-        Wayside.Build(stage, UILoading.IsSeaEdition);
+        Land.Build(stage, stage.AddSun(shadowRange: 14));
 
         var pet = stage.Add(Kit.Create().Playing(Kit.Walk()).Object);
         (pet.Position, pet.EulerAngles) = (LoadingSceneManager.SetMove(0), new Vector3(0, 112, 0));

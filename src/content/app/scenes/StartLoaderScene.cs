@@ -13,6 +13,8 @@ public sealed class StartLoaderScene : LoaderScene
 
     protected override Icon Goal => Icon.Home;
 
+    private protected override Wayside Land => Wayside.Home;
+
     protected override void AddRules(Stage stage, Slider bar, SceneObject pet) =>
         stage.Add(new LoadingSceneManager { autoLoading = true, moveDragon = pet, LoadingImage = bar.Fill });
 }

@@ -11,6 +11,8 @@ public sealed class ToWalkScene : LoaderScene
 
     protected override Icon Goal => Icon.Map;
 
+    private protected override Wayside Land => Wayside.Outward;
+
     protected override void AddRules(Stage stage, Slider bar, SceneObject pet)
     {
         stage.Add(new UILoading { ProgressBar = bar });

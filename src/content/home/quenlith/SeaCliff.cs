@@ -5,7 +5,7 @@ public sealed class SeaCliff : Place
 {
     private const float SeaLevel = -5;
 
-    private static readonly Prop Stack = new("Stack", m =>
+    internal static readonly Prop Stack = new("Stack", m =>
     {
         var rock = Paint.Shaded(Color.Hex(0x8F86AE), Color.Hex(0xE9DCD2)).Mottled(Color.Hex(0xB9A9B8), 0.9f);
         for (var tier = 0; tier < 4; tier++)

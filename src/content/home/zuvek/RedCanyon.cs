@@ -6,7 +6,7 @@ public sealed class RedCanyon : Place
     private static readonly Vector2 Oasis = new(2.6f, 8.5f);
     private static readonly Color[] Strata = [Color.Hex(0xD9714E), Color.Hex(0xF2A56B), Color.Hex(0xC85F4C), Color.Hex(0xF7BE84)];
 
-    private static readonly Prop Mesa = new("Mesa", m =>
+    internal static readonly Prop Mesa = new("Mesa", m =>
     {
         m.Cone(Vector3.Zero, 6.5f, 4.5f, Strata[1], 10);
         for (var layer = 0; layer < 5; layer++)
