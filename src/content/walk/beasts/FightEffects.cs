@@ -28,7 +28,7 @@ public sealed class FightEffects : Component
     /// <param name="experience">What the player has won, if this was the last hit.</param>
     public void Hit(Vector3 place, int damage, int? experience)
     {
-        stars.Emit(experience == null ? 5 : 16, place);
+        stars.Emit(experience == null ? 7 : 16, place);
         Camera.Shake(experience == null ? 0.12f : 0.35f);
         Audio.Play(Sounds.Hit, pitch: Rng.Looks.Range(0.9f, 1.2f));
         var (text, color) = experience is { } won ? ($"+{won}", Palette.Sun) : ($"{damage}", Color.White);
@@ -38,7 +38,7 @@ public sealed class FightEffects : Component
     protected override void OnCreate()
     {
         (stars, dust, warning) =
-            (Object.AddEffect(Effects.Stars(1.8f)), Object.AddEffect(Effects.Puff(2.6f)), Object.AddEffect(Effects.Ripple(3.2f)));
+            (Object.AddEffect(Effects.Stars(2.4f)), Object.AddEffect(Effects.Puff(2.6f)), Object.AddEffect(Effects.Ripple(3.2f)));
         (warning.Colors, warning.Lifetime) = ([Palette.Cherry], 0.6f);
     }
 }

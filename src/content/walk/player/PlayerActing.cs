@@ -156,7 +156,7 @@ public sealed class PlayerActing : Component
     {
         if (Rules.CurretnHealth < lastHealth)
         {
-            Body.Hit(foe == null ? -Object.Forward : Object.Position - foe.Position, Palette.Cherry);
+            Body.Hit(foe == null ? -Object.Forward : Object.Position - foe.Position, Palette.Sun);
             Stars.Emit(4, Dino.Crown.Position);
             Audio.Play(Sounds.Bonk);
             Camera.Shake(0.3f);
