@@ -50,7 +50,7 @@ public sealed class SeaBed : Landscape
     [
         (new(Valley.Sand, Color.Hex(0xD6AA6C)) { TileSize = 5 }, _ => 1),
         (new("Rubble", Color.Hex(0xB87488)) { TileSize = 4 }, s => 0.75f * Coral(s)),
-        (new("Weed", Color.Hex(0x3E9A70)), s => MathF.Max(0.85f * Kelp(s), 0.7f * Weedy(s))),
+        (new("Weed", Color.Hex(0x3E9A70)), s => MathF.Max(Kelp(s) * (0.2f + 0.7f * s.Patches(8, 4, 0.48f)), 0.7f * Weedy(s))),
         (new("Ooze", Color.Hex(0x58509C)) { TileSize = 5 }, Deep),
         (new("Glow", Color.Hex(0x62E8E0)), s => Deep(s) * s.Patches(6, 5, 0.64f)),
         (new(Valley.Sand, Color.Hex(0xE2C08A)), s => 0.8f * s.OnPath),
@@ -72,8 +72,8 @@ public sealed class SeaBed : Landscape
         new(ValleyProps.Crystals, 12, (1.3f, 3), s => 0.7f * Deep(s) * s.Level) { Sight = (30, 120), Girth = 0.6f, OnMap = Palette.Grape },
         new(ReefProps.Boulder, 24, (1.6f, 4), _ => 0.4f) { Sight = (22, 110), Girth = 0.5f },
         new(ReefProps.SeaFan, 12, (1, 1.8f), s => 0.5f * Coral(s) + 0.05f) { Sight = (22, 100) },
-        new(Reef.TubeSponge, 12, (1.4f, 2.4f), s => 0.45f * Coral(s) + 0.3f * Deep(s) + 0.05f) { Sight = (18, 80) },
-        new(Reef.Anemone, 9, (1.6f, 2.8f), s => 0.4f * Coral(s) + 0.3f * Deep(s)) { Sight = (14, 55) },
+        new(Reef.TubeSponge, 12, (1.4f, 2.4f), s => 0.45f * Coral(s) + 0.3f * (Deep(s) + Kelp(s)) + 0.05f) { Sight = (18, 80) },
+        new(Reef.Anemone, 9, (1.6f, 2.8f), s => 0.4f * Coral(s) + 0.3f * (Deep(s) + Kelp(s))) { Sight = (14, 55) },
         new(ReefProps.GiantKelp, 7.5f, (2.6f, 4.6f), s => s.Level * (0.85f * Kelp(s) + 0.1f * Weedy(s)))
         {
             Sight = (28, 115),

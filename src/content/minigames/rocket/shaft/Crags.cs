@@ -7,7 +7,8 @@ internal static class Crags
 
     private const int Beds = 5, RowsPerBed = 4;
 
-    private static readonly Color[] Strata = [.. ((uint[])[0xF0B48E, 0xE29C8C, 0xF6CBA0, 0xD994A0, 0xEDAE8C]).Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Strata =
+        [.. ((uint[])[0xF0B48E, 0xE29C8C, 0xF6CBA0, 0xD994A0, 0xEDAE8C]).Select(rgb => Color.Hex(rgb))];
     private static readonly Color Seam = Color.Hex(0x9A6F9E);
     private static readonly Material Sunlit = new() { Emission = new(0.3f, 0.27f, 0.24f) };
     private static readonly Paint Turf = Paint.Shaded(Palette.Leaf, Palette.Lime);
@@ -31,7 +32,7 @@ internal static class Crags
     private static Vector3 RockAt(float u, float v)
     {
         var outward = Vector3.FromHeading(-360 * u);
-        var lumps = Noise.Solid(outward * 1.6f + Vector3.FromHeading(360 * v).XZ.AtHeight(0) * 1.5f + Vector3.Up * MathF.Sin(MathF.Tau * v));
+        var lumps = Noise.Solid(outward * 1.6f + Vector3.FromHeading(360 * v) * 1.5f + Vector3.Up * MathF.Sin(MathF.Tau * v));
         return outward * Radius * (0.68f + 0.1f * Bulge(v) + 0.42f * lumps) + Vector3.Up * StoreyHeight * (v - 0.5f);
     }
 
