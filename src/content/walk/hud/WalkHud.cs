@@ -9,7 +9,7 @@ public static class WalkHud
 
     public static void AddBars(RectWidget hud, UIWalkScene rules)
     {
-        hud.IconButton("Home", Icon.Home, Candy.Orange, rules.GoMurrelScene, 58).At(Anchor.UpperLeft, 37, -38).OnBackKey();
+        hud.IconButton("Home", Icon.Home, Candy.Orange, rules.GoMurrelScene, 58).At(Anchor.UpperLeft, 37, -38).WithKey(Key.H);
         rules.PlayerHealth = hud.Bar("Health", Candy.Red, BarWidth, BarHeight, Icon.Heart).At(Anchor.UpperLeft, BarsAt, -24).Fill;
         rules.PlayerWater = hud.Bar("Water", Candy.Blue, BarWidth, BarHeight, Icon.Drop).At(Anchor.UpperLeft, BarsAt, -56).Fill;
 

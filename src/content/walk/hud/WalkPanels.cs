@@ -14,7 +14,7 @@ public static class WalkPanels
         over.Card.Purse().At(70, 10);
         var foot = over.Foot().At(Anchor.LowerCentre, 0, 78);
         foot.IconButton("Exit", Icon.Exit, Candy.Red, rules.Exit, 62).WithCaption("Quit").At(-168, 0);
-        foot.IconButton("Home", Icon.Home, Candy.Orange, rules.GoMurrelScene, 80).WithCaption("Home").At(-88, 0).OnBackKey();
+        foot.IconButton("Home", Icon.Home, Candy.Orange, rules.GoMurrelScene, 80).WithCaption("Home").At(-88, 0);
         foot.TextButton("Continue", $"{PlayerPrefsKey.RestartCoin}  Go on", Icon.Coin, Candy.Green, rules.BuyContinue, 230, 82).At(82, 0)
             .Silent().OnEnterKey().Moving(new Idle { Pulse = 0.03f });
         rules.GameOverPanel = over.Object;

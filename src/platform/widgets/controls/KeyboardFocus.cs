@@ -78,7 +78,8 @@ internal sealed class KeyboardFocus
         var candidates = Candidates();
         return candidates.Find(control => control == latest)
             ?? candidates.Find(control => control is Button { Key: Key.Enter })
-            ?? candidates.FindAll(control => control.IsWithinReach).MinBy(control => Vector2.Distance(control.Widget.ScreenCentre, Screen.Size / 2));
+            ?? candidates.FindAll(control => control.IsWithinReach)
+                .MinBy(control => Vector2.Distance(control.Widget.ScreenCentre, Screen.Size / 2));
     }
 
     /// <summary>False when the arrow is left to the game.</summary>
