@@ -23,6 +23,8 @@ internal sealed class GraphicsDevice : IDisposable
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
         Version = gl.GetStringS(StringName.Version);
         Shaders = new(gl);
         meshes = new(_ => new(gl, BufferUsageARB.StaticDraw));
