@@ -5,6 +5,9 @@ internal sealed class Spectator : Component
 {
     private const float Margin = 2.5f, Eagerness = 1.5f;
 
+    /// <summary>The picture is wide, so a metre toward the camera needs more room than one to the side.</summary>
+    private static readonly Vector3 Room = new(1, 0, 1.7f);
+
     /// <summary>Where the camera stands for each metre that it has to take in to either side.</summary>
     private static readonly Vector3 StandOff = new(0, 0.56f, -1.62f);
 
@@ -26,10 +29,10 @@ internal sealed class Spectator : Component
         foreach (var creature in Scene.AllOfType(typeof(VYNCreatureControl)))
         {
             var place = creature.Object.Position.Flat;
-            (sum, squares, count) = (sum + place, squares + place.LengthSquared(), count + 1);
+            (sum, squares, count) = (sum + place, squares + (place * Room).LengthSquared(), count + 1);
         }
         var middle = sum / count;
-        var spread = MathF.Sqrt(MathF.Max(squares / count - middle.LengthSquared(), 0));
+        var spread = MathF.Sqrt(MathF.Max(squares / count - (middle * Room).LengthSquared(), 0));
         return middle + StandOff * MathF.Max(LeastReach, 1.1f * spread + Margin);
     }
 }

@@ -3,7 +3,7 @@ namespace Murrel.Content.Walk;
 /// <summary>Makes a body show a hit over whatever it is doing: it flashes, squashes, is knocked back and springs home.</summary>
 public sealed class Recoil(Dino dino) : Component
 {
-    private const float Seconds = 0.45f, FlashSeconds = 0.15f, Squash = 0.2f, Knock = 0.9f;
+    private const float Seconds = 0.45f, FlashSeconds = 0.12f, Squash = 0.2f, Knock = 0.9f;
 
     private float age = Seconds;
     private Color flash;
