@@ -55,7 +55,7 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     public bool IsInScene { get; private set; }
 
     [field: NotCopied]
-    internal bool SurvivesLoads { get; private set; }
+    public bool SurvivesLoads { get; private set; }
 
     [field: NotCopied]
     private bool IsEnding { get; set; }

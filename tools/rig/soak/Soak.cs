@@ -90,7 +90,9 @@ public sealed class Soak
     {
         lock (game.LogLines)
             game.LogLines.Clear();
-        objects.Add(Scene.AllObjects().Count);
+
+        // The others go with their scene, and their number only tells which scene this is.
+        objects.Add(Scene.AllObjects().Count(thing => thing.Root.SurvivesLoads));
         memory.Add(GC.GetTotalMemory(forceFullCollection: true) / Figures.BytesPerMegabyte);
     }
 }
