@@ -80,7 +80,7 @@ public sealed class WalkRulesTests
     public void Without_coins_only_a_finished_video_goes_on_and_the_back_key_leaves()
     {
         using var game = Begin(coins: 19, prepare: game => game.Adverts.RewardedReady = true);
-        game.Die().Click("Continue").Click("NoCoinPanel/Watch");
+        game.Back().Die().Click("Continue").Click("NoCoinPanel/Watch");
         game.Adverts.End(VideoResult.Skipped);
         Assert.True(game.Frames(5).Shows("NoCoinPanel"));
         Assert.Equal((19, 0f), (game.Coins, Time.Scale));
