@@ -62,7 +62,8 @@ public sealed class WhackMoleScene : SceneDefinition
     {
         var hole = new Vector3((number % Columns - 1) * ColumnPitch, 0, (number / Columns - 1) * RowPitch);
         var (awake, dazed) = MoleArt.Kinds[number % MoleArt.Kinds.Count];
-        stage.Add(Garden.Hole.At(hole, yaw: number * 70)).Require<Renderer>().CastsShadows = false;
+        var rim = stage.Add(Garden.Hole.At(hole, yaw: number * 70)).Require<Renderer>();
+        (rim.CastsShadows, rim.ReceivesShadows) = (false, false);
 
         // The target is a little larger than the mole, for small fingers in a hurry.
         var mole = stage.Add("Mole", hole + Vector3.Up * MoleController.DownHeight);

@@ -6,7 +6,7 @@ namespace Murrel.Desktop;
 /// <summary>The OpenGL context, with the shaders, meshes and textures that it holds for the game.</summary>
 internal sealed class GraphicsDevice : IDisposable
 {
-    private const int TrianglesPerPortion = 6000;
+    private const int TrianglesPerPortion = 10_000;
 
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
     private static readonly Texture Blank = new(1, 1);
