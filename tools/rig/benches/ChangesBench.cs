@@ -31,7 +31,10 @@ internal static class ChangesBench
                 .ToLookup(scene => scene, Visit);
             PrintHoldings(visitor, "after");
             Figures.Print("changes", later.Sum(loads => loads.Count()));
-            Figures.Print("again_over_first_worst", later.Max(loads => Figures.Percentile([.. loads], 0.5) / first[loads.Key]));
+
+            // The visitor had been to the home before the first round.
+            Figures.Print("again_over_first_worst", later.Where(loads => loads.Key != SceneNames.Home)
+                .Max(loads => Figures.Percentile([.. loads], 0.5) / first[loads.Key]));
             Figures.PrintPeakMemory();
         });
 
