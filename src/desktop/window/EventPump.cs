@@ -17,9 +17,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
-        {
             Handle(next);
-        }
     }
 
     private static void PushKey(Key key, bool down) => Input.Push(down ? InputEvent.Press(key) : InputEvent.Release(key));
@@ -72,9 +70,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     private void MovePointer(float x, float y)
     {
         if (!Input.CursorLocked)
-        {
             Input.Push(InputEvent.PointerMove(window.ToScreen(x, y)));
-        }
     }
 
     private void MoveStick(Vector2 to)

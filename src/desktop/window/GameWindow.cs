@@ -36,9 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, width, height, Kind);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-        {
             throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
-        }
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
@@ -114,9 +112,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
             throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
-        }
 
         // A system without game pad support still has its keys.
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -152,18 +148,14 @@ public sealed unsafe class GameWindow : IDisposable
     private void FollowOrientation()
     {
         if (Screen.Orientation == orientation)
-        {
             return;
-        }
 
         orientation = Screen.Orientation;
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
         var fillsDisplay = (SDL_GetWindowFlags(window) & FillingDisplay) != 0;
         if (!fillsDisplay && orientation != ScreenOrientation.Automatic && width > height != (orientation == ScreenOrientation.Landscape))
-        {
             Turn(new Size(width, height));
-        }
     }
 
     /// <summary>Swaps the window's sides about its centre, keeping it on the display.</summary>
@@ -174,9 +166,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // A window that had to shrink to turn gets its old size back when it turns again.
         if (sizeBeforeTurning is { } before && Fit(new Size(before.Height, before.Width), display) == from)
-        {
             to = before;
-        }
 
         sizeBeforeTurning = from;
         int x, y;

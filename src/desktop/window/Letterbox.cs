@@ -12,9 +12,7 @@ public static class Letterbox
     public static Rectangle Area(Size window, ScreenOrientation orientation)
     {
         if (orientation == ScreenOrientation.Automatic)
-        {
             return new Rectangle(Point.Empty, window);
-        }
 
         // The window's own proportions, turned if need be, are the ones that the scene was laid out in.
         var own = (float)window.Width / window.Height;

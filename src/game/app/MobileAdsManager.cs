@@ -56,8 +56,10 @@ public sealed class MobileAdsManager : Component
     /// <summary>The advert step, or straight to the scene when there is no manager.</summary>
     public static void GoThroughAdvert(string nextScene)
     {
-        if (Instance is { } adverts) adverts.ShowInterstitialAds(nextScene);
-        else SceneLoader.Load(nextScene);
+        if (Instance is { } adverts)
+            adverts.ShowInterstitialAds(nextScene);
+        else
+            SceneLoader.Load(nextScene);
     }
 
     /// <summary>The advert step: an interstitial if one is ready, else a video if one is, and then the scene.</summary>
@@ -74,16 +76,20 @@ public sealed class MobileAdsManager : Component
 
         var hasVideo = IsVideoAdReady;
         RequestInterstitial();
-        if (hasVideo) ShowSpecialVideo(nextScene);
-        else FinishAdvertStep();
+        if (hasVideo)
+            ShowSpecialVideo(nextScene);
+        else
+            FinishAdvertStep();
     }
 
     /// <summary>A video if one is ready, and then the scene, however the video ends.</summary>
     public void ShowSpecialVideo(string nextScene)
     {
         NextSceneName = nextScene;
-        if (IsVideoAdReady) Services.VideoAdverts.Show(IVideoAdverts.Video, _ => LoadNextScene());
-        else LoadNextScene();
+        if (IsVideoAdReady)
+            Services.VideoAdverts.Show(IVideoAdverts.Video, _ => LoadNextScene());
+        else
+            LoadNextScene();
     }
 
     /// <summary>
@@ -100,7 +106,8 @@ public sealed class MobileAdsManager : Component
             return true;
         }
 
-        if (!IsVideoAdReady) return false;
+        if (!IsVideoAdReady)
+            return false;
 
         Services.VideoAdverts.Show(IVideoAdverts.Video, videoEnded);
         return true;
@@ -110,13 +117,16 @@ public sealed class MobileAdsManager : Component
 
     public void ShowInterstitial()
     {
-        if (interstitial is { IsLoaded: true }) interstitial.Show();
-        else RequestInterstitial();
+        if (interstitial is { IsLoaded: true })
+            interstitial.Show();
+        else
+            RequestInterstitial();
     }
 
     public void RequestInterstitial()
     {
-        if (!IsCanRequestAds) return;
+        if (!IsCanRequestAds)
+            return;
         if (IsInterstitialLoading && Time.Now - beforeTime < RequestPatienceSeconds)
         {
             Log.Info("Interstitial Is Loading");
@@ -136,7 +146,8 @@ public sealed class MobileAdsManager : Component
     /// <summary>Lower centre is the bottom banner and upper centre the top one; any other place is ignored.</summary>
     public void ShowBannerAds(Anchor anchor)
     {
-        if (!IsCanRequestAds) return;
+        if (!IsCanRequestAds)
+            return;
 
         if (anchor == Anchor.LowerCentre)
         {
@@ -152,8 +163,10 @@ public sealed class MobileAdsManager : Component
 
     public void HideBannerAds()
     {
-        if (IsUpperBanner) bannerViewTop?.Hide();
-        if (IsLowerBanner) bannerViewDown?.Hide();
+        if (IsUpperBanner)
+            bannerViewTop?.Hide();
+        if (IsLowerBanner)
+            bannerViewDown?.Hide();
         IsUpperBanner = IsLowerBanner = false;
     }
 
@@ -168,7 +181,8 @@ public sealed class MobileAdsManager : Component
     public AdvertRequest CreateAdRequest()
     {
         var request = new AdvertRequest();
-        if (ContentRatings.TryGetValue(App.ProductName, out var rating)) request.Extras[ContentRatingKey] = rating;
+        if (ContentRatings.TryGetValue(App.ProductName, out var rating))
+            request.Extras[ContentRatingKey] = rating;
         return request;
     }
 
@@ -182,12 +196,14 @@ public sealed class MobileAdsManager : Component
         Services.DisplayAdverts.Initialise(AppId);
         bannerViewDown = RequestBanner(BannerEdge.Bottom);
         RequestInterstitial();
-        if (!Services.VideoAdverts.IsInitialised) Services.VideoAdverts.Initialise(VideoGameId);
+        if (!Services.VideoAdverts.IsInitialised)
+            Services.VideoAdverts.Initialise(VideoGameId);
     }
 
     protected override void OnFrame()
     {
-        if (!IsInterstitialClosed) return;
+        if (!IsInterstitialClosed)
+            return;
 
         IsInterstitialClosed = false;
         InterstitialClosed?.Invoke();
@@ -195,13 +211,16 @@ public sealed class MobileAdsManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (Instance == this)
+            Instance = null;
     }
 
     private void ShowOrRequest(ref IBanner? banner, BannerEdge edge)
     {
-        if (banner == null) banner = RequestBanner(edge);
-        else banner.Show();
+        if (banner == null)
+            banner = RequestBanner(edge);
+        else
+            banner.Show();
     }
 
     private IBanner RequestBanner(BannerEdge edge)
@@ -211,8 +230,10 @@ public sealed class MobileAdsManager : Component
         var banner = Services.DisplayAdverts.CreateBanner(BannerId, edge);
         banner.Loaded += () =>
         {
-            if (edge == BannerEdge.Top ? IsUpperBanner : IsLowerBanner) banner.Show();
-            else banner.Hide();
+            if (edge == BannerEdge.Top ? IsUpperBanner : IsLowerBanner)
+                banner.Show();
+            else
+                banner.Hide();
             Log.Info($"HandleAdLoaded {side} event received");
         };
         banner.Load(CreateAdRequest());
@@ -236,11 +257,13 @@ public sealed class MobileAdsManager : Component
     private void FinishAdvertStep()
     {
         InterstitialClosed -= FinishAdvertStep;
-        if (NextSceneName != "") SceneLoader.LoadInBackground(NextSceneName);
+        if (NextSceneName != "")
+            SceneLoader.LoadInBackground(NextSceneName);
     }
 
     private void LoadNextScene()
     {
-        if (NextSceneName != "") SceneLoader.Load(NextSceneName);
+        if (NextSceneName != "")
+            SceneLoader.Load(NextSceneName);
     }
 }

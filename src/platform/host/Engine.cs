@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>One run of the game, with or without a window. A process holds one at a time, and each begins as if the process were new.</summary>
+/// <summary>
+/// One run of the game, with or without a window. A process holds one at a time, and each begins as if the process were new.
+/// </summary>
 public sealed class Engine : IDisposable
 {
     private int lastId;

@@ -22,7 +22,9 @@ public sealed record EngineOptions
     /// <summary>The local date and time at the start; it runs on with the frames.</summary>
     public DateTime StartDate { get; init; } = new(2030, 6, 1, 12, 0, 0);
 
-    /// <summary>Whether frames go on during a background load. Without it such a load is ready at once, so that a run repeats exactly.</summary>
+    /// <summary>
+    /// Whether frames go on during a background load. Without it such a load is ready at once, so that a run repeats exactly.
+    /// </summary>
     public bool LoadsTakeTime { get; init; }
 
     /// <summary>Where the preferences and the game's files are kept; without one the preferences last only as long as the engine.</summary>

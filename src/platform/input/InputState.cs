@@ -47,9 +47,7 @@ public sealed class InputState
         PointerDelta = Vector2.Zero;
         Wheel = 0;
         while (queue.TryPeek(out var next) && FitsThisFrame(next))
-        {
             Apply(queue.Dequeue());
-        }
 
         UpdateTouch();
     }

@@ -15,7 +15,9 @@ public static class Rotations
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
-    /// <summary>Turns +z to <paramref name="forward"/>, with +y as near to <paramref name="up"/> as can be. Zero gives no rotation.</summary>
+    /// <summary>
+    /// Turns +z to <paramref name="forward"/>, with +y as near to <paramref name="up"/> as can be. Zero gives no rotation.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized;
@@ -50,7 +52,8 @@ public static class Rotations
     }
 
     /// <summary>Cheaper than <see cref="Slerp"/>, and as good for small turns.</summary>
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from.Normalized, to.Normalized, Maths.Clamp01(t));
+    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Lerp(from.Normalized, to.Normalized, Maths.Clamp01(t));
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
         from.AngleTo(to) is var angle and > 0f ? Slerp(from, to, maxDegrees / angle) : to;

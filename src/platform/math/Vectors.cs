@@ -42,9 +42,11 @@ public static class Vectors
         public Vector3 ProjectedOnPlane(Vector3 normal) => v - v.ProjectedOn(normal);
 
         /// <summary>Degrees between two directions, 0..180.</summary>
-        public float AngleTo(Vector3 other) => MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other)) * Maths.RadiansToDegrees;
+        public float AngleTo(Vector3 other) =>
+            MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other)) * Maths.RadiansToDegrees;
 
-        public float SignedAngleTo(Vector3 other, Vector3 axis) => v.AngleTo(other) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(v, other)));
+        public float SignedAngleTo(Vector3 other, Vector3 axis) =>
+            v.AngleTo(other) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(v, other)));
 
         /// <summary>Some unit vector at right angles to this one.</summary>
         public Vector3 AnyPerpendicular() => Vector3.Cross(v, MathF.Abs(v.Normalized.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;

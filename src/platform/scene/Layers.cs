@@ -21,6 +21,7 @@ public static class Layers
 
     private sealed class NameTable
     {
-        public string[] Names { get; } = ["Default", "", "Ignore Raycast", "", "Water", "UI", .. Enumerable.Repeat("", Count - Widgets - 1)];
+        public string[] Names { get; } =
+            ["Default", "", "Ignore Raycast", "", "Water", "UI", .. Enumerable.Repeat("", Count - Widgets - 1)];
     }
 }

@@ -61,7 +61,8 @@ public sealed class Scene
         var parts = path.TrimStart('/').Split('/', 2);
         foreach (var start in AllNamed(parts[0]))
         {
-            if ((path[0] != '/' || start.Parent is null) && (parts.Length == 1 ? start : start.FindChild(parts[1])) is { IsActive: true } found)
+            if ((path[0] != '/' || start.Parent is null)
+                && (parts.Length == 1 ? start : start.FindChild(parts[1])) is { IsActive: true } found)
                 return found;
         }
 

@@ -32,7 +32,8 @@ public sealed partial class SceneObject
         return child;
     }
 
-    public SceneObject AddChild(string name, Vector3 localPosition = default) => AddChild(new SceneObject(name) { LocalPosition = localPosition });
+    public SceneObject AddChild(string name, Vector3 localPosition = default) =>
+        AddChild(new SceneObject(name) { LocalPosition = localPosition });
 
     /// <summary>Moves under another parent, or to the roots. An object cannot become its own descendant: that is ignored.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)

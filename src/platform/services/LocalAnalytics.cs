@@ -8,8 +8,6 @@ public sealed class LocalAnalytics : IAnalytics
     public void Start(string otherPlatformKey, string key)
     {
         if (LogLevel >= AnalyticsLogLevel.Debug)
-        {
             Log.Info("analytics: started (nothing leaves this computer)");
-        }
     }
 }

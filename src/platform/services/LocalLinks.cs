@@ -14,8 +14,6 @@ public sealed class LocalLinks(IDesktop? desktop) : ILinks
         var hasStore = Settings.Current.StoreUrl != "";
         var address = hasStore ? StoreLink.Under(Settings.Current.StoreUrl, link) : link;
         if (!hasStore || desktop?.OpenInBrowser(address) != true)
-        {
             Services.Tell(desktop?.CopyText(address) == true ? "Store link copied." : "The store link could not be opened.");
-        }
     }
 }

@@ -20,9 +20,7 @@ public sealed class LocalShareSheet(IDesktop? desktop) : IShareSheet
         var stem = Path.Combine(PictureFolder, App.Now.ToString("'murrel-'yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture));
         var name = Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}.png").First(free => !DataFolder.Has(free));
         if (!DataFolder.Write(name, png))
-        {
             return "The picture could not be saved.";
-        }
 
         Log.Info($"picture to share: {DataFolder.PathOf(name)}");
         return $"Picture saved in the game's \"{PictureFolder}\" folder.";

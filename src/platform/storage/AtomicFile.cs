@@ -77,12 +77,8 @@ public static class AtomicFile
     private static void Replace(string temporaryPath, string path, string? backupPath)
     {
         if (backupPath != null && File.Exists(path))
-        {
             File.Replace(temporaryPath, path, backupPath);
-        }
         else
-        {
             File.Move(temporaryPath, path, overwrite: true);
-        }
     }
 }

@@ -45,9 +45,7 @@ public static class DataFolder
     {
         var written = AtomicFile.TryWrite(PathOf(name), bytes, out var failure);
         if (!written)
-        {
             Log.Warning($"{name} cannot be saved: {failure}");
-        }
 
         return written;
     }

@@ -16,9 +16,7 @@ public sealed class LogFile : IDisposable
         try
         {
             if (File.Exists(path))
-            {
                 File.Move(path, path + ".old", overwrite: true);
-            }
 
             file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
@@ -35,9 +33,7 @@ public sealed class LogFile : IDisposable
             try
             {
                 if (file is { Position: < LargestBytes })
-                {
                     file.Write(Encoding.UTF8.GetBytes(line + '\n'));
-                }
             }
             catch (IOException)
             {

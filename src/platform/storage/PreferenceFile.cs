@@ -21,9 +21,7 @@ internal sealed class PreferenceFile(string folder)
         var backup = values == null ? Read(backupPath) : null;
         fromBackup = backup != null;
         if (fromBackup)
-        {
             Log.Warning("the saved game was restored from its backup");
-        }
 
         return values ?? backup ?? new PreferenceValues();
     }
@@ -32,9 +30,7 @@ internal sealed class PreferenceFile(string folder)
     {
         FinishWrite();
         if (!mustNotWrite)
-        {
             writing = Task.Run(() => AtomicFile.TryWrite(path, json, backupPath, Reached, out var failure) ? null : failure);
-        }
     }
 
     /// <summary>Waits for the write under way, if any; false when it failed.</summary>
@@ -43,9 +39,7 @@ internal sealed class PreferenceFile(string folder)
         var failure = writing?.GetAwaiter().GetResult();
         writing = null;
         if (failure != null)
-        {
             WarnOnce(failure);
-        }
 
         return failure == null;
     }
@@ -53,17 +47,13 @@ internal sealed class PreferenceFile(string folder)
     private PreferenceValues? Read(string file)
     {
         if (!File.Exists(file))
-        {
             return null;
-        }
 
         try
         {
             var values = PreferenceValues.Parse(File.ReadAllText(file));
             if (values == null)
-            {
                 AtomicFile.SetAside(file);
-            }
 
             return values;
         }

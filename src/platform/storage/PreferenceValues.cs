@@ -57,9 +57,7 @@ internal sealed class PreferenceValues
         if (root.TryGetProperty(name, out var entries))
         {
             foreach (var entry in entries.EnumerateObject())
-            {
                 table[entry.Name] = read(entry.Value);
-            }
         }
     }
 
@@ -67,9 +65,7 @@ internal sealed class PreferenceValues
     {
         json.WriteStartObject(name);
         foreach (var key in table.Keys.Order(StringComparer.Ordinal))
-        {
             write(key, table[key]);
-        }
 
         json.WriteEndObject();
     }
@@ -81,12 +77,8 @@ internal sealed class PreferenceValues
     private static void WriteFloat(Utf8JsonWriter json, string key, float value)
     {
         if (float.IsFinite(value))
-        {
             json.WriteNumber(key, value);
-        }
         else
-        {
             json.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
-        }
     }
 }

@@ -43,9 +43,7 @@ public static class Preferences
         var host = Host;
         host.FramesToWait = Math.Max(0, host.FramesToWait - 1);
         if (host.File is not { IsWriting: false } file)
-        {
             return;
-        }
 
         if (!file.FinishWrite())
         {
@@ -54,9 +52,7 @@ public static class Preferences
         }
 
         if (host.HasChanges && host.FramesToWait == 0)
-        {
             BeginSave(file);
-        }
     }
 
     /// <summary>Saves what is unsaved and waits until it is on the disk.</summary>
@@ -79,9 +75,7 @@ public static class Preferences
     private static void Set<T>(Dictionary<string, T> table, string key, T value)
     {
         if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
-        {
             return;
-        }
 
         Values.Remove(key);
         table[key] = value;

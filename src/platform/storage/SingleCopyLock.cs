@@ -13,9 +13,7 @@ public static class SingleCopyLock
     public static IDisposable? Take(string folder)
     {
         if (File.Exists(folder))
-        {
             throw new StartupException($"the data folder {folder} is a file");
-        }
 
         try
         {

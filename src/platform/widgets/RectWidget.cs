@@ -68,7 +68,8 @@ public class RectWidget : Component
 
     private static WidgetFrame FrameOf(SceneObject? sceneObject)
     {
-        if (sceneObject == null) return WidgetFrame.WholeScreen;
+        if (sceneObject == null)
+            return WidgetFrame.WholeScreen;
 
         var (parent, above) = (FrameOf(sceneObject.Parent), sceneObject.Parent?.Get<RectWidget>());
         return (above is { ClipsChildren: true } ? parent.Clipping() : parent).Enter(sceneObject, sceneObject.Get<RectWidget>());

@@ -44,7 +44,8 @@ internal sealed class WidgetSystem
     /// <summary>Runs after the late steps, when the cameras have settled.</summary>
     public void FollowWorld()
     {
-        foreach (var pin in Pins) pin.Follow();
+        foreach (var pin in Pins)
+            pin.Follow();
     }
 
     public WidgetHit HitTest(Vector2 screenPoint)
@@ -57,19 +58,24 @@ internal sealed class WidgetSystem
     private static void Walk<T>(SceneObject sceneObject, RectWidget? widget, in WidgetFrame parent, ref T visitor)
         where T : struct, IVisitor
     {
-        if (!sceneObject.ActiveSelf || widget is { Hidden: true }) return;
+        if (!sceneObject.ActiveSelf || widget is { Hidden: true })
+            return;
 
         var frame = parent.Enter(sceneObject, widget);
-        if (!visitor.Wants(frame)) return;
-        if (widget is { Enabled: true }) visitor.Visit(widget, frame);
-        if (widget is { ClipsChildren: true }) frame = frame.Clipping();
+        if (!visitor.Wants(frame))
+            return;
+        if (widget is { Enabled: true })
+            visitor.Visit(widget, frame);
+        if (widget is { ClipsChildren: true })
+            frame = frame.Clipping();
 
         var children = sceneObject.Children;
         for (var i = 0; i < children.Count; i++)
         {
             // A canvas inside another takes its turn by its own sort order.
             var child = children[i].Get<RectWidget>();
-            if (child is not Canvas) Walk(children[i], child, frame, ref visitor);
+            if (child is not Canvas)
+                Walk(children[i], child, frame, ref visitor);
         }
     }
 
@@ -84,7 +90,8 @@ internal sealed class WidgetSystem
     private void WalkCanvases<T>(ref T visitor) where T : struct, IVisitor
     {
         SortCanvases();
-        foreach (var canvas in Canvases) Walk(canvas.Object, canvas, WidgetFrame.WholeScreen, ref visitor);
+        foreach (var canvas in Canvases)
+            Walk(canvas.Object, canvas, WidgetFrame.WholeScreen, ref visitor);
     }
 
     // An insertion sort keeps equals in order, and costs next to nothing on a list that is already sorted.
@@ -93,9 +100,7 @@ internal sealed class WidgetSystem
         for (var i = 1; i < Canvases.Count; i++)
         {
             for (var j = i; j > 0 && Canvases[j - 1].SortOrder > Canvases[j].SortOrder; j--)
-            {
                 (Canvases[j - 1], Canvases[j]) = (Canvases[j], Canvases[j - 1]);
-            }
         }
     }
 
@@ -119,7 +124,8 @@ internal sealed class WidgetSystem
         public void Visit(RectWidget widget, in WidgetFrame frame)
         {
             var blocks = widget.BlocksPointer || widget.Object.Get<Control>() is { Enabled: true };
-            if (blocks && frame.Covers(point)) Hit.Cover(widget, frame.Family);
+            if (blocks && frame.Covers(point))
+                Hit.Cover(widget, frame.Family);
         }
     }
 }

@@ -21,7 +21,8 @@ public static class Widgets
     {
         for (; from != null; from = from.Parent)
         {
-            if (from.Get<T>() is { Enabled: true } found) return found;
+            if (from.Get<T>() is { Enabled: true } found)
+                return found;
         }
 
         return null;

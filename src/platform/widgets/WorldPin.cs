@@ -15,11 +15,13 @@ public sealed class WorldPin : Component
     internal void Follow()
     {
         var camera = Camera.Exists() ? Camera : Camera.Main;
-        if (Object.Get<RectWidget>() is not { } widget || camera == null) return;
+        if (Object.Get<RectWidget>() is not { } widget || camera == null)
+            return;
 
         var point = camera.WorldToScreen(Target.Exists() ? Target.Position + Offset : Offset);
         widget.Hidden = point.Z <= 0 || (Target != null && !Target.Exists());
-        if (!widget.Hidden) widget.MoveToScreenPoint(new Vector2(point.X, point.Y));
+        if (!widget.Hidden)
+            widget.MoveToScreenPoint(new Vector2(point.X, point.Y));
     }
 
     protected override void OnEnable() => WidgetSystem.Current.Pins.Add(this);

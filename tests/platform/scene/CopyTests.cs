@@ -9,7 +9,8 @@ public sealed class CopyTests
         var outsider = Scene.Add("Outsider");
         var template = new SceneObject("Thing");
         var hand = template.AddChild("Hand");
-        var original = template.Add(new Holder { Near = hand, Far = outsider, Weights = { [hand] = [1] }, Act = () => hand.Name = "Waved" });
+        var original =
+            template.Add(new Holder { Near = hand, Far = outsider, Weights = { [hand] = [1] }, Act = () => hand.Name = "Waved" });
         original.Rang += () => Assert.Fail("A copy starts without subscribers.");
         original.Scratch.Add(5);
 

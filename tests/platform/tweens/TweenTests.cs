@@ -92,8 +92,6 @@ public sealed class TweenTests
     public void Every_ease_but_hold_runs_from_0_to_1_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Hold]))
-        {
             Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02, 0.02));
-        }
     }
 }

@@ -3,7 +3,9 @@ using Murrel.Game;
 
 namespace Murrel.Rig;
 
-/// <summary>Visits every part of the game once, changes scene fifty times more, and prints what the process held before and after.</summary>
+/// <summary>
+/// Visits every part of the game once, changes scene fifty times more, and prints what the process held before and after.
+/// </summary>
 internal static class ChangesBench
 {
     private const int Changes = 50;

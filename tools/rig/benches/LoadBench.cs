@@ -3,7 +3,9 @@ using Murrel.Game;
 
 namespace Murrel.Rig;
 
-/// <summary>Times a scene's load as a player meets it, twice: from asking for it in a running game until its first frame is drawn.</summary>
+/// <summary>
+/// Times a scene's load as a player meets it, twice: from asking for it in a running game until its first frame is drawn.
+/// </summary>
 internal static class LoadBench
 {
     public const string Name = "load";

@@ -68,8 +68,11 @@ public static class Portraits
     private static void DrawShoulders(Sketch s, Edition pet, Color skin, Color belly, Color accent)
     {
         if (pet == Edition.Quenlith)
+        {
             BothSides(
                 side => s.Toy($"M{20 * side} 52L{68 * side} 36Q{62 * side} 58 {70 * side} 78Q{50 * side} 70 {30 * side} 92Z", accent));
+        }
+
         if (pet == Edition.Ostravel)
             BothSides(side => s.At(46 * side, 72, () => s.Toy(Oval(0, 0, 26, 10), skin), degrees: -24 * side));
 

@@ -83,8 +83,10 @@ public static class Critters
         Limb = new("Wing", m =>
         {
             for (var rib = 0; rib < 3; rib++)
+            {
                 m.Petal(new(0.24f - 0.05f * rib, 0.11f * rib - 0.06f, 0), new(0.32f, 0.12f, 0.03f), new(0, 0, 32 * rib - 18),
                     Palette.Grape.Darker(0.25f));
+            }
         }),
         Joint = new(0.25f, -0.48f, -0.05f),
         Swing = new(0, 25, 8),

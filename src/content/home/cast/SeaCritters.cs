@@ -38,8 +38,10 @@ public static class SeaCritters
         {
             m.Rod(new(0.12f, 0.4f, 0.12f), new(0.13f, 0.55f, 0.13f), 0.035f, Palette.Cherry, 5);
             for (var leg = -1; leg <= 1; leg++)
+            {
                 m.Tube([new(0.3f, 0.22f, 0.1f * leg), new(0.52f, 0.2f, 0.16f * leg), new(0.58f, 0.02f, 0.2f * leg)], 0.045f, 0.025f,
                     Palette.Coral, 5);
+            }
         }), Finish.Glossy))
     {
         Limb = new("Claw", m => m

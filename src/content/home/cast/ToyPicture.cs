@@ -24,8 +24,11 @@ public static class ToyPicture
             using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
             using var edge = new SKPaint { ColorFilter = white };
             for (var degrees = 0; degrees < 360; degrees += 20)
+            {
                 canvas.DrawImage(picture, Outline * Maths.SinDegrees(degrees), Outline * Maths.CosDegrees(degrees),
                     SKSamplingOptions.Default, edge);
+            }
+
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         }));
     }

@@ -45,8 +45,10 @@ public static class Treats
             m.Tube(arc, 0.07f, 0.07f, Rind)
                 .Cushion(new(0, -0.2f, 0), [.. arc.Select(point => point.XY + new Vector2(0, 0.2f))], 0.26f, Flesh);
             for (var seed = -2; seed <= 2; seed++)
+            {
                 m.Ball(new(0.13f * seed, -0.26f + 0.03f * seed * seed, 0), new Vector3(0.022f, 0.04f, 0.135f - 0.007f * seed * seed),
                     Palette.Ink, 5);
+            }
         }
     }, Finish.Glossy);
 

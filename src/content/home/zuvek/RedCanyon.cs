@@ -10,8 +10,10 @@ public sealed class RedCanyon : Place
     {
         m.Cone(Vector3.Zero, 6.5f, 4.5f, Strata[1], 10);
         for (var layer = 0; layer < 5; layer++)
+        {
             m.Cylinder(new(0.2f * (layer % 2), 1.5f * layer + 1, 0), 3.6f - 0.22f * layer + 0.3f * (layer % 2), 1.6f,
                 Strata[layer % Strata.Length], 9);
+        }
     }, Finish.Matt);
 
     /// <summary>The top of the rock tower, where the slide begins.</summary>
@@ -26,8 +28,10 @@ public sealed class RedCanyon : Place
     public static Prop Tower { get; } = new("Tower", m =>
     {
         for (var layer = 0; layer < 5; layer++)
+        {
             m.Cylinder(TowerTop with { Y = TowerTop.Y * layer / 5 }, 0.85f - 0.03f * layer + 0.07f * (layer % 2), TowerTop.Y / 5,
                 layer % 2 == 0 ? Strata[3] : Palette.Cream, 14);
+        }
 
         var downhill = (SlideFoot - TowerTop).Flat.Normalized;
         var across = Vector3.Cross(downhill, Vector3.Up);

@@ -18,9 +18,11 @@ public sealed partial class MeshBuilder
         Surface(1, 1, (u, v) => center + toRight * (2f * u - 1f) + toTop * (2f * v - 1f), paint);
 
     /// <summary>A flat disc that faces up.</summary>
-    public MeshBuilder Disc(Vector3 center, float radius, Paint paint, int sides = 16) => Lathe(center, [new(radius, 0f), new(0f, 0f)], paint, sides);
+    public MeshBuilder Disc(Vector3 center, float radius, Paint paint, int sides = 16) =>
+        Lathe(center, [new(radius, 0f), new(0f, 0f)], paint, sides);
 
-    public MeshBuilder Ball(Vector3 center, float radius, Paint paint, int sides = BallSides) => Ball(center, new Vector3(radius), paint, sides);
+    public MeshBuilder Ball(Vector3 center, float radius, Paint paint, int sides = BallSides) =>
+        Ball(center, new Vector3(radius), paint, sides);
 
     public MeshBuilder Ball(Vector3 center, Vector3 radii, Paint paint, int sides = BallSides) => Lump(center, radii, 0f, paint, sides);
 
@@ -37,7 +39,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Turns a profile of (radius, height) points, bottom first, about the upright axis. A point given twice makes a sharp edge.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, bottom first, about the upright axis. A point given twice makes a sharp edge.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 origin, Vector2[] profile, Paint paint, int sides = BallSides)
     {
         var columns = Segments(sides, fewest: Math.Min(sides, 5));
@@ -60,7 +64,8 @@ public sealed partial class MeshBuilder
     {
         var rim = 0.15f * MathF.Min(radius, height);
         Vector2 under = new(radius - rim, 0f), over = new(radius - rim, height);
-        return Lathe(foot, [Vector2.Zero, under, under, new(radius, rim), new(radius, height - rim), over, over, new(0f, height)], paint, sides);
+        return Lathe(
+            foot, [Vector2.Zero, under, under, new(radius, rim), new(radius, height - rim), over, over, new(0f, height)], paint, sides);
     }
 
     /// <summary>An upright cone standing on <paramref name="foot"/>, with a blunt tip.</summary>
@@ -75,11 +80,17 @@ public sealed partial class MeshBuilder
         paint);
 
     /// <summary>A straight rod with round ends.</summary>
-    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = TubeSides) => Tube([from, to], radius, radius, paint, sides);
+    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = TubeSides) =>
+        Tube([from, to], radius, radius, paint, sides);
 
     /// <summary>A tapering tube with round ends along the smooth line through the knots: a trunk, a stalk, a horn.</summary>
     public MeshBuilder Tube(Vector3[] knots, float startRadius, float endRadius, Paint paint, int sides = TubeSides) =>
-        Tube(knots, t => Maths.Lerp(startRadius, endRadius, t), paint, sides, knots.Length == 2 ? 1 : Segments(2 * (knots.Length - 1), fewest: 2));
+        Tube(
+            knots,
+            t => Maths.Lerp(startRadius, endRadius, t),
+            paint,
+            sides,
+            knots.Length == 2 ? 1 : Segments(2 * (knots.Length - 1), fewest: 2));
 
     /// <summary>A tube of <paramref name="lengths"/> pieces whose radius is any function of the way along it, 0..1.</summary>
     public MeshBuilder Tube(Vector3[] knots, Func<float, float> radiusAt, Paint paint, int sides, int lengths)
@@ -98,7 +109,8 @@ public sealed partial class MeshBuilder
         rings.AddRange(Cap(rings[^1], Vector3.Up));
         var columns = Segments(sides);
         return Add(
-            Sheets.Grid(columns, rings.Count - 1, (column, row) => rings[row].Center + rings[row].Turn * Outward((float)column / columns) * rings[row].Radius),
+            Sheets.Grid(columns, rings.Count - 1, (column, row) =>
+                rings[row].Center + rings[row].Turn * Outward((float)column / columns) * rings[row].Radius),
             paint);
 
         IEnumerable<(Vector3, Quaternion, float)> Cap((Vector3 Center, Quaternion Turn, float Radius) end, Vector3 outward) =>
@@ -126,7 +138,8 @@ public sealed partial class MeshBuilder
         Vector3 PointAt(int column, int row)
         {
             var t = (float)row / rows;
-            var reach = width / 2f * MathF.Pow(MathF.Max(Maths.SinDegrees(12f + 168f * t), 0f), 0.7f) * (lobed && row % 2 == 0 ? 0.45f : 1f);
+            var reach =
+                width / 2f * MathF.Pow(MathF.Max(Maths.SinDegrees(12f + 168f * t), 0f), 0.7f) * (lobed && row % 2 == 0 ? 0.45f : 1f);
             return root + spine[row] + TurnAt(t) * new Vector3(column - 1f, column == 1 ? 0f : -Fold, 0f) * reach;
         }
     }
@@ -172,7 +185,8 @@ public sealed partial class MeshBuilder
             var (quarter, across) = Math.DivRem(column % columns, arc + 1);
             var (half, up) = Math.DivRem(Maths.Clamp(row, 1, rows - 1) - 1, arc + 1);
             var fromBottom = 90f * (half + (float)up / arc);
-            return Outward((quarter + (float)across / arc) / 4f) * Maths.SinDegrees(fromBottom) + Vector3.Down * Maths.CosDegrees(fromBottom);
+            return Outward((quarter + (float)across / arc) / 4f) * Maths.SinDegrees(fromBottom)
+                + Vector3.Down * Maths.CosDegrees(fromBottom);
         }
 
         Vector3 PointAt(int column, int row)

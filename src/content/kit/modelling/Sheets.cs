@@ -8,16 +8,20 @@ internal static class Sheets
     /// <summary>Points that coincide, at a seam or a pole, share their normal; triangles without area are left out.</summary>
     public static Mesh Grid(int columns, int rows, Func<int, int, Vector3> pointAt, Func<int, int, Vector3>? normalAt = null)
     {
-        var cells = (from row in Enumerable.Range(0, rows + 1) from column in Enumerable.Range(0, columns + 1) select (column, row)).ToArray();
+        var cells =
+            (from row in Enumerable.Range(0, rows + 1) from column in Enumerable.Range(0, columns + 1) select (column, row)).ToArray();
         var positions = Array.ConvertAll(cells, cell => pointAt(cell.column, cell.row));
         var spots = Array.ConvertAll(positions, point => Vector3.Round(point * WeldsPerMetre) + Vector3.Zero);
-        var indices = Triangles(columns, rows).Where(corners => corners.DistinctBy(corner => spots[corner]).Count() == 3).SelectMany(c => c).ToArray();
+        var indices = Triangles(columns, rows).Where(corners => corners.DistinctBy(corner => spots[corner]).Count() == 3).SelectMany(c => c)
+            .ToArray();
         return new()
         {
             Positions = positions,
             Indices = indices,
             Uvs = Array.ConvertAll(cells, cell => new Vector2((float)cell.column / columns, (float)cell.row / rows)),
-            Normals = normalAt is null ? WeldedNormals(positions, spots, indices) : Array.ConvertAll(cells, cell => normalAt(cell.column, cell.row)),
+            Normals = normalAt is null
+                ? WeldedNormals(positions, spots, indices)
+                : Array.ConvertAll(cells, cell => normalAt(cell.column, cell.row)),
         };
     }
 

@@ -8,7 +8,8 @@ public static class Effects
 {
     private static readonly Curve Swell = Curve.Smooth((0f, 0.35f), (0.25f, 1f), (1f, 0f));
     private static readonly Curve Billow = Curve.Linear((0f, 0.4f), (1f, 1.5f));
-    private static readonly Gradient FadeInAndOut = new((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White), (1f, Color.White.WithAlpha(0f)));
+    private static readonly Gradient FadeInAndOut =
+        new((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White), (1f, Color.White.WithAlpha(0f)));
     private static readonly Material Glow = Material.Flat(Texture.SoftDot, Blending.Additive);
     private static readonly Material Bright = Material.Unlit(Color.White);
     private static readonly Material BubbleSkin = Material.Flat(Texture.Generated(64, 64, BubbleAt));
@@ -60,7 +61,8 @@ public static class Effects
 
     public static ParticleEmitter Confetti(float size = 1f) => Fluttering(Scrap.Mesh, 70, size, 0.11f, [.. Palette.Candy]);
 
-    public static ParticleEmitter Leaves(float size = 1f) => Fluttering(LooseLeaf.Mesh, 24, size, 0.22f, Palette.Leaf, Palette.Grass, Palette.Lime);
+    public static ParticleEmitter Leaves(float size = 1f) =>
+        Fluttering(LooseLeaf.Mesh, 24, size, 0.22f, Palette.Leaf, Palette.Grass, Palette.Lime);
 
     public static ParticleEmitter Hearts(float size = 1f) => new()
     {

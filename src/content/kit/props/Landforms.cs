@@ -10,7 +10,8 @@ public static class Landforms
 
     public static Prop MossyRock { get; } = new("MossyRock", m => Boulders(m, Topped(Granite, Palette.Grass)), Finish.Matt);
 
-    public static Prop SandRock { get; } = new("SandRock", m => Boulders(m, Paint.Shaded(Color.Hex(0xB9693F), Color.Hex(0xF2B877))), Finish.Matt);
+    public static Prop SandRock { get; } =
+        new("SandRock", m => Boulders(m, Paint.Shaded(Color.Hex(0xB9693F), Color.Hex(0xF2B877))), Finish.Matt);
 
     public static Prop Pebbles { get; } = new("Pebbles", m => m.Around(3, i =>
         m.Lump(new(0f, 0.02f, 0.12f + 0.05f * i), new Vector3(0.13f, 0.08f, 0.1f) * (1f - 0.22f * i), 0.15f, Granite, 7)), Finish.Matt);
@@ -26,11 +27,16 @@ public static class Landforms
         m.Tube([new(0f, 0.16f, 0.32f), new(0f, 0f, 0.6f)], 0.16f, 0.08f, Palette.Bark, 6)), Finish.Matt);
 
     /// <summary>A green dome 20 m across and 5 m high.</summary>
-    public static Prop Hill { get; } = new("Hill", m => Peak(m, 10f, 5f, t => Maths.SinDegrees(90f * t), 0.12f, Paint.ByHeight(0f, Palette.Leaf, 5f, Color.Hex(0x9BD861))), Finish.Matt);
+    public static Prop Hill { get; } = new(
+        "Hill",
+        m => Peak(m, 10f, 5f, t => Maths.SinDegrees(90f * t), 0.12f, Paint.ByHeight(0f, Palette.Leaf, 5f, Color.Hex(0x9BD861))),
+        Finish.Matt);
 
     /// <summary>A blue, snow-capped peak 40 m across and 22 m high.</summary>
     public static Prop Mountain { get; } = new("Mountain", m => Peak(m, 20f, 22f, t => Maths.SmoothRamp(-0.6f, 1.15f, t) * t, 0.3f, new((point, _) =>
-        point.Y + 5f * Noise.Solid(point * 0.4f) > 16.5f ? Palette.Snow : Maths.Lerp(Color.Hex(0x5F9C96), Color.Hex(0x8C8FC4), point.Y / 10f))), Finish.Matt);
+        point.Y + 5f * Noise.Solid(point * 0.4f) > 16.5f
+            ? Palette.Snow
+            : Maths.Lerp(Color.Hex(0x5F9C96), Color.Hex(0x8C8FC4), point.Y / 10f))), Finish.Matt);
 
     /// <summary>44 m across; its glowing crater is 17 m up.</summary>
     public static Prop Volcano { get; } = new("Volcano", FireMountain, Finish.Matt);
@@ -40,7 +46,8 @@ public static class Landforms
 
     /// <summary>A paint with another colour on what faces up: moss, snow.</summary>
     public static Paint Topped(Paint sides, Color top) =>
-        new((point, normal) => Maths.Lerp(sides.At(point, normal), top, Maths.SmoothRamp(0.75f, 1f, normal.Y + 0.35f * Noise.Solid(point * 4f))));
+        new((point, normal) =>
+            Maths.Lerp(sides.At(point, normal), top, Maths.SmoothRamp(0.75f, 1f, normal.Y + 0.35f * Noise.Solid(point * 4f))));
 
     /// <summary>
     /// A round piece of ground with a height and a paint for each point. Its mesh is finest in the middle, where the camera is.
@@ -61,7 +68,14 @@ public static class Landforms
     {
         m.Cylinder(Vector3.Zero, radius, length, ((Paint)Palette.Bark).Mottled(Palette.Soil, 0.15f));
         for (var ring = 0; ring < 3; ring++)
-            m.Cylinder(new(0f, -0.006f * (ring + 1), 0f), radius * (0.8f - 0.25f * ring), length + 0.012f * (ring + 1), ring == 1 ? Palette.Wood : Palette.Sand);
+        {
+            m.Cylinder(
+                new(0f, -0.006f * (ring + 1), 0f),
+                radius * (0.8f - 0.25f * ring),
+                length + 0.012f * (ring + 1),
+                ring == 1 ? Palette.Wood : Palette.Sand);
+        }
+
         return m;
     }
 
@@ -75,7 +89,8 @@ public static class Landforms
 
     private static void FireMountain(MeshBuilder m)
     {
-        Vector2[] slope = [new(22f, 0f), new(15f, 3.5f), new(9.5f, 8.5f), new(6f, 13.5f), new(4.6f, 16.5f), new(3.8f, 17.2f), new(3f, 16.4f)];
+        Vector2[] slope =
+            [new(22f, 0f), new(15f, 3.5f), new(9.5f, 8.5f), new(6f, 13.5f), new(4.6f, 16.5f), new(3.8f, 17.2f), new(3f, 16.4f)];
         m.Lathe(Vector3.Zero, slope, Paint.ByHeight(1f, Color.Hex(0x5FA86A), 8f, Color.Hex(0x8D6C86)).Mottled(Color.Hex(0x6E5878), 4f), 18);
         m.Disc(new(0f, 16.7f, 0f), 3.5f, Palette.Sun).Ring(new(0f, 16.9f, 0f), 3.9f, 0.7f, Palette.Orange);
         m.Around(7, i => m.Tube(
@@ -86,7 +101,10 @@ public static class Landforms
     private static void Cumulus(MeshBuilder m)
     {
         var white = Paint.Shaded(Color.Hex(0xD3E2F7), Color.White);
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-2.2f, 0f, 0.8f), (-1.1f, 0.35f, 1.15f), (0.4f, 0.65f, 1.45f), (1.8f, 0.15f, 1f), (2.7f, -0.1f, 0.62f)])
+        foreach (var (x, y, radius) in ((float, float, float)[])
+        [
+            (-2.2f, 0f, 0.8f), (-1.1f, 0.35f, 1.15f), (0.4f, 0.65f, 1.45f), (1.8f, 0.15f, 1f), (2.7f, -0.1f, 0.62f),
+        ])
             m.Ball(new(x, y, 0f), new Vector3(1.1f, 0.9f, 0.9f) * radius, white);
     }
 }

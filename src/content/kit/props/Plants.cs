@@ -7,11 +7,14 @@ public static class Plants
 
     public static Prop RoundTree { get; } = new("RoundTree", m => Broadleaf(m, Foliage), Finish.Tree);
 
-    public static Prop BlossomTree { get; } = new("BlossomTree", m => Broadleaf(m, Paint.Shaded(Color.Hex(0xD9609C), Color.Hex(0xFFCFE4))), Finish.Tree);
+    public static Prop BlossomTree { get; } =
+        new("BlossomTree", m => Broadleaf(m, Paint.Shaded(Color.Hex(0xD9609C), Color.Hex(0xFFCFE4))), Finish.Tree);
 
-    public static Prop GoldenTree { get; } = new("GoldenTree", m => Broadleaf(m, Paint.Shaded(Color.Hex(0xDD6B2C), Color.Hex(0xFFD24D))), Finish.Tree);
+    public static Prop GoldenTree { get; } =
+        new("GoldenTree", m => Broadleaf(m, Paint.Shaded(Color.Hex(0xDD6B2C), Color.Hex(0xFFD24D))), Finish.Tree);
 
-    public static Prop AppleTree { get; } = new("AppleTree", m => Berries(Broadleaf(m, Foliage), new(0f, 3.2f, 0f), new(1.85f, 1.3f, 1.85f), 0.17f), Finish.Tree);
+    public static Prop AppleTree { get; } =
+        new("AppleTree", m => Berries(Broadleaf(m, Foliage), new(0f, 3.2f, 0f), new(1.85f, 1.3f, 1.85f), 0.17f), Finish.Tree);
 
     public static Prop Pine { get; } = new("Pine", m => Conifer(m, Color.Hex(0x4FB068)), Finish.Tree);
 
@@ -24,9 +27,11 @@ public static class Plants
 
     public static Prop Bush { get; } = new("Bush", m => Shrub(m), Finish.Tree);
 
-    public static Prop BerryBush { get; } = new("BerryBush", m => Berries(Shrub(m), new(0f, 0.4f, 0f), new(0.74f, 0.58f, 0.7f), 0.07f), Finish.Tree);
+    public static Prop BerryBush { get; } =
+        new("BerryBush", m => Berries(Shrub(m), new(0f, 0.4f, 0f), new(0.74f, 0.58f, 0.7f), 0.07f), Finish.Tree);
 
-    public static Prop Fern { get; } = new("Fern", m => Fronds(m, Vector3.Zero, count: 9, length: 1.15f, width: 0.34f, lobes: 6), Finish.Undergrowth);
+    public static Prop Fern { get; } =
+        new("Fern", m => Fronds(m, Vector3.Zero, count: 9, length: 1.15f, width: 0.34f, lobes: 6), Finish.Undergrowth);
 
     /// <summary>Big, smooth jungle leaves on stalks.</summary>
     public static Prop BigLeaves { get; } = new("BigLeaves", JungleLeaves, Finish.Undergrowth);
@@ -41,7 +46,8 @@ public static class Plants
 
     public static Prop Mushroom { get; } = new("Mushroom", m => Toadstool(m, Palette.Cherry));
 
-    public static Prop LilyPad { get; } = new("LilyPad", m => Bloom(m.Cylinder(Vector3.Zero, 0.45f, 0.03f, Palette.Leaf), new(0.1f, 0.08f, 0f), 0.18f, Palette.Pink));
+    public static Prop LilyPad { get; } =
+        new("LilyPad", m => Bloom(m.Cylinder(Vector3.Zero, 0.45f, 0.03f, Palette.Leaf), new(0.1f, 0.08f, 0f), 0.18f, Palette.Pink));
 
     /// <summary>Knee-high flowers: white, yellow, pink, violet and red.</summary>
     public static IReadOnlyList<Prop> Flowers { get; } =
@@ -51,10 +57,17 @@ public static class Plants
     public static MeshBuilder Broadleaf(MeshBuilder m, Paint leaves)
     {
         var bark = Paint.ByHeight(0f, Palette.Bark, 2.4f, Palette.Soil);
-        m.Tube([new(0f, -0.1f, 0f), new(0.1f, 1.2f, 0f), new(-0.05f, 2.6f, 0f)], t => 0.22f + 0.26f * MathF.Pow(1f - t, 4f), bark, 8, m.Segments(5, 2));
+        m.Tube(
+            [new(0f, -0.1f, 0f), new(0.1f, 1.2f, 0f), new(-0.05f, 2.6f, 0f)],
+            t => 0.22f + 0.26f * MathF.Pow(1f - t, 4f),
+            bark,
+            8,
+            m.Segments(5, 2));
         m.Lump(new(0f, 3.55f, 0f), new(1.35f, 1.2f, 1.35f), 0.1f, leaves);
         m.Around(5, i => m.Lump(new(0f, 2.75f + 0.22f * (i % 3), 1.05f), new(0.9f, 0.74f, 0.86f), 0.12f, leaves, 10));
-        return m.Detail < 0.75f ? m : m.Tube([new(0.05f, 1.3f, 0f), new(0.55f, 1.8f, -0.1f), new(0.8f, 2.5f, -0.2f)], 0.14f, 0.09f, bark, 6);
+        return m.Detail < 0.75f
+            ? m
+            : m.Tube([new(0.05f, 1.3f, 0f), new(0.55f, 1.8f, -0.1f), new(0.8f, 2.5f, -0.2f)], 0.14f, 0.09f, bark, 6);
     }
 
     /// <summary>A crown of arching, lobed fronds.</summary>
@@ -62,13 +75,17 @@ public static class Plants
     {
         var green = new Paint((point, _) => Maths.Lerp(Palette.DeepLeaf, Color.Hex(0x86D455), point.Length() / length * 1.3f));
         using (m.At(heart))
-            return m.Around(count, i => m.Leaf(Vector3.Zero, length * m.Rng.Range(0.85f, 1.1f), width, i % 2 == 0 ? 48f : 76f, 95f, green, lobes));
+            return m.Around(count, i =>
+                m.Leaf(Vector3.Zero, length * m.Rng.Range(0.85f, 1.1f), width, i % 2 == 0 ? 48f : 76f, 95f, green, lobes));
     }
 
     public static MeshBuilder Toadstool(MeshBuilder m, Color cap)
     {
         m.Lathe(Vector3.Zero, [new(0.1f, 0f), new(0.11f, 0.07f), new(0.075f, 0.26f)], Palette.Cream, 8);
-        m.Lathe(Vector3.Zero, [new(0f, 0.25f), new(0.22f, 0.22f), new(0.26f, 0.27f), new(0.21f, 0.37f), new(0.11f, 0.43f), new(0f, 0.45f)], cap);
+        m.Lathe(
+            Vector3.Zero,
+            [new(0f, 0.25f), new(0.22f, 0.22f), new(0.26f, 0.27f), new(0.21f, 0.37f), new(0.11f, 0.43f), new(0f, 0.45f)],
+            cap);
         return m.Around(5, i => m.Ball(i % 2 == 0 ? new(0f, 0.33f, 0.205f) : new(0f, 0.405f, 0.115f), 0.042f, Palette.Cream, 6));
     }
 
@@ -125,7 +142,13 @@ public static class Plants
     });
 
     private static MeshBuilder Blades(MeshBuilder m, int count, float height, Color root, Color tip) => m.Around(m.Segments(count), _ =>
-        m.Leaf(new(0f, 0f, 0.04f), height * m.Rng.Range(0.7f, 1.15f), 0.07f, m.Rng.Range(72f, 88f), 45f, Paint.ByHeight(0f, root, height * 0.8f, tip)));
+        m.Leaf(
+            new(0f, 0f, 0.04f),
+            height * m.Rng.Range(0.7f, 1.15f),
+            0.07f,
+            m.Rng.Range(72f, 88f),
+            45f,
+            Paint.ByHeight(0f, root, height * 0.8f, tip)));
 
     private static void Bulrushes(MeshBuilder m) => Blades(m, 7, 1.15f, Palette.DeepLeaf, Palette.Grass).Around(3, i =>
     {

@@ -29,7 +29,12 @@ public sealed class Prop(string name, Action<MeshBuilder> model, Material? mater
 
     /// <summary>A new object outside the scene that shows this prop.</summary>
     public SceneObject At(Vector3 position = default, float scale = 1f, float yaw = 0f, PropDetail detail = PropDetail.Usual) =>
-        new SceneObject(name) { LocalPosition = position, LocalScale = new(scale), LocalRotation = Rotations.Yaw(yaw) }.With(Renderer(detail));
+        new SceneObject(name)
+        {
+            LocalPosition = position,
+            LocalScale = new(scale),
+            LocalRotation = Rotations.Yaw(yaw),
+        }.With(Renderer(detail));
 
     /// <summary>An empty field for many unmoving copies, which grow simpler beyond <paramref name="farFrom"/> metres.</summary>
     public InstanceField Field(float farFrom = 25f, float drawDistance = float.PositiveInfinity, bool castsShadows = true) => new(Mesh, Material)

@@ -8,7 +8,10 @@ public static class Reef
 
     /// <summary>Antler corals a metre and a half tall: pink, orange and violet.</summary>
     public static IReadOnlyList<Prop> BranchCorals { get; } =
-        [.. ((Color[])[Palette.Pink, Palette.Orange, Palette.Grape]).Select(color => new Prop("BranchCoral", m => Branch(m, color, 0.55f, depth: 2)))];
+        [
+            .. ((Color[])[Palette.Pink, Palette.Orange, Palette.Grape]).Select(color =>
+                new Prop("BranchCoral", m => Branch(m, color, 0.55f, depth: 2))),
+        ];
 
     public static Prop DomeCoral { get; } = new("DomeCoral", Dome);
 
@@ -19,13 +22,21 @@ public static class Reef
     public static Prop Starfish { get; } = new("Starfish", m =>
     {
         using (m.At(new(0f, 0.04f, 0f), new(90f, 0f, 0f)))
-            m.Cushion(Vector3.Zero, Outlines.Star(0.28f), 0.14f, new((point, _) => Maths.Lerp(Palette.Sun, Palette.Coral, point.Length() * 6f)));
+            m.Cushion(
+                Vector3.Zero, Outlines.Star(0.28f), 0.14f, new((point, _) => Maths.Lerp(Palette.Sun, Palette.Coral, point.Length() * 6f)));
     });
 
     public static Prop Shell { get; } = new("Shell", m =>
     {
         for (var rib = -3; rib <= 3; rib++)
-            m.Tube([new(0f, 0.02f, -0.14f), Vector3.FromHeading(22f * rib) * 0.17f + Vector3.Up * 0.04f], 0.025f, 0.055f, rib % 2 == 0 ? Palette.Cream : Palette.Pink, 6);
+        {
+            m.Tube(
+                [new(0f, 0.02f, -0.14f), Vector3.FromHeading(22f * rib) * 0.17f + Vector3.Up * 0.04f],
+                0.025f,
+                0.055f,
+                rib % 2 == 0 ? Palette.Cream : Palette.Pink,
+                6);
+        }
     });
 
     private static void KelpStrands(MeshBuilder m) => m.Around(4, i =>
@@ -70,6 +81,11 @@ public static class Reef
     private static void Tentacles(MeshBuilder m) => m.Cylinder(Vector3.Zero, 0.22f, 0.2f, Palette.Grape, 8).Around(m.Segments(11), i =>
     {
         var spread = i % 2 == 0 ? 0.42f : 0.18f;
-        m.Tube([new(0f, 0.15f, 0.1f), new(0f, 0.42f, spread * 0.6f), new(0f, 0.8f - spread * 0.6f, spread)], 0.05f, 0.04f, Paint.ByHeight(0.2f, Palette.Grape, 0.6f, Palette.Pink), 5);
+        m.Tube(
+            [new(0f, 0.15f, 0.1f), new(0f, 0.42f, spread * 0.6f), new(0f, 0.8f - spread * 0.6f, spread)],
+            0.05f,
+            0.04f,
+            Paint.ByHeight(0.2f, Palette.Grape, 0.6f, Palette.Pink),
+            5);
     });
 }

@@ -1,13 +1,16 @@
 namespace Murrel.Content;
 
-/// <summary>Small things to pick up, eat or play with. Each is about a metre across and centred on its origin; flat ones face along z.</summary>
+/// <summary>
+/// Small things to pick up, eat or play with. Each is about a metre across and centred on its origin; flat ones face along z.
+/// </summary>
 public static class Trinkets
 {
     public static Prop Coin { get; } = new("Coin", StarCoin, Finish.Treasure);
 
     public static Prop Star { get; } = new("Star", m => m.Cushion(Vector3.Zero, Outlines.Star(0.55f), 0.34f, Palette.Sun), Finish.Treasure);
 
-    public static Prop Heart { get; } = new("Heart", m => m.Cushion(Vector3.Zero, Outlines.Heart(0.5f), 0.42f, Palette.Cherry), Finish.Treasure);
+    public static Prop Heart { get; } =
+        new("Heart", m => m.Cushion(Vector3.Zero, Outlines.Heart(0.5f), 0.42f, Palette.Cherry), Finish.Treasure);
 
     public static Prop Gem { get; } = new("Gem", CutGem, Finish.Treasure);
 
@@ -56,14 +59,19 @@ public static class Trinkets
         Vector2[] profile = [new(0f, -0.45f), new(0.5f, 0.12f), new(0.3f, 0.38f), new(0f, 0.38f)];
         foreach (var (low, high) in profile.Zip(profile.Skip(1)))
         {
-            m.Surface(1, 1, (u, v) => Vector3.FromHeading(-60f * u) * Maths.Lerp(low.X, high.X, v) + Vector3.Up * Maths.Lerp(low.Y, high.Y, v),
+            m.Surface(1, 1, (u, v) => Vector3.FromHeading(-60f * u) * Maths.Lerp(low.X, high.X, v)
+                + Vector3.Up * Maths.Lerp(low.Y, high.Y, v),
                 Palette.Mint.Lighter(0.25f * (facet % 2) + low.Y));
         }
     });
 
     private static void RedApple(MeshBuilder m)
     {
-        Vector2[] profile = [new(0f, -0.36f), new(0.16f, -0.43f), new(0.34f, -0.3f), new(0.47f, -0.02f), new(0.45f, 0.22f), new(0.3f, 0.39f), new(0.13f, 0.38f), new(0f, 0.28f)];
+        Vector2[] profile =
+        [
+            new(0f, -0.36f), new(0.16f, -0.43f), new(0.34f, -0.3f), new(0.47f, -0.02f), new(0.45f, 0.22f), new(0.3f, 0.39f),
+            new(0.13f, 0.38f), new(0f, 0.28f),
+        ];
         m.Lathe(Vector3.Zero, profile, Paint.ByHeight(-0.4f, Color.Hex(0xD92B3F), 0.4f, Color.Hex(0xFF5A4A)), 14);
         m.Tube([new(0f, 0.28f, 0f), new(0.05f, 0.56f, 0f)], 0.03f, 0.04f, Palette.Soil, 5);
         using (m.At(new(-0.16f, 0.51f, 0f), new(0f, 0f, -25f)))

@@ -23,7 +23,8 @@ public class Panel : Component
 
     protected override void OnLateFrame()
     {
-        if (age >= Seconds) return;
+        if (age >= Seconds)
+            return;
 
         age += Time.FrameLength;
         Fader.Alpha = Ease.OutQuad.At(age / Seconds * 2);

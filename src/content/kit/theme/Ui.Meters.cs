@@ -27,7 +27,8 @@ public static partial class Ui
     {
         var track = parent.Child(name, new ImageWidget { Sprite = Skin.Glass }).Sized(width, height);
         var fill = track.Surface("Fill", Skin.Jelly(color)).Stretched(height * 0.13f);
-        if (icon is { } shown) track.Emblem(shown, height * 1.6f, color).At(Anchor.MiddleLeft, -height * 0.25f, 1);
+        if (icon is { } shown)
+            track.Emblem(shown, height * 1.6f, color).At(Anchor.MiddleLeft, -height * 0.25f, 1);
         return track.Object.Add(new Slider { Fill = fill, Value = value, Interactable = false, Enabled = false });
     }
 

@@ -45,7 +45,8 @@ public static partial class Ui
         var foot = panel.Foot().At(Anchor.LowerCentre, 0, 82);
         foot.IconButton("Exit", Icon.Home, Candy.Orange, exit, 88);
         foot.PlayButton(resume, "Resume", 116);
-        if (restart != null) foot.IconButton("Restart", Icon.Restart, Candy.Blue, restart, 88);
+        if (restart != null)
+            foot.IconButton("Restart", Icon.Restart, Candy.Blue, restart, 88);
         foot.InRow(ButtonStep + 4);
         return panel;
     }

@@ -120,7 +120,8 @@ public static partial class Ui
         hint.Sized(width, 46).At(Anchor.LowerCentre, 0, Corner).Emblem(icon, 40).At(Anchor.MiddleLeft, 30)
             .Moving(new Idle { Pulse = 0.08f });
         var line = hint.Child("HintText", new TextWidget { Text = text, FontSize = FontSize }).Stretched(56, 4, Padding - 56, 4);
-        if (seconds is { } stay) hint.Moving(new FadeAway { Seconds = stay });
+        if (seconds is { } stay)
+            hint.Moving(new FadeAway { Seconds = stay });
         return hint.Object.Add(new Readout { Value = line });
     }
 

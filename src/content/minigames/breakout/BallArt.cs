@@ -40,6 +40,9 @@ internal sealed class BallArt : Component
         var moved = Object.Position - lastPlace;
         lastPlace = Object.Position;
         if (moved != Vector3.Zero)
-            Object.RotateAround(lastPlace, Vector3.Cross(Vector3.Up, moved).Normalized, moved.Length() / Radius * Maths.RadiansToDegrees / 2);
+        {
+            Object.RotateAround(
+                lastPlace, Vector3.Cross(Vector3.Up, moved).Normalized, moved.Length() / Radius * Maths.RadiansToDegrees / 2);
+        }
     }
 }

@@ -123,7 +123,8 @@ internal static class Court
         }));
 
     private static void Foam(MeshBuilder m) =>
-        m.Surface(150, 1, (u, v) => new(170 * u - 85, 0, Shoreline(170 * u - 85) + (v - 0.5f) * (2 + 0.7f * MathF.Sin(u * 75))), Color.White);
+        m.Surface(
+            150, 1, (u, v) => new(170 * u - 85, 0, Shoreline(170 * u - 85) + (v - 0.5f) * (2 + 0.7f * MathF.Sin(u * 75))), Color.White);
 
     private static void StripedRails(MeshBuilder m)
     {

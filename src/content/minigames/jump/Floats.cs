@@ -2,7 +2,9 @@ using Murrel.Game.GameJump;
 
 namespace Murrel.Content.GameJump;
 
-/// <summary>What drifts on the lagoon. The narrower a float, the more it scores; all have their deck at the height of their origin.</summary>
+/// <summary>
+/// What drifts on the lagoon. The narrower a float, the more it scores; all have their deck at the height of their origin.
+/// </summary>
 internal static class Floats
 {
     private const float Depth = 2.2f;

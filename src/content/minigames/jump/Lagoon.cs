@@ -1,6 +1,8 @@
 namespace Murrel.Content.GameJump;
 
-/// <summary>The water, the far shore and the two lines of bunting between which the jumper must stay. It keeps up with the camera.</summary>
+/// <summary>
+/// The water, the far shore and the two lines of bunting between which the jumper must stay. It keeps up with the camera.
+/// </summary>
 internal sealed class Lagoon : Component
 {
     public const float WaterLevel = -0.45f, BuntingX = 7.4f;

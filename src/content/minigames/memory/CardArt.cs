@@ -84,8 +84,10 @@ internal static class CardArt
         s.Blur(cloth, Palette.Bark.WithAlpha(0.5f), 4, drop: 4).Fill(cloth, Candy.Cream).Inside(cloth, () =>
         {
             for (var edge = -228f; edge < 228; edge += 2 * Check)
+            {
                 s.Fill(Box(edge, -232, Check, 464), Palette.Coral.WithAlpha(0.36f))
                     .Fill(Box(-228, edge, 456, Check), Palette.Coral.WithAlpha(0.36f));
+            }
         }).Line(cloth, Palette.Coral, 6);
     }
 }

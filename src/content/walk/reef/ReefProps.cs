@@ -48,12 +48,14 @@ public static class ReefProps
             using (m.At(new(0, 0.3f, 1.8f), new(gape, 0, 0)))
             {
                 for (var rib = -3; rib <= 3; rib++)
+                {
                     m.Tube(
                         [Vector3.Zero, Vector3.FromHeading(180 + 17 * rib) * 3.4f],
                         0.25f,
                         0.6f,
                         rib % 2 == 0 ? Palette.Cream : Palette.Pink,
                         7);
+                }
             }
         }
 

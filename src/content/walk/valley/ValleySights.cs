@@ -93,8 +93,10 @@ public static class ValleySights
 
         var stacks = stage.Add(Crags.Granite.Field(farFrom: 160, castsShadows: false));
         for (var stack = 0; stack < 7; stack++)
+        {
             stacks.Add(
                 new Vector3(dice.Spread(130), -3, dice.Range(-230f, -170f)), Rotations.Yaw(stack * 50), new(12, dice.Range(12f, 26f), 12));
+        }
     }
 
     private static void AddWildlife(Stage stage, Terrain terrain, Climate climate)

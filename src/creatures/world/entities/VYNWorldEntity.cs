@@ -46,7 +46,9 @@ public partial class VYNWorldEntity : VYNWorldObject, ICollisionListener, ITrigg
     public static VYNWorldEntity? GetWorldEntity(SceneObject? subject) =>
         subject.Exists() ? subject.GetInParents<VYNWorldEntity>() ?? subject.GetInChildren<VYNWorldEntity>() : null;
 
-    /// <summary>The entity at the top of the object's hierarchy, if there is one. What the register files it under does not count.</summary>
+    /// <summary>
+    /// The entity at the top of the object's hierarchy, if there is one. What the register files it under does not count.
+    /// </summary>
     public static VYNWorldEntity? GetRootEntity(SceneObject? subject) =>
         subject.Exists() ? Shelf.RootOf(subject).Get<VYNWorldEntity>() : null;
 

@@ -15,7 +15,8 @@ public sealed partial class CrossPromoController
     public void checkForUpdates()
     {
         _updatesChecked = true;
-        if (DescriptorUrl == "") return;
+        if (DescriptorUrl == "")
+            return;
 
         CrossDebug("----checkForUpdates----");
         StartRoutine(DownloadJsonDescriptor());

@@ -124,7 +124,8 @@ public sealed partial class CrossPromoController : Component
 
     public void CrossDebug(string str)
     {
-        if (LogOn) Log.Info(str);
+        if (LogOn)
+            Log.Info(str);
         debugText?.Text = str;
     }
 
@@ -134,8 +135,10 @@ public sealed partial class CrossPromoController : Component
         if (Instance != this)
             return;
 
-        if (CanShowAds(hours)) LoadOrFetch();
-        else CrossDebug("----------------No show time---------------");
+        if (CanShowAds(hours))
+            LoadOrFetch();
+        else
+            CrossDebug("----------------No show time---------------");
     }
 
     /// <summary>The promotion list. Only its version and its apps are read from a download.</summary>

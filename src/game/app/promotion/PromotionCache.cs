@@ -45,7 +45,8 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
 
     public void SaveList(string json)
     {
-        if (DataFolder.Write(fileName, Encoding.UTF8.GetBytes(json))) Preferences.SetInt(dayKey, App.Now.DayOfYear);
+        if (DataFolder.Write(fileName, Encoding.UTF8.GetBytes(json)))
+            Preferences.SetInt(dayKey, App.Now.DayOfYear);
     }
 
     /// <summary>Null for an icon value that could name anything but a picture of this cache.</summary>
@@ -63,7 +64,8 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
 
     public void DeletePicture(string icon)
     {
-        if (PathOf(icon) is { } path) AtomicFile.TryDelete(path);
+        if (PathOf(icon) is { } path)
+            AtomicFile.TryDelete(path);
     }
 
     public Download FetchPicture(string icon)

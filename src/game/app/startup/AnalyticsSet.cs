@@ -9,7 +9,8 @@ public sealed class AnalyticsSet : Component
 
     public static void Assert(bool condition, string message, object? context)
     {
-        if (!condition) Log.Error($"{message} ({context})");
+        if (!condition)
+            Log.Error($"{message} ({context})");
     }
 
     public static void AssertNotNull(object? target, string message, object? context)
@@ -18,7 +19,8 @@ public sealed class AnalyticsSet : Component
 
     protected override void OnCreate()
     {
-        if (!PlayerPrefsKey.IsFirstLoad) return;
+        if (!PlayerPrefsKey.IsFirstLoad)
+            return;
 
         PlayerPrefsKey.IsFirstLoad = false;
         androidApiKey = AnalyticsKeys.ForAnyScene(App.ProductName) ?? androidApiKey;

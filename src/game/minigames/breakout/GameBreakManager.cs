@@ -1,6 +1,8 @@
 namespace Murrel.Game.Breakout;
 
-/// <summary>Runs a round of breakout, which is lost with the last ball and won with the last block. Either way its coins are paid.</summary>
+/// <summary>
+/// Runs a round of breakout, which is lost with the last ball and won with the last block. Either way its coins are paid.
+/// </summary>
 public sealed class GameBreakManager : Component
 {
     private const int BlockPoints = 5, MostFailureAdverts = 2;

@@ -28,7 +28,9 @@ public sealed class PlayerController : Component
     /// <summary>The figure that is seen.</summary>
     public required SceneObject childPlayer { get; init; }
 
-    /// <summary>Its name is the trigger of a jump, its length the jump's duration, and its end calls <see cref="OnAnimationEnd"/>.</summary>
+    /// <summary>
+    /// Its name is the trigger of a jump, its length the jump's duration, and its end calls <see cref="OnAnimationEnd"/>.
+    /// </summary>
     public required AnimationClip playerJump { get; init; }
 
     /// <summary>The template of the effect of picking up gold.</summary>

@@ -109,12 +109,8 @@ public abstract class Collider : Component
     private void MeasureIfStale()
     {
         if (State.IsLive)
-        {
             State.Space!.Synchronise();
-        }
         else
-        {
             Measure();
-        }
     }
 }

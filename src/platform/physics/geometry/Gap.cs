@@ -56,13 +56,9 @@ internal readonly record struct Gap(float Distance, Vector3 Point, Vector3 Norma
             return;
 
         if (probe.IsRound || surface.IsRound)
-        {
             CollectCaps(probe.IsRound ? probe : surface, probe.IsRound ? surface : probe, flip: surface.IsRound, gaps);
-        }
         else
-        {
             CollectFace(probe, Trimmed(surface, probe), gap, gaps);
-        }
     }
 
     /// <summary>

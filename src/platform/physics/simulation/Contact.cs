@@ -111,12 +111,8 @@ internal sealed class Contact
     private void Tell(SceneObject holder, (Stage, Collision) news)
     {
         if (IsTrigger)
-        {
             holder.Notify<ITriggerListener, (Stage, Collision)>(news, Call);
-        }
         else
-        {
             holder.Notify<ICollisionListener, (Stage, Collision)>(news, Call);
-        }
     }
 }

@@ -40,13 +40,9 @@ internal sealed class ContactTracker(ColliderSpace space, Solver solver)
             var contact = contacts[i];
             contact.Announce();
             if (contact.HasEnded)
-            {
                 spare.Push(contact.Emptied());
-            }
             else
-            {
                 contacts[kept++] = contact;
-            }
         }
 
         contacts.RemoveRange(kept, contacts.Count - kept);

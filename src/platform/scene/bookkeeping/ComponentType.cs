@@ -6,7 +6,8 @@ namespace Murrel.Platform;
 /// <summary>What reflection says of a component class, asked once: its recurring steps, its base classes and its message methods.</summary>
 internal sealed class ComponentType : IShared
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, ComponentType> Known = [];
     private static readonly string[] RecurringStepNames = ["OnPhysicsStep", "OnFrame", "OnAnimate", "OnLateFrame"];

@@ -6,7 +6,8 @@ namespace Murrel.Platform;
 /// <summary>Which fields of a type a deep copy must follow, and which it must forget.</summary>
 internal sealed class CopyPlan
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, CopyPlan> Known = [];
 
@@ -39,9 +40,11 @@ internal sealed class CopyPlan
 
     // The engine's own bookkeeping starts from defaults, so it is not worth constructing a blank for.
     private static bool IsEngineField(FieldInfo field) =>
-        field.DeclaringType == typeof(SceneElement) || field.DeclaringType == typeof(SceneObject) || field.DeclaringType == typeof(Component);
+        field.DeclaringType == typeof(SceneElement) || field.DeclaringType == typeof(SceneObject)
+            || field.DeclaringType == typeof(Component);
 
     private static bool BacksEvent(FieldInfo field) => field.DeclaringType!.GetEvent(field.Name, OwnMembers) is not null;
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : [.. type.GetFields(OwnMembers), .. FieldsOf(type.BaseType)];
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : [.. type.GetFields(OwnMembers), .. FieldsOf(type.BaseType)];
 }

@@ -10,7 +10,8 @@ namespace Murrel.Platform;
 internal sealed class DeepCopy
 {
     private static readonly Func<object, object> ShallowCopy =
-        typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
+        typeof(object).GetMethod(
+            nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -40,7 +41,8 @@ internal sealed class DeepCopy
             Delegate callback => CopyDelegate(callback),
             Array array => CopyArray(array),
             IDictionary map => CopyMap(map),
-            IEnumerable set when set.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(HashSet<>) => CopySet(set),
+            IEnumerable set when set.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(HashSet<>) =>
+                CopySet(set),
             _ => IsLibraryObject(value.GetType()) ? value : CopyPlain(value),
         };
     }

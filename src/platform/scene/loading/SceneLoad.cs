@@ -1,6 +1,8 @@
 namespace Murrel.Platform;
 
-/// <summary>A scene on its way: its assets are made in the background, and it replaces the present scene when it is ready and allowed.</summary>
+/// <summary>
+/// A scene on its way: its assets are made in the background, and it replaces the present scene when it is ready and allowed.
+/// </summary>
 public sealed class SceneLoad : IShared
 {
     /// <summary>The progress of a load that only waits to be activated.</summary>

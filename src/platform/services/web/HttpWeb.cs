@@ -13,13 +13,9 @@ public sealed class HttpWeb : IWeb
     {
         var download = new Download();
         if (WebAddress.IsValid(address))
-        {
             _ = Task.Run(() => Run(download, address, largestBytes));
-        }
         else
-        {
             download.Fail("not a web address");
-        }
 
         return download;
     }
@@ -50,9 +46,7 @@ public sealed class HttpWeb : IWeb
         while (await stream.ReadAsync(chunk, deadline) is var count and > 0)
         {
             if (Math.Max(promised, body.Length + count) > largestBytes)
-            {
                 throw new IOException($"the answer is larger than {largestBytes} bytes");
-            }
 
             body.Write(chunk, 0, count);
             download.Progress = promised > 0 ? (float)body.Length / promised : 0;

@@ -27,7 +27,8 @@ public class Button : Control
     private protected override void OnRelease(bool completed)
     {
         Released?.Invoke();
-        if (completed) Click();
+        if (completed)
+            Click();
     }
 
     protected override void OnEnable() => WidgetSystem.Current.Buttons.Add(this);

@@ -21,7 +21,8 @@ public abstract class Control : Component
         {
             for (var above = Object; above != null; above = above.Parent)
             {
-                if (above.Get<WidgetGroup>() is { Enabled: true, Interactable: false }) return false;
+                if (above.Get<WidgetGroup>() is { Enabled: true, Interactable: false })
+                    return false;
             }
 
             return Interactable;
@@ -46,7 +47,8 @@ public abstract class Control : Component
     /// <param name="completed">It was let go over the control, rather than elsewhere or by being switched off.</param>
     internal void Release(bool completed)
     {
-        if (!IsPressed) return;
+        if (!IsPressed)
+            return;
 
         IsPressed = false;
         OnRelease(completed);

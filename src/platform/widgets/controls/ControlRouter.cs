@@ -19,7 +19,8 @@ internal sealed class ControlRouter
         Hover(control is { IsUsable: true } ? control : null);
         RoutePointer(Input.Raw);
         RouteKeys(buttons);
-        if (Input.Raw.Wheel != 0 && underPointer.Exists()) Widgets.Nearest<ScrollList>(underPointer.Object)?.Turn(Input.Raw.Wheel);
+        if (Input.Raw.Wheel != 0 && underPointer.Exists())
+            Widgets.Nearest<ScrollList>(underPointer.Object)?.Turn(Input.Raw.Wheel);
     }
 
     private void Hover(Control? control)

@@ -28,7 +28,8 @@ public sealed class ScrollList : Control
         set
         {
             var within = Math.Clamp(value, 0, Range);
-            if (Content == null || within == Scroll) return;
+            if (Content == null || within == Scroll)
+                return;
 
             Content.AnchoredPosition = Onward * within;
             Scrolled?.Invoke();
@@ -39,7 +40,8 @@ public sealed class ScrollList : Control
 
     internal void Turn(float notches)
     {
-        if (IsUsable) speed -= notches * WheelSpeedPerNotch;
+        if (IsUsable)
+            speed -= notches * WheelSpeedPerNotch;
     }
 
     /// <summary>Scrolls no further than it takes to show the whole of a widget of its content.</summary>
@@ -62,7 +64,8 @@ public sealed class ScrollList : Control
 
     protected override void OnFrame()
     {
-        if (IsPressed) return;
+        if (IsPressed)
+            return;
 
         Scroll += speed * Time.FrameLength;
         speed = MathF.Abs(speed) < RestSpeed ? 0 : speed * MathF.Exp(-CoastDecayPerSecond * Time.FrameLength);

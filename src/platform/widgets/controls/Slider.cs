@@ -26,7 +26,8 @@ public sealed class Slider : Control
             var before = Value;
             field = Maths.Clamp(value, Min, Max);
             Show();
-            if (field != before) Changed?.Invoke(field);
+            if (field != before)
+                Changed?.Invoke(field);
         }
     }
 

@@ -27,11 +27,13 @@ public sealed class Toggle : Button
         get;
         set
         {
-            if (field == value) return;
+            if (field == value)
+                return;
 
             field = value;
             Mark?.SetActive(value);
-            if (value && Exclusive) SwitchOthersOff();
+            if (value && Exclusive)
+                SwitchOthersOff();
             Changed?.Invoke(value);
         }
     }
@@ -44,11 +46,13 @@ public sealed class Toggle : Button
 
     private void SwitchOthersOff()
     {
-        if (Object?.Parent is not { } parent) return;
+        if (Object?.Parent is not { } parent)
+            return;
 
         foreach (var sibling in parent.Children)
         {
-            if (sibling.Get<Toggle>() is { Exclusive: true } other && other != this) other.IsOn = false;
+            if (sibling.Get<Toggle>() is { Exclusive: true } other && other != this)
+                other.IsOn = false;
         }
     }
 }

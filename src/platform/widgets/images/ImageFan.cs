@@ -14,9 +14,12 @@ internal readonly struct ImageFan(WidgetFrame frame, Texture? texture, Rect area
         {
             var to = Rim(step, radius);
             var isLast = share < 1 && (step == 4 * (StepsPerCorner + 1) || Maths.Repeat(MathF.Atan2(to.X, to.Y) / MathF.Tau, 1) >= share);
-            if (isLast && Cross(to - from, end) != 0) to = from + (to - from) * Maths.Clamp01(Cross(end, from) / Cross(to - from, end));
-            if (to != from) PaintWedge(batch, from, to);
-            if (isLast) return;
+            if (isLast && Cross(to - from, end) != 0)
+                to = from + (to - from) * Maths.Clamp01(Cross(end, from) / Cross(to - from, end));
+            if (to != from)
+                PaintWedge(batch, from, to);
+            if (isLast)
+                return;
             from = to;
         }
     }
@@ -27,7 +30,8 @@ internal readonly struct ImageFan(WidgetFrame frame, Texture? texture, Rect area
     private Vector2 Rim(int step, float radius)
     {
         var (corner, along) = Math.DivRem(step, StepsPerCorner + 1);
-        if (corner == 4) return new Vector2(0, area.Height / 2);
+        if (corner == 4)
+            return new Vector2(0, area.Height / 2);
 
         var (sine, cosine) = MathF.SinCos((corner + (float)along / StepsPerCorner) * MathF.PI / 2);
         var side = new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1);

@@ -25,22 +25,17 @@ public sealed class ImageWidget : Graphic
     internal override void Paint(OverlayBatch batch, in WidgetFrame frame)
     {
         var color = Color with { A = Color.A * frame.Alpha };
-        if (color.A <= 0 || FillAmount <= 0) return;
+        if (color.A <= 0 || FillAmount <= 0)
+            return;
 
         var (texture, uvs) = Texture != null ? (Texture, Rect.Unit) : (Sprite?.Texture, Sprite?.Uvs ?? Rect.Unit);
         var area = KeepsAspect && texture != null ? Fitted(frame.Area, uvs.Size * new Vector2(texture.Width, texture.Height)) : frame.Area;
         if (FillMode == FillMode.Clockwise || CornerRadius > 0)
-        {
             new ImageFan(frame, texture, area, uvs, color).Paint(batch, CornerRadius, FillMode == FillMode.Clockwise ? FillAmount : 1);
-        }
         else if (Texture == null && Sprite != null && Sprite.Border != default)
-        {
             PaintSlices(batch, frame, Sprite, Filled(area), color);
-        }
         else
-        {
             AddQuad(batch, frame, texture, Filled(area), Filled(uvs), color);
-        }
     }
 
     private static Rect Fitted(Rect area, Vector2 shape)
@@ -73,7 +68,8 @@ public sealed class ImageWidget : Graphic
         for (var i = 0; i < 9; i++)
         {
             var slice = Slice(lines, i % 3, i / 3);
-            if (slice is { Width: > 0, Height: > 0 }) AddQuad(batch, frame, texture, slice, Slice(uvLines, i % 3, i / 3), color);
+            if (slice is { Width: > 0, Height: > 0 })
+                AddQuad(batch, frame, texture, slice, Slice(uvLines, i % 3, i / 3), color);
         }
     }
 }

@@ -31,7 +31,8 @@ internal sealed class GlyphAtlas
     /// <summary>Starts afresh when resizing the window has left too many sizes behind.</summary>
     public void BeginPainting()
     {
-        if (page < MostPages) return;
+        if (page < MostPages)
+            return;
 
         glyphs.Clear();
         page = -1;
@@ -48,7 +49,8 @@ internal sealed class GlyphAtlas
     private Glyph Paint(char character, int size, float spread)
     {
         var outline = Typeface.Of(character).Outline;
-        if (outline.IsEmpty) return default;
+        if (outline.IsEmpty)
+            return default;
 
         var (bounds, pen) = (outline.TightBounds, Typeface.Thickening + 2 * spread);
         var box =
@@ -79,10 +81,12 @@ internal sealed class GlyphAtlas
 
     private SKRectI Reserve(SKSizeI size)
     {
-        if (pen.X + size.Width > PageSize) (pen, rowHeight) = (new SKPointI(0, pen.Y + rowHeight), 0);
+        if (pen.X + size.Width > PageSize)
+            (pen, rowHeight) = (new SKPointI(0, pen.Y + rowHeight), 0);
         if (page < 0 || pen.Y + size.Height > PageSize)
         {
-            if (++page == pages.Count) pages.Add(new Texture(PageSize, PageSize) { Name = "Glyphs", Filter = TextureFilter.Linear });
+            if (++page == pages.Count)
+                pages.Add(new Texture(PageSize, PageSize) { Name = "Glyphs", Filter = TextureFilter.Linear });
             (pen, rowHeight) = (SKPointI.Empty, 0);
         }
 

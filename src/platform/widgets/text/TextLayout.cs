@@ -19,7 +19,8 @@ internal sealed class TextLayout
     public static float Measure(ReadOnlySpan<char> text)
     {
         var width = 0f;
-        foreach (var character in text) width += Typeface.Of(character).Advance;
+        foreach (var character in text)
+            width += Typeface.Of(character).Advance;
         return width;
     }
 
@@ -28,7 +29,8 @@ internal sealed class TextLayout
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
             Break(text, wraps ? box.X / FontSize : float.MaxValue);
-            if (!shrinks || (Width <= box.X && Height <= box.Y) || FontSize <= fontSize * SmallestShare) return;
+            if (!shrinks || (Width <= box.X && Height <= box.Y) || FontSize <= fontSize * SmallestShare)
+                return;
         }
     }
 
@@ -52,10 +54,13 @@ internal sealed class TextLayout
         var (width, lastBlank) = (0f, -1);
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '\n') return i;
-            if (text[i] == ' ') lastBlank = i;
+            if (text[i] == '\n')
+                return i;
+            if (text[i] == ' ')
+                lastBlank = i;
             width += Typeface.Of(text[i]).Advance;
-            if (width > room && lastBlank > 0) return lastBlank;
+            if (width > room && lastBlank > 0)
+                return lastBlank;
         }
 
         return text.Length;

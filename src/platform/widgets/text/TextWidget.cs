@@ -81,8 +81,10 @@ public sealed class TextWidget : Graphic
         {
             // Outlines overlap, so they fade faster to look even.
             var edge = OutlineColor with { A = OutlineColor.A * opacity * opacity };
-            if (Depth > 0) PaintLines(batch, frame, lines, edge, OutlineWidth, Depth);
-            if (OutlineWidth > 0) PaintLines(batch, frame, lines, edge, OutlineWidth, 0);
+            if (Depth > 0)
+                PaintLines(batch, frame, lines, edge, OutlineWidth, Depth);
+            if (OutlineWidth > 0)
+                PaintLines(batch, frame, lines, edge, OutlineWidth, 0);
         }
 
         PaintLines(batch, frame, lines, Color with { A = opacity }, 0, 0);
@@ -101,7 +103,8 @@ public sealed class TextWidget : Graphic
             {
                 var (page, box, uvs) = atlas.Get(character, paintedSize, spread);
                 var place = new Rect(pen + box.X * size, baseline + box.Y * size, box.Width * size, box.Height * size);
-                if (page != null) AddQuad(batch, frame, page, place, uvs, color);
+                if (page != null)
+                    AddQuad(batch, frame, page, place, uvs, color);
                 pen += Typeface.Of(character).Advance * size;
             }
 
@@ -113,15 +116,18 @@ public sealed class TextWidget : Graphic
     {
         layout ??= new TextLayout();
         var wanted = (FontSize, box, Wraps, ShrinksToFit);
-        if (laidOutFor != wanted) layout.Fit(characters.AsSpan(0, length), FontSize, box, Wraps, ShrinksToFit);
+        if (laidOutFor != wanted)
+            layout.Fit(characters.AsSpan(0, length), FontSize, box, Wraps, ShrinksToFit);
         laidOutFor = wanted;
         return layout;
     }
 
     private void Store(ReadOnlySpan<char> text)
     {
-        if (text.SequenceEqual(characters.AsSpan(0, length))) return;
-        if (text.Length > characters.Length) characters = new char[text.Length * 2 + 8];
+        if (text.SequenceEqual(characters.AsSpan(0, length)))
+            return;
+        if (text.Length > characters.Length)
+            characters = new char[text.Length * 2 + 8];
 
         text.CopyTo(characters);
         (length, asString, laidOutFor) = (text.Length, null, null);

@@ -51,7 +51,8 @@ public sealed class Sketch(SKCanvas canvas)
     public Sketch Toy(Figure shape, Color color, float outline = 2)
     {
         var depth = MathF.Min(shape.Path.TightBounds.Width, shape.Path.TightBounds.Height) * 0.09f;
-        if (outline > 0) Line(shape, color.Deeper(0.85f), outline * 2);
+        if (outline > 0)
+            Line(shape, color.Deeper(0.85f), outline * 2);
         return Fill(shape, color.Deeper(0.3f)).Inside(shape, () =>
         {
             At(0, -depth, () => Fill(shape, color.Lighter(0.65f)));
@@ -64,7 +65,8 @@ public sealed class Sketch(SKCanvas canvas)
     {
         using var font = new SKFont(Typeface.Face, size);
         var letters = font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, y + Typeface.CapitalHeight * size / 2));
-        if (outline is { } edge) Line(Moved(letters, size * 0.06f), edge, size * 0.24f).Line(letters, edge, size * 0.24f);
+        if (outline is { } edge)
+            Line(Moved(letters, size * 0.06f), edge, size * 0.24f).Line(letters, edge, size * 0.24f);
         return Fill(letters, color).Line(letters, color, size * Typeface.Thickening * 1.5f);
     }
 

@@ -22,9 +22,7 @@ public static class Svg
     {
         var text = new StringBuilder();
         for (var i = 0; i < points * 2; i++)
-        {
             text.Append(i == 0 ? 'M' : 'L').Append(Around(x, y, i % 2 == 0 ? outer : inner, i * 0.5f / points));
-        }
         return text.Append('Z').ToString();
     }
 

@@ -29,7 +29,8 @@ public sealed class ButtonFeel : Component
         Button.Clicked += Click;
         Button.Pressed += () =>
         {
-            if (Clicks) Audio.Play(Sounds.Click);
+            if (Clicks)
+                Audio.Play(Sounds.Click);
         };
     }
 

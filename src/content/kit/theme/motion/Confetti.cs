@@ -31,7 +31,8 @@ public sealed class Confetti : Component
 
     protected override void OnLateFrame()
     {
-        if (age >= Seconds) return;
+        if (age >= Seconds)
+            return;
 
         age += Time.FrameLength;
         foreach (ref var piece in pieces.AsSpan())

@@ -25,9 +25,11 @@ public sealed class FadeAway : Component
         age += Time.FrameLength;
         Object.LocalPosition += Vector3.Up * Rise * Time.FrameLength;
         group.Alpha = Maths.Clamp01(1 - (age - Seconds) / FadeSeconds);
-        if (group.Alpha > 0) return;
+        if (group.Alpha > 0)
+            return;
 
         Object.SetActive(false);
-        if (Destroys) Object.Destroy();
+        if (Destroys)
+            Object.Destroy();
     }
 }

@@ -15,9 +15,11 @@ public sealed class HopOnChange : Component
 
     protected override void OnLateFrame()
     {
-        if (age >= Seconds && seenChanges != Watched.Changes) age = 0;
+        if (age >= Seconds && seenChanges != Watched.Changes)
+            age = 0;
         seenChanges = Watched.Changes;
-        if (age >= Seconds) return;
+        if (age >= Seconds)
+            return;
 
         age += Time.FrameLength;
         Object.LocalScale = new Vector3(1 + Swell * MathF.Sin(Maths.Clamp01(age / Seconds) * MathF.PI));

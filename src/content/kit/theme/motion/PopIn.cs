@@ -16,7 +16,8 @@ public sealed class PopIn : Component
 
     protected override void OnLateFrame()
     {
-        if (age >= Seconds) return;
+        if (age >= Seconds)
+            return;
 
         age += Time.FrameLength;
         Object.LocalScale = fullSize * Ease.OutBack.At(age / Seconds);

@@ -16,6 +16,7 @@ public sealed class PurseCounter : Component
     protected override void OnLateFrame()
     {
         var gap = PlayerPrefsKey.GetGameCoins() - shown;
-        if (gap != 0) Text.ShowNumber(shown += gap / CatchUpFrames + Math.Sign(gap));
+        if (gap != 0)
+            Text.ShowNumber(shown += gap / CatchUpFrames + Math.Sign(gap));
     }
 }

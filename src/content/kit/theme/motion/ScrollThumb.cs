@@ -11,12 +11,15 @@ public sealed class ScrollThumb : Component
     {
         var (thumb, range) = (Object.Require<RectWidget>(), List.Range);
         thumb.Hidden = range <= 0;
-        if (thumb.Hidden) return;
+        if (thumb.Hidden)
+            return;
 
         var window = List.Horizontal ? List.Widget.Area.Width : List.Widget.Area.Height;
         var length = window * window / (window + range);
         var along = length / 2 + (window - length) * List.Scroll / range;
-        if (List.Horizontal) thumb.Sized(length, Thickness).At(Anchor.LowerLeft, along, Thickness / 2);
-        else thumb.Sized(Thickness, length).At(Anchor.UpperRight, -Thickness / 2, -along);
+        if (List.Horizontal)
+            thumb.Sized(length, Thickness).At(Anchor.LowerLeft, along, Thickness / 2);
+        else
+            thumb.Sized(Thickness, length).At(Anchor.UpperRight, -Thickness / 2, -along);
     }
 }

@@ -13,7 +13,8 @@ public sealed class ShapeFollower : Component
 
     protected override void OnFrame()
     {
-        if (isWide == Screen.IsLandscape) return;
+        if (isWide == Screen.IsLandscape)
+            return;
 
         isWide = Screen.IsLandscape;
         var (widget, place) = (Object.Require<RectWidget>(), Screen.IsLandscape ? Wide : Tall);

@@ -83,7 +83,8 @@ internal sealed class Shop : Component
         Vector3 place = new(LaunchSite.YardX, 0.5f, 0);
         var rig = stage.Add(new SceneObject("Yard Camera") { Position = place + new Vector3(0, 1, -11) });
         rig.LookAt(place + Vector3.Down * 0.95f);
-        yardCamera = rig.Add(new Camera { FieldOfView = 36, FarClip = 140, NarrowestAspect = flightCamera.NarrowestAspect, Enabled = false });
+        yardCamera = rig.Add(
+            new Camera { FieldOfView = 36, FarClip = 140, NarrowestAspect = flightCamera.NarrowestAspect, Enabled = false });
 
         var whirl = Effects.Sparkles(1.1f, Palette.Sky);
         (whirl.Loops, whirl.Rate, whirl.Shape) = (true, 40, EmitterShape.Sphere(0.9f));
