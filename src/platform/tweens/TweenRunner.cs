@@ -22,17 +22,6 @@ internal sealed class TweenRunner
         }
     }
 
-    public bool IsRunning(SceneObject owner)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.IsAlive && tween.Owner == owner)
-                return true;
-        }
-
-        return false;
-    }
-
     public void Step()
     {
         // Tweens that callbacks start join behind this count, and take their first step in the next frame.

@@ -115,7 +115,8 @@ public sealed partial class MeshBuilder
 
         IEnumerable<(Vector3, Quaternion, float)> Cap((Vector3 Center, Quaternion Turn, float Radius) end, Vector3 outward) =>
             from degrees in (float[])(sides * detail >= TubeSides ? [45f, 90f] : [90f])
-            select (end.Center + end.Turn * outward * end.Radius * Maths.SinDegrees(degrees), end.Turn, end.Radius * Maths.CosDegrees(degrees));
+            let center = end.Center + end.Turn * outward * end.Radius * Maths.SinDegrees(degrees)
+            select (center, end.Turn, end.Radius * Maths.CosDegrees(degrees));
     }
 
     /// <summary>

@@ -33,10 +33,7 @@ public static class Landforms
         Finish.Matt);
 
     /// <summary>A blue, snow-capped peak 40 m across and 22 m high.</summary>
-    public static Prop Mountain { get; } = new("Mountain", m => Peak(m, 20f, 22f, t => Maths.SmoothRamp(-0.6f, 1.15f, t) * t, 0.3f, new((point, _) =>
-        point.Y + 5f * Noise.Solid(point * 0.4f) > 16.5f
-            ? Palette.Snow
-            : Maths.Lerp(Color.Hex(0x5F9C96), Color.Hex(0x8C8FC4), point.Y / 10f))), Finish.Matt);
+    public static Prop Mountain { get; } = new("Mountain", SnowyPeak, Finish.Matt);
 
     /// <summary>44 m across; its glowing crater is 17 m up.</summary>
     public static Prop Volcano { get; } = new("Volcano", FireMountain, Finish.Matt);
@@ -86,6 +83,14 @@ public static class Landforms
             var ridge = 1f + roughness * (2f * Noise.Solid(outward * 2.2f + Vector3.Up * v * 2f) - 1f);
             return outward * radius * (1f - v) * ridge + Vector3.Up * height * rise(v);
         }, paint);
+
+    private static void SnowyPeak(MeshBuilder m)
+    {
+        var (meadow, rock) = (Color.Hex(0x5F9C96), Color.Hex(0x8C8FC4));
+        var paint = new Paint((point, _) =>
+            point.Y + 5f * Noise.Solid(point * 0.4f) > 16.5f ? Palette.Snow : Maths.Lerp(meadow, rock, point.Y / 10f));
+        Peak(m, 20f, 22f, t => Maths.SmoothRamp(-0.6f, 1.15f, t) * t, 0.3f, paint);
+    }
 
     private static void FireMountain(MeshBuilder m)
     {

@@ -18,8 +18,6 @@ public static class Plants
 
     public static Prop Pine { get; } = new("Pine", m => Conifer(m, Color.Hex(0x4FB068)), Finish.Tree);
 
-    public static Prop SnowyPine { get; } = new("SnowyPine", m => Conifer(m, Palette.Snow), Finish.Tree);
-
     public static Prop Palm { get; } = new("Palm", PalmTree, Finish.Fronds);
 
     /// <summary>A squat, scaly trunk under a crown of fronds, two metres tall.</summary>

@@ -37,12 +37,8 @@ public sealed class Prop(string name, Action<MeshBuilder> model, Material? mater
         }.With(Renderer(detail));
 
     /// <summary>An empty field for many unmoving copies, which grow simpler beyond <paramref name="farFrom"/> metres.</summary>
-    public InstanceField Field(float farFrom = 25f, float drawDistance = float.PositiveInfinity, bool castsShadows = true) => new(Mesh, Material)
-    {
-        DetailLevels = [new(farFrom, FarMesh)],
-        DrawDistance = drawDistance,
-        CastsShadows = castsShadows,
-    };
+    public InstanceField Field(float farFrom = 25f, float drawDistance = float.PositiveInfinity, bool castsShadows = true) =>
+        new(Mesh, Material) { DetailLevels = [new(farFrom, FarMesh)], DrawDistance = drawDistance, CastsShadows = castsShadows };
 
     public Mesh MeshOf(PropDetail detail) => detail switch { PropDetail.Close => close, PropDetail.Far => far, _ => usual };
 

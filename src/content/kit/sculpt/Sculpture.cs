@@ -86,10 +86,6 @@ public sealed class Sculpture
         return shell;
     }
 
-    /// <summary>A still mesh with vertex colours, on a grid fine enough for the number of triangles.</summary>
-    public Mesh ToMesh(int triangles) =>
-        Cast(triangles, Vector3.Distance(Extent.Min, Extent.Max) / (MathF.Sqrt(triangles) * 1.4f + 16)).ToMesh();
-
     /// <summary>Fills in each bone's share of a point of the surface.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Weigh(Vector3 p, Span<float> weights)

@@ -32,7 +32,5 @@ public sealed class Instrument(Func<float, float, Sound> note)
 
     public static readonly Instrument Drum = new((_, _) => Synth.Tone(0.22f, [170, 85, 65, 55]).Decay(0.004f));
 
-    public static readonly Instrument Block = new((pitch, _) => Synth.Struck(0.07f, pitch * 2, (2.6f, 0.4f)) * 0.5f);
-
     public Sound Play(float pitch, float seconds) => note(pitch, seconds);
 }

@@ -45,8 +45,6 @@ public sealed partial class Sound
         return new Sound(new float[(int)(samples.Length / factor)]).Map((_, i) => clip.ValueAt((double)i * factor));
     }
 
-    public Sound Reversed() => Map((_, i) => samples[^(i + 1)]);
-
     /// <summary>The volume follows a contour, such as <c>[0, 1, 0.6f, 0]</c>.</summary>
     public Sound Shape(Contour volume) => Map((sample, i) => sample * volume.At((float)i / samples.Length));
 

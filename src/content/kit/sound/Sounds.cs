@@ -11,7 +11,6 @@ public static class Sounds
         Synth.Tone(0.07f, [620, 900, 980]).Decay() + Synth.Burst(0.012f, 2600) * 0.3f);
     public static readonly Asset<AudioClip> Tick = Soft(() => Foley.Knock(1250).Speed(1.3f));
     public static readonly Asset<AudioClip> Open = Soft(() => Run(Marimba, "G4 C5 G5", 0.055f));
-    public static readonly Asset<AudioClip> Close = Soft(() => Run(Marimba, "G5 C5 G4", 0.055f));
     public static readonly Asset<AudioClip> Flip = Soft(() => Foley.Whoosh(0.12f, 2200).Then(Foley.Knock(900) * 0.6f, -0.03f));
     public static readonly Asset<AudioClip> Shutter = Effect(() =>
         Synth.Series(2, 0.09f, i => Synth.Burst(0.05f, 3000 - 900 * i, 2) + Foley.Knock(700) * 0.4f));
@@ -58,10 +57,8 @@ public static class Sounds
     public static readonly Asset<AudioClip> SlideDown = Effect(() => Whistle(0.85f, [1600, 1050, 650, 380]));
     public static readonly Asset<AudioClip> Squeak = Effect(() =>
         Synth.Tone(0.17f, [900, 1500, 1250], Wave.Saw).BandPass(2000, 2).Shape([0.2f, 1, 0]));
-    public static readonly Asset<AudioClip> Thrust = Effect(() => Foley.Whoosh(0.35f, 800) + Foley.Rumble(0.4f, 500).Decay(0.03f));
 
     // Feet
-    public static readonly Asset<AudioClip> Step = Soft(() => Foley.Thud(0.11f, 140));
     public static readonly Asset<AudioClip> StepGrass = Soft(() => Foley.Thud(0.11f, 125) + Foley.Rustle(0.16f) * 0.35f);
     public static readonly Asset<AudioClip> StepSand = Soft(() =>
         Foley.Thud(0.1f, 115) * 0.7f + Synth.Noise(0.2f).BandPass(1800).Decay(0.03f).Peak(0.5f));
@@ -81,8 +78,6 @@ public static class Sounds
         Synth.Burst(0.25f, [2000, 700, 350], 2).Flutter(80, 0.7f).Peak(1) + Foley.Thud(0.13f, 150) * 0.6f);
     public static readonly Asset<AudioClip> Poof = Effect(() => Synth.Noise(0.4f).LowPass([2200, 700, 300]).Decay(0.015f));
     public static readonly Asset<AudioClip> Crunch = Effect(() => (Foley.Crunch(0.3f) + Foley.Thud(0.12f, 170) * 0.4f).Drive(2));
-    public static readonly Asset<AudioClip> Shatter = Effect(() => Synth.Burst(0.15f, 4000)
-        + Synth.Scatter(0.5f, 18, rng => Foley.Clang(0.16f, rng.Range(1800f, 4200f)), crowding: 2).Shape([1, 0.5f, 0.15f]).Peak(0.9f));
 
     public static readonly Asset<AudioClip> Crash = Effect(() =>
         (Foley.Thud(0.3f, 100) + Synth.Burst(0.4f, [2200, 600], 0.6f) + Foley.Debris()).Reverb(0.5f));

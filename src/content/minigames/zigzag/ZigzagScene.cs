@@ -121,7 +121,8 @@ public sealed class ZigzagScene : SceneDefinition
         var result = screen.ResultPanel("ResultPanel", "Bump!", game.GameMainRestart, game.BackTOSelectGameScene, Candy.Orange);
         result.Buttons.IconButton("Continue", Icon.Video, Candy.Purple, game.OfferContinue, 96);
         result.Buttons.InRow(114);
-        (game.gameCanvas, game.canvesgame, game.pauseCanvas, game.gameresultCanvas) = (road.Object, play.Object, pause.Object, result.Object);
+        (game.gameCanvas, game.canvesgame) = (road.Object, play.Object);
+        (game.pauseCanvas, game.gameresultCanvas) = (pause.Object, result.Object);
         (game.youscore, game.youcoin, game.youbestcoin) = (result.Score, result.Coins, result.Best);
         game.adsCanvase = screen.ContinueOffer("OfferPanel", game.ShowRewardedAd, game.VedioAdsClose).Object;
         game.gameisexitCanvas = screen.LeaveDialog("ExitPanel", game.ButtonYes, game.ButtonNo).Object;

@@ -70,6 +70,4 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>Where a bone takes the points of one of its meshes, in world space. A missing bone leaves them at rest.</summary>
     public Matrix4x4 SkinningMatrix(Mesh mesh, int bone) =>
         bone < Bones.Length && Bones[bone].Exists() ? mesh.BindPoses[bone] * Bones[bone].WorldMatrix : Object.WorldMatrix;
-
-    private static Matrix4x4 Inverse(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 }

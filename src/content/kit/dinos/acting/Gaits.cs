@@ -30,12 +30,6 @@ public static class Gaits
         .Cycle(1, new() { Elbows = 26, ArmsUp = -6 }, -0.2f)
         .Cycle(1, new() { Shift = new(0, 0.08f, 0), HeadPitch = 4, TailLift = -9 }, -0.12f);
 
-    public static Move Glide { get; } = new Move("Glide", 3, WrapMode.Loop)
-        .Holding(Airborne + new Pose { Flip = 10, HeadPitch = -8, ArmsForward = -10 })
-        .Cycle(1, new() { Tilt = 4, Twist = 7, HeadYaw = -6, TailSwing = 12 })
-        .Cycle(2, new() { ArmsForward = 4, Shift = new(0, 0.03f, 0) })
-        .Cycle(9, new() { Elbows = 2 });
-
     /// <summary>Beating its wings upright, going nowhere.</summary>
     public static Move Hover { get; } = new Move("Hover", 0.46f, WrapMode.Loop)
         .Holding(new() { Spread = 1, Flip = 16, HeadPitch = -12, Feet = new(0, 0.08f, 0), Toes = -40, Smile = 0.4f })

@@ -72,9 +72,6 @@ public static partial class Moves
         .To(1.4f, new() { Scowl = 1, Smile = -0.8f, Cheeks = 0.8f, HeadPitch = 6, Lean = 6, ArmsForward = -25 })
         .Hold(1.75f);
 
-    /// <summary>In the order of the touch types: head, belly, left foot, right foot, swipe left, swipe right.</summary>
-    public static IReadOnlyList<Move> Touches => [TouchHead, TouchBelly, TouchLeftFoot, TouchRightFoot, SwipeLeft, SwipeRight];
-
     public static Pose Laughing => new() { Squint = 1, Smile = 1, Jaw = 0.45f, Brows = 0.6f, ArmsForward = 28, Elbows = 25, TailLift = 25 };
 
     public static Pose Dazed =>
