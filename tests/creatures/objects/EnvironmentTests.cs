@@ -50,6 +50,7 @@ public sealed class EnvironmentTests : IDisposable
 
     [Theory]
     [InlineData(5, false, 250_000, 1_440_000)]
+    [InlineData(7, false, 250_000, 1_028_571)]
     [InlineData(5, true, 50, 1)]
     [InlineData(0, false, 50, 0)]
     [InlineData(-1, false, 50, 0)]
