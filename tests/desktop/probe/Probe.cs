@@ -16,6 +16,9 @@ internal static class Probe
             case ["earn", var folder]:
                 Earner.EarnUntilKilled(folder);
                 break;
+            case ["home", var folder]:
+                Homebody.ChangeAndPlayOn(folder);
+                break;
             case ["pictures"]:
                 Pictures.CheckAndPrint();
                 break;

@@ -1,3 +1,6 @@
+using Murrel.Content;
+using Murrel.Game;
+
 namespace Murrel.Desktop.Tests;
 
 /// <summary>The saved game against real kills and real disks that refuse.</summary>
@@ -24,6 +27,23 @@ public sealed class SaveTests
             saved = int.Parse(game.Lines[^1].Split(' ')[1]);
         }
     });
+
+    [Fact]
+    public void Coins_and_a_saved_voice_outlive_a_kill_one_second_later()
+    {
+        using var folder = new ScratchFolder();
+        string changed;
+        using (var game = Probe.Start(["home", folder.Path]))
+        {
+            changed = game.WaitForLine("changed")["changed ".Length..];
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.Kill();
+        }
+
+        using var again = new Play(GameContent.OptionsFor(Edition.Default) with { DataFolder = folder.Path }, SceneNames.Home).Frames();
+        Assert.Equal($"{200 + Homebody.Earned}", changed.Split(' ')[0]);
+        Assert.Equal(changed, Homebody.Heard());
+    }
 
     // Both refuse even the root user, and need no right to mount anything.
     [Theory]
