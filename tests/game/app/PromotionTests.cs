@@ -111,6 +111,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData("trickle")]
     [InlineData("words")]
     [InlineData("giant")]
+    [InlineData("large")]
     public void A_body_that_is_no_fit_picture_is_not_kept_and_holds_up_no_frame(string icon)
     {
         Publish(1, icon);
@@ -119,11 +120,15 @@ public sealed class PromotionTests : IDisposable
             "flood" => server.ServeEndless("/image/flood", 1 << 20),
             "trickle" => server.ServeEndless("/image/trickle", 1),
             "giant" => server.Serve("/image/giant", new Texture(3000, 3000).EncodePng()),
+            "large" => server.Serve("/image/large", new Texture(1024, 1024).EncodePng()),
             _ => server.Serve("/image/words", "<html>"),
         };
         Start();
-        Assert.False(Promotion.CrossPromoLoaded());
-        Assert.Equal((false, false), (DataFolder.Has(icon), DataFolder.Has(icon + ".png")));
+
+        // The window shows one large picture, but a page of a hundred such icons would fill the memory.
+        var fitsWindow = icon == "large";
+        Assert.Equal((fitsWindow, fitsWindow), (Promotion.CrossPromoLoaded(), DataFolder.Has(icon)));
+        Assert.False(DataFolder.Has(icon + ".png"));
         Assert.Equal(5, Rows().Length);
         Assert.True(icon != "trickle" || web.FramesWhileBusy > 1);
     }

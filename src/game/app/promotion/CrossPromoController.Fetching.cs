@@ -72,7 +72,7 @@ public sealed partial class CrossPromoController
         CrossDebug(old == null ? "CrossPromo: First time file load" : "新下载的json以更新");
         AdLoaded = false;
         old?.Items.ForEach(item => Cache.DeletePicture(item.IconUrl));
-        Cache.SaveList(responseJson);
+        yield return Wait.For(Cache.SaveList(responseJson));
         _currentDesc = fresh;
         yield return Wait.For(UpdateUI(_forceReplace: old != null));
     }
@@ -108,24 +108,33 @@ public sealed partial class CrossPromoController
         if (Cache.HasPicture(name))
         {
             CrossDebug($" ======= {name}       Exists");
-            AdLoaded = true;
-            yield break;
-        }
-
-        CrossDebug($"downloadImage = {name}");
-        var transfer = new CoroutineWithData(this, answer => downloadImage(name, answer));
-        yield return Wait.For(transfer.Routine);
-        CrossDebug("图片下载结束");
-        if (transfer.result)
-        {
-            CrossDebug("图片下载成功");
-            AdLoaded = true;
         }
         else
         {
-            Log.Warning("CrossPromo: Failded to load image");
-            AdShown = false;
+            CrossDebug($"downloadImage = {name}");
+            var transfer = new CoroutineWithData(this, answer => downloadImage(name, answer));
+            yield return Wait.For(transfer.Routine);
+            CrossDebug("图片下载结束");
+            if (!transfer.result)
+            {
+                Log.Warning("CrossPromo: Failded to load image");
+                AdShown = false;
+                yield break;
+            }
+
+            CrossDebug("图片下载成功");
         }
+
+        yield return Wait.For(LoadPicture(name));
+    }
+
+    // Made ready off the main thread, so that the frame in which the window opens does not wait for a large picture.
+    private IEnumerator<Wait> LoadPicture(string name)
+    {
+        var loading = Task.Run(() => Utils.GetPromoSprite(name));
+        yield return Wait.For(loading);
+        promoPicture = loading.Result;
+        AdLoaded = promoPicture != null;
     }
 
     private IEnumerator<Wait> downloadImage(string name, CoroutineWithData answer)

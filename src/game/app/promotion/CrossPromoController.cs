@@ -12,6 +12,9 @@ public sealed partial class CrossPromoController : Component
 
     private CrossPromoDescriptor? _currentDesc;
 
+    /// <summary>The promoted entry's picture, read from its file while <see cref="AdLoaded"/> was being decided.</summary>
+    private Sprite? promoPicture;
+
     public delegate void EventHandler();
 
     public event EventHandler? ClosePanelCall;
@@ -67,14 +70,6 @@ public sealed partial class CrossPromoController : Component
             return;
         }
 
-        if (Utils.GetPromoSprite(_curPromoSpriteUrl) is not { } picture)
-        {
-            // The picture has gone since it was checked. Whoever waits for the window to close must not wait for ever.
-            AdLoaded = false;
-            Services.AnswerLater(() => ClosePanelCall?.Invoke());
-            return;
-        }
-
         Preferences.SetInt(EverShownKey, 1);
         Preferences.SetString(LastShownKey, $"{App.Now.Ticks}");
         PromoWindow.SetActive(true);
@@ -86,7 +81,7 @@ public sealed partial class CrossPromoController : Component
         }
 
         CrossDebug($"_curPromoSpriteUrl = {_curPromoSpriteUrl}");
-        PromoImage.Sprite = picture;
+        PromoImage.Sprite = promoPicture;
         var following = Preferences.GetInt(NextIndexKey) + 1;
         Preferences.SetInt(NextIndexKey, following < _currentDesc?.AppsCount ? following : 0);
         PlayerPrefsKey.IsShowNetMore = true;

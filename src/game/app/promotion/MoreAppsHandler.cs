@@ -119,7 +119,7 @@ public sealed class MoreAppsHandler : Component
         var replaces = _currentDesc != null;
         if (!replaces)
             Note("First time file load");
-        Cache.SaveList(responseJson);
+        yield return Wait.For(Cache.SaveList(responseJson));
         _currentDesc = fresh;
         yield return Wait.For(updateUI(forceReplace: replaces));
     }

@@ -8,17 +8,18 @@ namespace Murrel.Game;
 /// </summary>
 /// <param name="dayKey">The preference that holds the day of the year on which the list was last saved.</param>
 /// <param name="pictureSuffix">Added to an entry's icon value to make its file's name.</param>
-internal sealed class PromotionCache(string fileName, string dayKey, string pictureSuffix)
+/// <param name="mostPixels">The largest picture kept: a list may hold many, and each is held whole in memory while it shows.</param>
+internal sealed class PromotionCache(string fileName, string dayKey, string pictureSuffix, int mostPixels)
 {
     private const int LargestListBytes = 256 << 10;
     private const int LargestPictureBytes = 4 << 20;
-    private const int MostPicturePixels = 2048 * 2048;
+    private const int WindowPixels = 2048 * 2048, IconPixels = 512 * 512;
 
     private static readonly string[] PictureExtensions = ["", ".png", ".jpg", ".jpeg", ".webp"];
 
-    public static PromotionCache Window { get; } = new("adsFull.json", "UpdateAdsFullTime", "");
+    public static PromotionCache Window { get; } = new("adsFull.json", "UpdateAdsFullTime", "", WindowPixels);
 
-    public static PromotionCache MoreApps { get; } = new("adsMore.json", "UpdateAdsMoreTime", ".png");
+    public static PromotionCache MoreApps { get; } = new("adsMore.json", "UpdateAdsMoreTime", ".png", IconPixels);
 
     public string ListPath => DataFolder.PathOf(fileName);
 
@@ -29,11 +30,11 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
 
     public static Download FetchList(string address) => Services.Web.Get(address, LargestListBytes);
 
-    public static Texture? ReadPicture(string path)
+    public static Texture? ReadPicture(string path, int mostPixels = WindowPixels)
     {
         try
         {
-            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path), MostPicturePixels) : null;
+            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path), mostPixels) : null;
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
@@ -43,9 +44,15 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
 
     public string? ReadList() => DataFolder.Read(fileName) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    public void SaveList(string json)
+    /// <summary>Off the main thread, since a write waits for the disk; the day is noted only once the list is there.</summary>
+    public IEnumerator<Wait> SaveList(string json)
     {
-        if (DataFolder.Write(fileName, Encoding.UTF8.GetBytes(json)))
+        var path = ListPath;
+        var writing = Task.Run(() => AtomicFile.TryWrite(path, Encoding.UTF8.GetBytes(json), out var failure) ? null : failure);
+        yield return Wait.For(writing);
+        if (writing.Result is { } failure)
+            Log.Warning($"{fileName} cannot be saved: {failure}");
+        else
             Preferences.SetInt(dayKey, App.Now.DayOfYear);
     }
 
@@ -60,7 +67,7 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
 
     /// <summary>Off the main thread, so that no frame waits for a large picture.</summary>
     public Task<Texture?> LoadPicture(string icon) =>
-        PathOf(icon) is { } path ? Task.Run(() => ReadPicture(path)) : Task.FromResult<Texture?>(null);
+        PathOf(icon) is { } path ? Task.Run(() => ReadPicture(path, mostPixels)) : Task.FromResult<Texture?>(null);
 
     public void DeletePicture(string icon)
     {
@@ -82,7 +89,7 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
     public IEnumerator<Wait> Keep(string icon, Download download, CoroutineWithData answer, string asker)
     {
         var path = PathOf(icon);
-        var keeping = Task.Run(() => download.Error ?? Save(path!, download.Bytes));
+        var keeping = Task.Run(() => download.Error ?? Save(path!, download.Bytes, mostPixels));
         yield return Wait.For(keeping);
         answer.result = keeping.Result == null;
         if (!answer.result)
@@ -90,8 +97,8 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
     }
 
     /// <summary>Answers with what went wrong, or null.</summary>
-    private static string? Save(string path, byte[] bytes) =>
-        Texture.Decode(bytes, MostPicturePixels) == null ? "the answer is no picture"
+    private static string? Save(string path, byte[] bytes, int mostPixels) =>
+        Texture.Decode(bytes, mostPixels) == null ? "the answer is no picture"
         : AtomicFile.TryWrite(path, bytes, out var failure) ? null
         : failure;
 }
