@@ -11,8 +11,12 @@ public sealed class JourneyTests
     public void A_player_gets_everywhere_and_home_again_whatever_the_adverts_do(
         bool interstitial, bool video, VideoResult result, int shown)
     {
+        var web = new FakeWeb();
         using var game = AppPlay.Start(GameContent.FirstScene, prepare: play =>
-            (play.Adverts.InterstitialReady, play.Adverts.VideoReady, play.Adverts.EndsWith) = (interstitial, video, result));
+        {
+            Services.Web = web;
+            (play.Adverts.InterstitialReady, play.Adverts.VideoReady, play.Adverts.EndsWith) = (interstitial, video, result);
+        });
         game.UntilScene(StartLoaderScene.SceneName).UntilScene(SceneNames.Home).Frames();
         Assert.InRange(Time.Unscaled, 1.5f, 1.7f);
 
@@ -35,6 +39,7 @@ public sealed class JourneyTests
         SceneLoader.Load(SceneNames.FromWalk);
         game.UntilScene(SceneNames.FromWalk).UntilScene(SceneNames.Home).Frames().Click("City").UntilScene(SceneNames.SkinChoice);
         Assert.Equal(shown, game.Adverts.Shown.Count);
+        Assert.Empty(web.Asked);
     }
 
     [Fact]
