@@ -131,10 +131,16 @@ public sealed partial class CrossPromoController
     // Made ready off the main thread, so that the frame in which the window opens does not wait for a large picture.
     private IEnumerator<Wait> LoadPicture(string name)
     {
-        var loading = Task.Run(() => Utils.GetPromoSprite(name));
+        var path = Utils.GetImagePath(name);
+        var loading = Task.Run(() => Utils.GetSprite(path));
         yield return Wait.For(loading);
         promoPicture = loading.Result;
         AdLoaded = promoPicture != null;
+        if (!AdLoaded)
+        {
+            Log.Warning("CrossPromo: Failded to load image");
+            AdShown = false;
+        }
     }
 
     private IEnumerator<Wait> downloadImage(string name, CoroutineWithData answer)
