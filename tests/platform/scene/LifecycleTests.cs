@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Murrel.Platform.Tests;
 
 public sealed class LifecycleTests
@@ -133,5 +135,45 @@ public sealed class LifecycleTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Objects_without_a_step_of_their_own_add_nothing_to_a_frame()
+    {
+        // The least of many frames, so that a busy machine does not decide; the small scene twice, so that warming up does not.
+        var small = FastestFrame(10);
+        var large = FastestFrame(20_000);
+        small = Math.Min(small, FastestFrame(10));
+
+        // A nanosecond for each of them would show.
+        Assert.InRange(large, 0, 2 * small + 5);
+    }
+
+    /// <summary>In microseconds, with that many still objects, each with a collider, a mesh and a component without steps.</summary>
+    private static double FastestFrame(int count)
+    {
+        using var game = Play.Stage(stage =>
+        {
+            stage.Add(new Camera());
+            for (var i = 0; i < count; i++)
+            {
+                var thing = stage.Add("Still", new(i % 100, 0, i / 100));
+                thing.Tag = "Rock";
+                thing.AddChild("Part").With(new BoxCollider(), new MeshRenderer(Primitives.Cube), new Marker());
+            }
+        });
+        game.Frames(30);
+        var fastest = double.PositiveInfinity;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            game.Engine.Step();
+            fastest = Math.Min(fastest, Stopwatch.GetElapsedTime(began).TotalMicroseconds);
+        }
+
+        return fastest;
+    }
+
     private Probe Spawn(string name) => Scene.Add(name).Add(new Probe(journal, name));
+
+    /// <summary>A component with no step of its own.</summary>
+    private sealed class Marker : Component;
 }
