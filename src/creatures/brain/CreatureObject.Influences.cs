@@ -3,10 +3,10 @@ namespace VYN.Creatures.Objects;
 // What the world does to the creature's status.
 public partial class CreatureObject
 {
-    /// <summary>Applies a timed set now. Those have no hold on the dead, whom a healing one would raise.</summary>
+    /// <summary>Applies a timed set now.</summary>
     public void UpdateStatusInfluences(InfluenceObject? influences)
     {
-        if (influences is { Enabled: true } && !Status.IsDead)
+        if (influences is { Enabled: true })
             Apply(influences.Values);
     }
 
@@ -55,8 +55,11 @@ public partial class CreatureObject
             UpdateStatusInfluences(influences);
     }
 
+    // Influences of any kind have no hold on the dead, whom a healing one would raise.
     private void Apply(InfluenceDataObject values)
     {
+        if (Status.IsDead)
+            return;
         Status.AddDamageInPercent(InPercent(values.Damage, values.UseDamageInPercent));
         Status.AddStressInPercent(InPercent(values.Stress, values.UseStressInPercent));
         Status.AddDebilityInPercent(InPercent(values.Debility, values.UseDebilityInPercent));

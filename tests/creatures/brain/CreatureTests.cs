@@ -91,6 +91,7 @@ public class CreatureTests
         creature.ApplyDamage(1);
         creature.ApplyImpact(Vector3.Right, 0);
         creature.TriggerTargetEvent(0);
+        creature.ApplyInfluence(new() { Enabled = true, Damage = -1000 }, default, default, null, 0);
         creature.IsPaused = true;
         game.Seconds(2);
         Assert.Equal((left, Modes.Dead, plant.Object), (plant.Durability, creature.BehaviourModeKey, creature.ActiveTargetGameObject));
