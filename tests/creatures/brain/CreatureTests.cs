@@ -50,6 +50,28 @@ public class CreatureTests
     }
 
     [Fact]
+    public void WithoutAHomeItChoosesNothingAndLosingItsHomeLeavesItWhereItWas()
+    {
+        using var game = World();
+        var plant = Plant(3);
+        var homeless = new CreatureSetup(new SceneObject("Homeless") { Position = Home });
+        homeless.Mode(Modes.Idle);
+        homeless.Mode(Modes.Run);
+        homeless.Notices("Plant", within: 10, Modes.Run);
+        Scene.Add(homeless.Object);
+        var creature = Creature(c => c.Notices("Plant", within: 10, Modes.Run));
+        game.Seconds(2);
+        Assert.Null(homeless.Control.ActiveTargetGameObject);
+        Assert.Equal(plant.Object, creature.ActiveTargetGameObject);
+
+        creature.Creature.Essentials.Target.TargetGameObject!.DestroyNow();
+        plant.Object.Position = East(40);
+        game.Seconds(2);
+        Assert.Null(homeless.Control.ActiveTargetGameObject);
+        Assert.Equal((plant.Object, Modes.Run), (creature.ActiveTargetGameObject, creature.BehaviourModeKey));
+    }
+
+    [Fact]
     public void AHurtCreatureFlinchesGoesHomeToRecoverAndIsRemovedAWhileAfterDying()
     {
         using var game = World();
