@@ -13,6 +13,7 @@ internal static class BenchCommand
         ["crowd"] = CrowdBench.Run,
         ["sound"] = SoundBench.Run,
         ["changes"] = ChangesBench.Run,
+        ["still"] = StillBench.Run,
         [LoadBench.Name] = LoadBench.Run,
     };
 

@@ -28,6 +28,13 @@ internal sealed class StepLists
         }
     }
 
+    /// <summary>How many components take part in this step.</summary>
+    public int Count(Phase step)
+    {
+        CloseHoles((int)step);
+        return lists[(int)step].Count;
+    }
+
     public void StartNewcomers()
     {
         while (unstarted.TryDequeue(out var component))
