@@ -54,10 +54,10 @@ public class LocomotionMovesObject : LocomotionInfoObject
         if (altitude.UseTargetLevel && CurrentTarget is { IsValid: true } target)
             wanted += target.TargetTransformPosition.Y;
         var climb = CurrentMove.Motion.Velocity.Y * Time.Delta;
-        if (level != wanted)
+        if (level != wanted && Time.Delta > 0)
             VerticalSpeed = Maths.Lerp(VerticalSpeed, level < wanted ? climb : -climb, GlideResponse);
 
-        position.Y = MathF.Max(position.Y + VerticalSpeed, GroundLevel);
+        position.Y = MathF.Max(position.Y + FrameShare(VerticalSpeed), GroundLevel);
         IsGrounded = IsNearGround;
         return true;
     }
@@ -69,6 +69,9 @@ public class LocomotionMovesObject : LocomotionInfoObject
     public bool HandleCrossOverPosition(ref Vector3 position) => Show(ActionStatusType.IsVaulting, IsCrossOverRequired);
 
     private protected void ForgetJump() => m_JumpTime = null;
+
+    /// <summary>A vertical speed is a distance a frame, which a stopped clock must not cover.</summary>
+    private protected static float FrameShare(float verticalSpeed) => Time.Delta > 0 ? verticalSpeed : 0;
 
     /// <summary>Sets the status, or takes it back if it is the one showing. Answers <paramref name="holds"/>.</summary>
     private bool Show(ActionStatusType status, bool holds)

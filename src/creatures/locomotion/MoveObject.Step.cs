@@ -54,9 +54,10 @@ public partial class MoveObject
         }
 
         var drop = Gravity * Gravity * (Time.Now - m_FallTime) * Time.Delta;
-        VerticalSpeed = MathF.Max(Maths.Lerp(VerticalSpeed, -drop, GravityInterpolator), -FallVelocityMax);
+        if (Time.Delta > 0)
+            VerticalSpeed = MathF.Max(Maths.Lerp(VerticalSpeed, -drop, GravityInterpolator), -FallVelocityMax);
         ActionStatus = ActionStatusType.IsFalling;
-        return position with { Y = MathF.Max(position.Y + VerticalSpeed, restingHeight) };
+        return position with { Y = MathF.Max(position.Y + FrameShare(VerticalSpeed), restingHeight) };
     }
 
     /// <summary>Works out this frame's turn and stride, and gives the stride's end at its proper height.</summary>

@@ -158,6 +158,27 @@ public sealed class MovePlannerTests
     }
 
     [Fact]
+    public void Nothing_glides_or_falls_on_while_the_game_is_paused()
+    {
+        using var game = Play.Stage();
+        AddFloor(0);
+        var (glider, faller) = (Stroller.Bound(default, FarAhead), Stroller.Bound(new(10, 5000, 0), FarAhead));
+        (glider.Planner.GroundCheck, faller.Planner.GroundCheck) = (GroundCheckType.RAYCAST, GroundCheckType.RAYCAST);
+        glider.Rule.Move.Motion.Velocity.Y = 3;
+        glider.Rule.Move.Altitude = new() { Enabled = true, Min = 30, Max = 30 };
+        glider.Rule.Move.Altitude.Init();
+        game.Seconds(1);
+        Assert.True(glider.Planner.IsGliding && faller.Planner.IsFalling);
+
+        var heights = (glider.Position.Y, faller.Position.Y);
+        game.Pause();
+        Assert.Equal(heights, (glider.Position.Y, faller.Position.Y));
+
+        game.Frames();
+        Assert.True(glider.Position.Y > heights.Item1 && faller.Position.Y < heights.Item2);
+    }
+
+    [Fact]
     public void The_step_is_left_to_root_motion_only_when_planner_rule_and_animator_all_agree()
     {
         using var game = Play.Stage();
