@@ -73,6 +73,8 @@ public partial class MoveObject
             return true;
 
         Walker.Rotation = MoveStepRotation;
+
+        // The body's move replaces the pose at the next physics step, so it goes to the corrected height, or the ground would be lost.
         if (body.IsKinematic)
             body.MovePosition(MoveStepPosition with { Y = height });
         else if (Time.Delta > 0)
