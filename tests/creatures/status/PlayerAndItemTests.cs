@@ -135,11 +135,14 @@ public sealed class PlayerAndItemTests
     [InlineData(typeof(VYNCreatureTool), 6)]
     [InlineData(typeof(VYNCreatureFlashlight), 3)]
     [InlineData(typeof(VYNCreatureTurret), 22)]
-    public void Every_announced_message_has_a_handler_that_takes_its_argument(Type kind, int count)
+    [InlineData(typeof(VYNCreatureTorch), 3)]
+    [InlineData(typeof(VYNCreatureMine), 3)]
+    public void Every_announced_message_has_a_handler_that_takes_its_argument_and_copes_with_what_is_missing(Type kind, int count)
     {
         using var game = Play.Stage();
         var entity = Scene.Add("Thing").Add((VYNWorldEntity)Activator.CreateInstance(kind)!);
         (entity as VYNCreatureFlashlight)?.Flashlight.Enabled = true;
+        (entity as VYNCreatureTorch)?.Fire.Enabled = true;
         if (entity is VYNCreatureTurret turret)
             turret.Laser.Enabled = turret.Flashlight.Enabled = true;
 
@@ -154,6 +157,20 @@ public sealed class PlayerAndItemTests
             BehaviourEventParameterType.Sender => [typeof(SceneObject)],
             _ => Type.EmptyTypes,
         })));
+
+        // Bare as it is, without pivots, muzzles, templates, lights, a creature or an environment, it must take every message.
+        foreach (var message in messages.OrderBy(message => message.FunctionName is "Destroy" or "Suicide"))
+        {
+            entity.Object.Send(message.FunctionName, message.ParameterType switch
+            {
+                BehaviourEventParameterType.Float => 10f,
+                BehaviourEventParameterType.Integer => 2,
+                BehaviourEventParameterType.Boolean => true,
+                BehaviourEventParameterType.Sender => Scene.Add("Sender"),
+                _ => null,
+            });
+            game.Frames(2);
+        }
     }
 
     private static T Solid<T>(string name, Vector3 position, Action<T>? configure = null) where T : VYNWorldEntity, new()
