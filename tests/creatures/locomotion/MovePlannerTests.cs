@@ -243,6 +243,22 @@ public sealed class MovePlannerTests
         Assert.True(walker.Position.IsFinite() && walker.Object.Forward.IsFinite() && walker.Planner.FinalAngularVelocity.IsFinite());
     }
 
+    [Theory]
+    [InlineData(MotionControlType.NAVMESHAGENT)]
+    [InlineData(MotionControlType.RIGIDBODY)]
+    [InlineData(MotionControlType.CHARACTERCONTROLLER)]
+    [InlineData(MotionControlType.CUSTOM)]
+    public void A_driver_without_its_component_leaves_the_move_to_the_creatures_own_step(MotionControlType driver)
+    {
+        using var game = Play.Stage();
+        var walker = Stroller.Bound(default, FarAhead);
+        walker.Planner.MotionControl = driver;
+
+        game.Seconds(1);
+
+        AssertNear(new(0, 0, 4), walker.Position, 0.1f);
+    }
+
     [Fact]
     public void A_jump_peaks_halfway_and_lands_however_small_the_stopping_distance_is()
     {
