@@ -24,6 +24,7 @@ public sealed class SoundDevices : IDisposable
     public SoundDevices()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
+        AlsaQuiet.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"no sound and no microphone ({SDL_GetError()}); the game goes on without them");
