@@ -10,9 +10,15 @@ public sealed class RoundCoins
 
     public void Earn(int coins) => Count += coins;
 
-    /// <summary>Puts what has been earned since the last payment into the purse.</summary>
+    /// <summary>
+    /// Puts what has been earned since the last payment into the purse. A round that the player has walked out of, and that ends
+    /// behind the advert on the way to the hub, pays nothing more.
+    /// </summary>
     public void Pay()
     {
+        if (LittleGame.IsLeaving)
+            return;
+
         var due = Count - paid;
         paid = Count;
         if (due != 0)

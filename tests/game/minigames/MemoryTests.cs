@@ -71,5 +71,21 @@ public sealed class MemoryTests
         Assert.Equal(("4", 4), (game.Click("Decline").TextOf("ResultCoins"), game.Coins));
     }
 
+    [Fact]
+    public void Leaving_during_the_last_try_pays_nothing_when_the_try_ends_behind_the_advert()
+    {
+        using var game = Play.Scene("GameMemory", coins: 0, prepare: started => started.Adverts.InterstitialReady = true);
+        MemoryScript.SolveDeck(game);
+        while (Rules.step > 1)
+            MemoryScript.Try(game, matches: false);
+
+        var first = Rules.Cards.First(card => !card.Solved);
+        game.TapWorld(first.Object.Position).Until(() => !Rules.isUncovering);
+        game.TapWorld(Rules.Cards.First(card => !card.Solved && card.Pair != first.Pair).Object.Position).Back().Seconds(2);
+
+        Assert.Equal(["interstitial"], game.Adverts.Shown);
+        Assert.Equal((true, 0), (Rules.is_gameover, game.Coins));
+    }
+
     private static bool ShowsFace(CardProperties card) => card.Front.SortingOrder > card.Back.SortingOrder;
 }

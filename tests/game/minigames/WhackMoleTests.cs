@@ -50,4 +50,17 @@ public sealed class WhackMoleTests
 
         Assert.Equal((next, 1f, 200, false), (Scene.Name, Time.Scale, game.Coins, game.Shows("PausePanel")));
     }
+
+    [Fact]
+    public void A_round_given_up_is_not_played_out_behind_the_advert()
+    {
+        using var game = Play.Scene(Name, coins: 0, prepare: started => started.Adverts.InterstitialReady = true).Tap(Screen.Size / 2);
+        WhackMoleScript.WhackMoles(game, 2);
+
+        game.Click("Pause").Click("PausePanel/Exit").Seconds(35);
+        Assert.False(game.Shows("ResultPanel"));
+        game.Adverts.End();
+
+        Assert.Equal(0, game.UntilScene(SceneNames.Hub).Coins);
+    }
 }

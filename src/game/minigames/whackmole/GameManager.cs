@@ -75,6 +75,10 @@ public sealed class GameManager : Component
 
     protected override void OnFrame()
     {
+        // A round given up in a pause is not played out behind the advert on the way to the hub.
+        if (LittleGame.IsLeaving)
+            return;
+
         if (state == State.PLAY)
             CountDown();
         else if (state == State.START && Input.PointerWentDown)
