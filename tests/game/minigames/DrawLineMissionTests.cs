@@ -51,6 +51,9 @@ public sealed class DrawLineMissionTests
     [Theory]
     [InlineData(SerilizationMethod.BINARY, "MDL1\u007f\u007f\u007f\u007f")]
     [InlineData(SerilizationMethod.BINARY, "something else")]
+    [InlineData(SerilizationMethod.BINARY, "MDL1\u0001\0\0\0\u0001\0\0\0\0\u0001\0\0\0\u0001\0\0\0\0\u0009")]
+    [InlineData(SerilizationMethod.XML,
+        "<Missions><MissionData ID='1' isLocked='0'><LevelData ID='1' isLocked='0' starsNumber='9'/></MissionData></Missions>")]
     [InlineData(SerilizationMethod.XML, "<Missions><MissionData isLocked='false'/></Missions>")]
     [InlineData(SerilizationMethod.XML,
         "<!DOCTYPE Missions [<!ENTITY a '1'>]><Missions><MissionData ID='&a;' isLocked='false'/></Missions>")]

@@ -116,5 +116,9 @@ public sealed partial class DataManager : Component
         public bool isLocked { get; set; } = true;
 
         public TableLevel.StarsNumber starsNumber { get; set; }
+
+        /// <summary>Stars as a file gives them: no more than three, or the file is damaged.</summary>
+        internal static TableLevel.StarsNumber Read(TableLevel.StarsNumber stars) =>
+            Enum.IsDefined(stars) ? stars : throw new InvalidDataException($"A level cannot have {(int)stars} stars.");
     }
 }

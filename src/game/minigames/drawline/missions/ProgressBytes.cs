@@ -44,8 +44,12 @@ internal static class ProgressBytes
         });
     }
 
-    private static LevelData ReadLevel(BinaryReader reader) =>
-        new() { ID = reader.ReadInt32(), isLocked = reader.ReadBoolean(), starsNumber = (TableLevel.StarsNumber)reader.ReadByte() };
+    private static LevelData ReadLevel(BinaryReader reader) => new()
+    {
+        ID = reader.ReadInt32(),
+        isLocked = reader.ReadBoolean(),
+        starsNumber = LevelData.Read((TableLevel.StarsNumber)reader.ReadByte()),
+    };
 
     // The list grows as it is read, so a false count runs into the file's end rather than out of memory.
     private static List<T> ReadList<T>(BinaryReader reader, Func<T> readItem)

@@ -44,6 +44,6 @@ internal static class ProgressXml
     {
         ID = (int)level.Attribute(Id)!,
         isLocked = (bool)level.Attribute(Locked)!,
-        starsNumber = Enum.Parse<TableLevel.StarsNumber>((string)level.Attribute(Stars)!),
+        starsNumber = LevelData.Read(Enum.Parse<TableLevel.StarsNumber>((string)level.Attribute(Stars)!)),
     };
 }
