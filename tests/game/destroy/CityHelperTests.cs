@@ -14,6 +14,8 @@ public sealed class CityHelperTests
         Assert.All(["Smoke", "Fire"], kind => Assert.NotNull(Loader.LoadGameObject($"Effects/Vehicle{kind}_prefab")));
         Assert.All(["Debris", "AreaDamageDebug"], kind => Assert.NotNull(Loader.LoadMaterial($"Effects/{kind}_Material")));
         Assert.NotNull(Loader.LoadPhysicMaterial("ObjectPhysics_Material"));
+        Assert.NotNull(Loader.LoadUI("AddCoin"));
+        Assert.All(Enumerable.Range(DinoSkins.First, 6), skin => Assert.NotNull(Resources.Load<Material>(DinoSkins.PathOf(skin))));
         Assert.All(
             new object?[] { Loader.LoadEffect("Lost", default, true), Loader.LoadUI("Lost"), Loader.LoadAudio("Lost") }, Assert.Null);
     }

@@ -110,6 +110,19 @@ public sealed class WalkRulesTests
     }
 
     [Fact]
+    public void The_other_editions_are_offered_over_play_and_lead_to_the_store()
+    {
+        using var game = Begin();
+        game.Click("More").Seconds(0.4f);
+        Assert.True(game.Shows("MoreAppPanel"));
+
+        game.Click("Murrel Quenlith").Seconds(0.4f).Click("DownLoadPane/Yes");
+        Assert.EndsWith("murrel.quenlith", game.Desktop.Clipboard);
+        game.Click("MoreAppPanel/Close");
+        Assert.Equal((false, true), (game.Shows("MoreAppPanel"), game.Shows("Hud")));
+    }
+
+    [Fact]
     public void The_panels_choose_the_weather_and_the_hour()
     {
         using var game = Begin();
