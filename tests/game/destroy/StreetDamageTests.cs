@@ -100,6 +100,23 @@ public sealed class StreetDamageTests : IDisposable
     }
 
     [Fact]
+    public void An_explosion_reaches_townsfolk_props_vehicles_and_buildings()
+    {
+        var person = CityDriving.Nearest<Human>();
+        var prop = CityDriving.Nearest<Props>(found => found.IsDetachChild);
+        var car = CityDriving.Nearest<Vehicle>();
+        var building = CityDriving.Nearest<DestructibleBuilding>();
+        var (carHealth, buildingHealth) = (car.health, building.destructibleData.health);
+
+        foreach (var thing in (Component[])[person, prop, car, building])
+            AreaDamageManager.AddAreaDamage("Small", thing.Object.Position);
+        game.Seconds(0.5f);
+
+        Assert.True(person.playerDead && !prop.IsDetachChild);
+        Assert.True(car.health < carHealth && building.destructibleData.health < buildingHealth);
+    }
+
+    [Fact]
     public void Each_explosion_hits_a_building_once_without_shaking_it()
     {
         var tower = Alone<DestructibleBuilding>(found => found.Object.Name == "ClockTower", moves: false);
