@@ -80,13 +80,15 @@ public sealed class JumpTests
     }
 
     [Fact]
-    public void A_long_round_keeps_no_more_objects_than_a_short_one()
+    public void Ten_minutes_of_hopping_keep_no_more_objects_than_the_first_half_minute()
     {
+        const float TenMinutes = 600;
         using var game = Play.Scene("Main");
         JumpScript.Begin(game);
         JumpScript.Hop(game, 30);
-        var early = Scene.AllObjects().Count;
-        JumpScript.Hop(game, 400);
+        var (early, start) = (Scene.AllObjects().Count, Time.Unscaled);
+        while (Time.Unscaled < start + TenMinutes)
+            JumpScript.Hop(game, 10);
         Assert.False(Player.gameManager.gameOver);
         Assert.InRange(Scene.AllObjects().Count, 0, early + 50);
     }

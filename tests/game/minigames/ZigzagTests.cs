@@ -47,13 +47,15 @@ public sealed class ZigzagTests : IDisposable
     }
 
     [Fact]
-    public void The_road_can_be_driven_at_any_speed_and_does_not_pile_up()
+    public void Ten_minutes_on_the_road_at_ever_higher_speed_do_not_pile_it_up()
     {
+        const float TenMinutes = 600;
         game.Click("Resume");
         ZigzagScript.TakeTurns(game, 20);
-        var early = Scene.AllObjects().Count;
-        ZigzagScript.TakeTurns(game, 700);
-        Assert.True(Rules.Vehicle.IsActive && Rules.gameSpeed > 6);
+        var (early, start) = (Scene.AllObjects().Count, Time.Unscaled);
+        while (Time.Unscaled < start + TenMinutes)
+            ZigzagScript.TakeTurns(game, 10);
+        Assert.True(Rules.Vehicle.IsActive && Rules.gameSpeed > 12);
         Assert.InRange(Scene.AllObjects().Count, 0, early + 60);
     }
 
