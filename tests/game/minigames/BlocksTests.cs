@@ -15,7 +15,7 @@ public sealed class BlocksTests
         BlocksScript.Hop(game, 5);
         var objects = Scene.AllObjects().Count;
         BlocksScript.Hop(game, 46);
-        Assert.Equal((1, objects), (Manager.currentColor, Scene.AllObjects().Count));
+        Assert.Equal((1, objects, "51"), (Manager.currentColor, Scene.AllObjects().Count, game.TextOf("Best")));
         BlocksScript.Hop(game, 1);
         Assert.Equal(2, Manager.currentColor);
 

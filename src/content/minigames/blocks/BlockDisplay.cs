@@ -66,6 +66,8 @@ internal sealed class BlockDisplay : Component
     public void CurrentPoints(int total)
     {
         points.ShowNumber(total);
+        if (total > bestBefore)
+            best.ShowNumber(total);
         Audio.Play(Notes[(total - 1) % Notes.Length]);
         var isNewBest = bestBefore > 0 && total == bestBefore + 1;
         if (!isNewBest && total % HopsPerCheer != 0)
