@@ -10,6 +10,6 @@ internal sealed class Roadside : Component
         var side = Object.Forward.Z > 0.5f ? 1 : -1;
         var place = new Vector3(side * Rng.Looks.Range(Nearest, Farthest), Road.GroundLevel, Rng.Looks.Spread(0.8f));
         var tree = Rng.Looks.Pick(Meadow.Trees).At(place, Rng.Looks.Range(0.48f, 0.66f), Rng.Looks.Range(0f, 360f), PropDetail.Far);
-        Object.AddChild(tree);
+        Object.AddChild(tree.With(new ShyTree()));
     }
 }

@@ -8,6 +8,9 @@ public sealed class ZigzagScene : SceneDefinition
 {
     public const string SceneName = "GameZigzag";
 
+    /// <summary>The camera looks along the diagonal between the road's two headings.</summary>
+    public const float CameraYaw = 45;
+
     private const float Speed = 2.5f;
 
     private static readonly Asset<AudioClip> Skid =
@@ -29,7 +32,7 @@ public sealed class ZigzagScene : SceneDefinition
     {
         Screen.Orientation = ScreenOrientation.Portrait;
         var rig = stage.Add("CameraRig");
-        var outlook = rig.AddChild(new SceneObject("Outlook") { LocalRotation = Rotations.Yaw(45) });
+        var outlook = rig.AddChild(new SceneObject("Outlook") { LocalRotation = Rotations.Yaw(CameraYaw) });
         outlook.MountCamera(new(0, 6.4f, -7.4f), pitch: 25, fieldOfView: 62);
         stage.AddSun(shadowRange: 8, pitch: 55, yaw: 80).ShadowFocus = outlook.AddChild("Ahead", Vector3.Forward * 3);
 
