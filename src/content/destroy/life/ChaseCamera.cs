@@ -11,7 +11,7 @@ internal sealed class ChaseCamera : Component
     private const float HardestJolt = 0.6f, JoltRange = 45;
     private const float SightRadius = 1.9f;
 
-    private static readonly View Chase = new(Offset: new(0, 13.8f, -16), Pitch: 24.5f, Swing: 0);
+    private static readonly View Chase = new(Offset: new(0, 15.5f, -14), Pitch: 31, Swing: 0);
     private static readonly View Portrait = new(Offset: new(0, 5.2f, -14), Pitch: 7, Swing: 160);
     private static readonly LayerMask Obstacles = LayerMask.Of(CityLayers.Buildings);
 
