@@ -56,6 +56,8 @@ public static class MiniMap
         face.Surface("Frame", Skin.Capsule, Candy.Cream).Stretched(-5);
         var inner = face.Child("InnerMap", new ImageWidget { Texture = picture, CornerRadius = Width / 2 }).Sized(Width, Width)
             .Moving(new InnerMap());
+        inner.Child("Frost", new ImageWidget { Color = Color.White.WithAlpha(0), CornerRadius = Width / 2 }).Sized(Width, Width)
+            .Moving(new MapFrost());
         inner.Group("Markers").Moving(new MarkerGroup());
         face.Label("North", "N", 15, 20).At(Anchor.UpperCentre, 0, 2);
         face.Picture("Arrow", Pointer, 19).Moving(new MapArrow());
