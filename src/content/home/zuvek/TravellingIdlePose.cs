@@ -18,12 +18,16 @@ public sealed class TravellingIdlePose(PlayerAniController pet) : Component
         lastCode = code;
     };
 
+    // A fade that root motion drives does not count: from a climb into an action in place it would lift the pose with the pet,
+    // and the controller's return to the pose a moment after the press would leave the pet in the air.
+    private bool HasCarriedPet => !pet.playerAni.ApplyRootMotion || !pet.playerAni.IsInTransition;
+
     protected override void OnLateFrame()
     {
-        if (pet.playerAni.IsInOrEntering(PetAnimation.ActionTag))
-            (Object.LocalPosition, Object.LocalRotation) = (pet.Object.LocalPosition, pet.Object.LocalRotation);
-        else
+        if (!pet.playerAni.IsInOrEntering(PetAnimation.ActionTag))
             Rest();
+        else if (HasCarriedPet)
+            (Object.LocalPosition, Object.LocalRotation) = (pet.Object.LocalPosition, pet.Object.LocalRotation);
     }
 
     private void Rest() => (Object.LocalPosition, Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
