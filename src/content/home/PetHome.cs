@@ -7,6 +7,9 @@ public abstract class PetHome
 {
     private const float StepSeconds = 0.25f;
 
+    /// <summary>Longer than a step of any shake.</summary>
+    private const float HomingDelay = 0.1f;
+
     private readonly Place place;
     private readonly Asset<Skit>[] actions;
     private readonly Asset<Skit>[] reactions;
@@ -94,14 +97,18 @@ public abstract class PetHome
 
     private void AddActions(HomeStage home)
     {
+        foreach (var (index, skit) in actions.Index())
+            home.Controller.BigActions[index] = Cast(home, skit, index + 1);
+
+        // After the skits' scenes, so that a shake they stop is back at rest before the camera below it is put in its place.
         for (var action = 1; action <= actions.Length; action++)
         {
             // Some scenes leave the camera astray when they are interrupted, so every action begins by fetching it home.
             home.Place(new MoveItems { CurrentAniType = action, ChildItem = home.Mark(default), MoveTime = 0 });
-        }
 
-        foreach (var (index, skit) in actions.Index())
-            home.Controller.BigActions[index] = Cast(home, skit, index + 1);
+            // A shake cut short finishes the step it is taking, away from rest, so one still step a moment later takes it back.
+            home.Place(new MoveCameraShake { CurrentAniType = action, Steps = home.ShakeSteps(0, steps: 1), DelayTime = HomingDelay });
+        }
     }
 
     private Asset<Skit> Rehearsal(Skit skit) => Asset.Of(() => skit.Rehearse(Star));
