@@ -14,6 +14,19 @@ public sealed class HomeTests : IDisposable
 
     public static TheoryData<string> Editions => [.. Edition.All.Select(edition => edition.Name)];
 
+    /// <summary>Each seed once found a way to leave the camera or the pet out of place.</summary>
+    public static TheoryData<string, int> Mashings()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var edition in Edition.All)
+        {
+            for (var seed = 0; seed < 4; seed++)
+                cases.Add(edition.Name, seed);
+        }
+
+        return cases;
+    }
+
     private static PlayerAniController Pet => Scene.Find<PlayerAniController>()!;
 
     private static Dino Body => Pet.Object.Require<Dino>();
@@ -58,11 +71,11 @@ public sealed class HomeTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Editions))]
-    public void A_minute_of_mashing_ends_with_the_pet_in_view_and_listening(string edition)
+    [MemberData(nameof(Mashings))]
+    public void A_minute_of_mashing_ends_with_the_pet_in_view_and_listening(string edition, int seed)
     {
         Enter(edition);
-        var child = new Rng(edition.Length + edition[0]);
+        var child = new Rng(edition.Length + edition[0] + seed);
 
         // In short bouts, since only the last few presses of a bout can leave something astray.
         for (var bout = 0; bout < 16; bout++)
@@ -70,8 +83,11 @@ public sealed class HomeTests : IDisposable
             for (var press = 0; press < 3; press++)
             {
                 var from = Screen.Size / 2 + child.InsideCircle() * 60;
-                if (child.Chance(0.8f))
+                var choice = child.Range(0f, 1f);
+                if (choice < 0.6f)
                     game.Press(Key.Digit1 + child.Range(0, 5));
+                else if (choice < 0.8f)
+                    TapUnlessOnAWidget(child.Pick([Body.Nose.Position, Body.Tummy.Position, Nearest("LeftFeet"), Nearest("RightFeet")]));
                 else
                     game.Drag(from, from + new Vector2(child.Spread(110), 0));
                 game.Seconds(child.Range(0f, child.Pick([0.2f, 3f, 11f])));
@@ -116,6 +132,19 @@ public sealed class HomeTests : IDisposable
 
         var family = typeof(ScriptedScene).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ScriptedScene)) && !type.IsAbstract);
         Assert.Empty(family.Concat([typeof(PlayerMovement), typeof(GrassAni), typeof(LeafMove)]).Except(placed));
+    }
+
+    [Fact]
+    public void A_shake_cut_short_by_the_next_action_leaves_the_camera_in_its_place()
+    {
+        const float Crash = 4.5f;
+        Enter("Hodrimax");
+        for (var into = 0.05f; into < 0.5f; into += 0.05f)
+        {
+            game.Click("Action2").Seconds(Crash + into).Click("Action3");
+            game.Frames(2).Until(() => Voice.currentState == State.Idle, LongestAction).Seconds(0.2f);
+            AssertAtHome();
+        }
     }
 
     [Fact]
@@ -183,6 +212,14 @@ public sealed class HomeTests : IDisposable
 
         Assert.Equal([MicrophoneNotice.Text], told);
         Assert.Equal(2, Pet.GetCurrentAniType());
+    }
+
+    /// <summary>A turned camera can put a part of the pet under a button that leaves the home.</summary>
+    private void TapUnlessOnAWidget(Vector3 part)
+    {
+        var at = game.ScreenPointOf(part) / Screen.Size;
+        if (at.X is > 0.25f and < 0.75f && at.Y is > 0.25f and < 0.75f)
+            game.TapWorld(part);
     }
 
     private static Vector3 Nearest(string part) => Scene.AllNamed(part).Select(found => found.Position).MinBy(position => position.Z);
