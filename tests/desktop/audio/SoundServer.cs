@@ -86,6 +86,10 @@ public sealed class SoundServer : IDisposable
         Assert.True(Succeeds("pactl", "set-default-source", "microphone"));
     }
 
+    /// <summary>Lets the microphone hear the speaker as well, as a phone's does.</summary>
+    public void EchoSpeaker() =>
+        Assert.True(Succeeds("pactl", "load-module", "module-loopback", "source=speaker.monitor", "sink=mouth", "latency_msec=40"));
+
     public void UnplugMicrophone() => Assert.True(Succeeds("pactl", "unload-module", MicrophoneModule));
 
     /// <summary>Ends the server without a word, as a crash would.</summary>

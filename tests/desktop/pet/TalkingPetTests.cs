@@ -9,6 +9,7 @@ public sealed class TalkingPetTests : IDisposable
     private const float VoiceGain = 3.16f;
     private const float HumPitch = 200;
     private const float SilenceAfterAnswer = 2, LongestAnswer = 20;
+    private const int NoiseSeconds = 36;
 
     private static readonly Recording Hum = new(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000);
 
@@ -45,6 +46,27 @@ public sealed class TalkingPetTests : IDisposable
             desk.At(250, 338, "mousedown 1 sleep 0.3 mousemove_relative 200 0 sleep 0.3 mouseup 1 sleep 0.3 key Escape sleep 1");
             ExpectHumRaisedBy(2.2);
         });
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
+
+    [Fact]
+    public void With_the_speaker_beside_the_microphone_a_steady_noise_gets_one_answer_at_most_and_the_pet_never_answers_itself()
+    {
+        server.EchoSpeaker();
+        using var game = Open();
+        EntranceOver();
+        Assert.Empty(HeardInNext(seconds: 3));
+
+        var hiss = new Rng(7);
+        var noise = new Recording([.. Enumerable.Range(0, NoiseSeconds * 10_000).Select(_ => hiss.Spread(0.06f))], 10_000);
+        var from = server.Heard.Seconds;
+        Say(noise);
+
+        // Only the first seconds of the noise can sound like speech; the threshold has climbed to it long before the answer ends.
+        var answers = Above(server.Heard.Between(from, server.Heard.Seconds), Background).Bursts(pause: 2);
+        Assert.InRange(answers.Count, 0, 1);
+        Assert.All(answers, answer => Assert.True(answer.Start + answer.Sound.Seconds < NoiseSeconds - 8, "The noise was answered late."));
+        Assert.Empty(HeardInNext(seconds: 3));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
 
