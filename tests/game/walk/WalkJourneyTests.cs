@@ -198,19 +198,29 @@ public sealed class WalkJourneyTests
         // This near the player, it may just be waiting for its turn.
         private const float Scrum = 8;
 
-        private readonly Dictionary<VYNCreatureControl, (Vector3 Place, float Since)> marks = [];
+        private readonly Dictionary<VYNCreatureControl, (Vector3 Place, float Since, int Seen)> marks = [];
+        private int lastLook;
 
         public void Look()
         {
-            foreach (var creature in Time.Frame % Time.FramesPerSecond == 0 ? Scene.FindAll<VYNCreatureControl>() : [])
+            if (Time.Frame % Time.FramesPerSecond != 0)
+                return;
+
+            foreach (var creature in Scene.FindAll<VYNCreatureControl>())
             {
                 var place = creature.Object.Position;
                 var wantsToMove = creature is { Enabled: true, IsDestroyed: false, Creature.Move.DesiredVelocity.Z: > 0 }
                     && Vector3.Distance(place, Dinosaur.Object.Position) > Scrum;
-                if (!wantsToMove || !marks.TryGetValue(creature, out var mark) || Vector3.Distance(mark.Place, place) > LeastWay)
-                    marks[creature] = mark = (place, Time.Now);
+
+                // One that has been out of the world since the last look, as the dead are until they are sent out again, starts afresh.
+                if (!wantsToMove || !marks.TryGetValue(creature, out var mark) || mark.Seen != lastLook
+                    || Vector3.Distance(mark.Place, place) > LeastWay)
+                    mark = (place, Time.Now, 0);
+                marks[creature] = mark with { Seen = Time.Frame };
                 Assert.True(Time.Now - mark.Since < Patience, $"{creature.Object} is stuck at {place} in {creature.BehaviourModeKey}.");
             }
+
+            lastLook = Time.Frame;
         }
     }
 }

@@ -55,6 +55,7 @@ public static class BeastMinds
         (mind.Move.Deadlock.Enabled, mind.Move.Deadlock.Action) = (true, DeadlockActionType.UPDATE);
         mind.Move.Deadlock.MinMoveDistance = 1;
         body.Add(new Resettling(mind.Control));
+        body.Add(new Unwedging(mind.Control));
         mind.Status.DefaultReactionTime = 0.2f;
 
         // The register would file it under a group of its own, away from the root that the pool and the rules know it by.
