@@ -67,6 +67,26 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_grazer_wedged_between_a_coral_pillar_and_a_neighbour_works_its_way_out()
+    {
+        using var game = Play.Scene(SceneNames.SeaWalk).Seconds(2.5f);
+        var land = Terrain.Active!;
+        var pillar = Scene.FindAll<CapsuleCollider>().Select(capsule => capsule.Object)
+            .MinBy(solid => Vector3.Distance(solid.Position.Flat, new Vector3(21.6f, 0, -35)))!;
+        var (stuck, neighbour) = (Creature("Shellback"), Scene.FindAll<VYNCreatureControl>().Last(c => c.Object.Name == "Shellback"));
+        // A neighbour stands grazing a hand's breadth from the pillar, as one did in a long hunt.
+        neighbour.Enabled = false;
+        neighbour.Object.Position = land.GroundAt(pillar.Position + new Vector3(0.07f, 0, 1.75f));
+
+        // Its pasture lies beyond the pillar, so that each new goal takes it past the pillar's edge.
+        stuck.Object.Parent!.Position = land.GroundAt(pillar.Position + new Vector3(-2, 0, -9));
+        var wedge = land.GroundAt(pillar.Position + new Vector3(1.6f, 0, 0.75f));
+        (stuck.Object.Position, stuck.Object.Rotation) = (wedge, Rotations.Yaw(272));
+
+        game.Until(() => Vector3.Distance(stuck.Object.Position.Flat, wedge.Flat) > 3, seconds: 40);
+    }
+
+    [Fact]
     public void Neither_wounds_nor_death_are_undone_by_looking_away()
     {
         using var game = Begin();
