@@ -16,7 +16,7 @@ public sealed class FocusRing : Component
     {
         var canvas = new SceneObject("Focus").Add(new Canvas { SortOrder = SortOrder });
         var ring = canvas.Child("FocusRing", new ImageWidget { Sprite = Skin.Halo, Hidden = true }).Moving(new FocusRing());
-        ring.Emblem(Icon.Hand, 40).At(Anchor.LowerRight, -10, 8).Turned(25).Moving(new Idle { Bob = 3, Seconds = 0.9f });
+        ring.Emblem(Icon.Hand, 40).At(Anchor.LowerRight, -2, 10).Turned(25).Moving(new Idle { Bob = 3, Seconds = 0.9f });
         Scene.Add(canvas.Object).KeepAcrossLoads();
     }
 
