@@ -18,7 +18,7 @@ public sealed class RockSlide() : Journey(RunOut + Climb + Slide + 2 + RunHome +
 
     public override void Cast(Studio studio)
     {
-        var (home, wall) = (studio.Home, RedCanyon.TowerTop.Flat + Vector3.Right * 1.2f);
+        var (home, wall) = (studio.Home, RedCanyon.TowerTop.Flat + Vector3.Right * 0.9f + Vector3.Back * 0.8f);
         Vector3 Up(float height) => wall + Vector3.Up * height;
         studio.Run(studio.Voiced(studio.Shot(new(-2.2f, 2.3f, -4.2f), new(-1.9f, 2.1f, 5), from: 0.5f, to: Landed + 1.7f, flight: 1.3f)));
         studio.Add(new MoveZuvekOne
