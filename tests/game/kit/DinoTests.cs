@@ -12,7 +12,7 @@ public sealed class DinoTests
     {
         using var game = Play.Stage();
         (DinoDetail, int)[] budgets =
-            [(DinoDetail.CloseUp, 30_000), (DinoDetail.Hero, 7000), (DinoDetail.World, 4000), (DinoDetail.Far, 1500)];
+            [(DinoDetail.CloseUp, 20_000), (DinoDetail.Hero, 7000), (DinoDetail.World, 4000), (DinoDetail.Far, 1500)];
         foreach (var (detail, most) in budgets)
         {
             var dino = new DinoKit(Species.Named(species), detail, height: 5).Create();

@@ -58,7 +58,7 @@ public sealed class Scenery(Func<Vector2, float> heightAt)
     // By how large a thing stands in the picture, whose camera is about four metres behind the origin.
     private static PropDetail DetailAt(float distance, float size) => (size / (distance + 4)) switch
     {
-        > 0.55f when distance < CloseWithin => PropDetail.Close,
+        > 0.75f when distance < CloseWithin => PropDetail.Close,
         < 0.05f => PropDetail.Far,
         < 0.2f when distance > FarBeyond => PropDetail.Far,
         _ => PropDetail.Usual,

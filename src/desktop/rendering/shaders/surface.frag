@@ -22,13 +22,12 @@ float sunlitShare(vec3 normal, float facing)
     vec3 at = (worldToShadow * vec4(lifted, 1.0)).xyz;
     vec2 place = at.xy * 0.5 + 0.5;
     float depth = min(at.z * 0.5 + 0.5, 1.0);
-    const float Far = 1.0 / SHADOW_TEXELS, Near = 0.4 / SHADOW_TEXELS;
+    // Each look-up already blends four texels; two of them, a texel apart, soften an edge as well as four did at half the cost.
+    const float Far = 0.8 / SHADOW_TEXELS, Near = 0.5 / SHADOW_TEXELS;
     float lit = textureLod(shadowMap, vec3(place + vec2(Far, Near), depth), 0.0)
-        + textureLod(shadowMap, vec3(place + vec2(-Near, Far), depth), 0.0)
-        + textureLod(shadowMap, vec3(place + vec2(-Far, -Near), depth), 0.0)
-        + textureLod(shadowMap, vec3(place + vec2(Near, -Far), depth), 0.0);
+        + textureLod(shadowMap, vec3(place - vec2(Far, Near), depth), 0.0);
     float within = saturate((1.0 - max(abs(at.x), abs(at.y))) * 6.0);
-    return 1.0 - (1.0 - lit * 0.25) * within * sunlight.a;
+    return 1.0 - (1.0 - lit * 0.5) * within * sunlight.a;
 }
 #endif
 
