@@ -25,6 +25,9 @@ public sealed class WhackMoleScene : SceneDefinition
         Screen.Orientation = ScreenOrientation.Portrait;
         var camera = stage.AddCamera(new(0, 12.5f, -16.5f), new(0, 0.4f, 2.6f), fieldOfView: 35);
         camera.NarrowestAspect = Staging.TallAspect;
+
+        // The garden fills the view, so no sky is drawn behind it.
+        (camera.ClearMode, camera.BackgroundColor) = (ClearMode.SolidColor, Palette.Grass);
         camera.Object.Add<CameraController>();
         stage.AddSun(shadowRange: 13, pitch: 52);
         stage.AddLoop(Ambience.Birds);

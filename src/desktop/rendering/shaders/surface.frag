@@ -22,12 +22,10 @@ float sunlitShare(vec3 normal, float facing)
     vec3 at = (worldToShadow * vec4(lifted, 1.0)).xyz;
     vec2 place = at.xy * 0.5 + 0.5;
     float depth = min(at.z * 0.5 + 0.5, 1.0);
-    // Each look-up already blends four texels; two of them, a texel apart, soften an edge as well as four did at half the cost.
-    const float Far = 0.8 / SHADOW_TEXELS, Near = 0.5 / SHADOW_TEXELS;
-    float lit = textureLod(shadowMap, vec3(place + vec2(Far, Near), depth), 0.0)
-        + textureLod(shadowMap, vec3(place - vec2(Far, Near), depth), 0.0);
+    // One look-up already weighs the four texels round the point, which softens an edge by enough at these sizes.
+    float lit = textureLod(shadowMap, vec3(place, depth), 0.0);
     float within = saturate((1.0 - max(abs(at.x), abs(at.y))) * 6.0);
-    return 1.0 - (1.0 - lit * 0.5) * within * sunlight.a;
+    return 1.0 - (1.0 - lit) * within * sunlight.a;
 }
 #endif
 
