@@ -27,7 +27,10 @@ public sealed record Diorama(Skybox Sky, Prop Ground)
 
         var chance = new Rng(ScatterSeed);
         foreach (var (prop, x, z, scale) in Props)
-            stage.Add(prop.At(origin + new Vector3(x, 0, z), scale, x == 0 ? 0 : chance.Spread(40)));
+        {
+            var placed = stage.Add(prop.At(origin + new Vector3(x, 0, z), scale, x == 0 ? 0 : chance.Spread(40)));
+            placed.Require<MeshRenderer>().ShadowMesh = prop.FarMesh;
+        }
         foreach (var (prop, count, area, scale) in Strewn)
         {
             var field = stage.Add(prop.Field(farFrom: 8, castsShadows: false));
