@@ -81,6 +81,21 @@ public sealed class CharacterControllerTests
         AssertNear(new(80, 0, 60), (walker.Object.Position - start).Flat, 0.5f);
     }
 
+    [Fact]
+    public void Put_on_the_back_of_another_it_slides_off_to_the_ground()
+    {
+        using var game = Play.Stage();
+        Floor();
+        var below = Walker(Vector3.Zero);
+        var above = Walker(new(0.3f, 2.1f, 0));
+
+        Walk(game, above, Vector3.Zero, 2);
+
+        Assert.Equal(0, above.Object.Position.Y, 0.05f);
+        Assert.True(above.IsGrounded);
+        AssertNear(Vector3.Zero, below.Object.Position, 0.01f);
+    }
+
     private static CharacterController Walker(Vector3 feet, float radius = 0.5f) =>
         Put(new CharacterController { Radius = radius, Height = radius + 1.5f, Center = new(0, MathF.Max(radius, 1), 0) }, feet);
 

@@ -83,7 +83,7 @@ internal sealed class CharacterMover(CharacterController controller)
             if (!Advance(motion, out var hit))
                 return;
 
-            var isFloor = hit.Normal.Y >= leastFloorUp;
+            var isFloor = IsFloor(hit);
             Record(hit, isFloor ? CollisionFlags.Below : CollisionFlags.Sides);
             motion = isFloor ? Remainder(motion, hit, hit.Normal) : Remainder(motion.Flat, hit, hit.Normal.Flat.Normalized);
         }
@@ -113,7 +113,9 @@ internal sealed class CharacterMover(CharacterController controller)
     /// <summary>On the edge of a step the round foot feels a steep slope, so the surface just behind the edge is asked as well.</summary>
     private bool CanStandOn(in RaycastHit hit)
     {
-        if (hit.Normal.Y >= leastFloorUp)
+        if (hit.Collider is CharacterController)
+            return false;
+        if (IsFloor(hit))
             return true;
 
         var behindEdge = hit.Point - hit.Normal.Flat.Normalized * Skin + Vector3.Up * Skin * 2;
@@ -121,6 +123,9 @@ internal sealed class CharacterMover(CharacterController controller)
             && hit.Collider.Raycast(behindEdge, Vector3.Down, Skin * 4, out _, out var normal)
             && normal.Y >= leastFloorUp;
     }
+
+    /// <summary>Another character is never ground: two that crowd each other would otherwise end up one on the other's back.</summary>
+    private bool IsFloor(in RaycastHit hit) => hit.Normal.Y >= leastFloorUp && hit.Collider is not CharacterController;
 
     private static Vector3 Remainder(Vector3 motion, in RaycastHit hit, Vector3 wall)
     {
