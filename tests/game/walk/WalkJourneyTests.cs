@@ -90,7 +90,7 @@ public sealed class WalkJourneyTests
     [InlineData("Ostravel", SceneNames.SeaWalk)]
     public void A_long_hunt_keeps_the_world_stocked_with_nobody_stuck(string edition, string world)
     {
-        const float Minutes = 3;
+        const float Minutes = 30;
         using var game = Play.Scene(world, edition: Edition.Named(edition), coins: 10_000).Seconds(2.5f);
         var player = new Rambler(game);
         var population = player.Foes.Count();
