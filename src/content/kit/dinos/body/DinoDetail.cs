@@ -3,7 +3,7 @@ namespace Murrel.Content;
 /// <summary>How finely a dinosaur is made.</summary>
 public enum DinoDetail
 {
-    /// <summary>To fill the screen: about 15,000 triangles in two draws, with blend shapes for the face.</summary>
+    /// <summary>To fill the screen: about 12,500 triangles in two draws, with blend shapes for the face.</summary>
     CloseUp,
 
     /// <summary>A player's dinosaur in a world: about 6,000 triangles in one draw.</summary>
@@ -25,7 +25,7 @@ internal sealed record DetailBudget(int BodyTriangles, float Cell, int TextureSi
 
     public static DetailBudget Of(DinoDetail detail) => detail switch
     {
-        DinoDetail.CloseUp => new(10000, 0.019f, 1024, 0.75f),
+        DinoDetail.CloseUp => new(8000, 0.019f, 1024, 0.75f),
         DinoDetail.Hero => new(4000, 0.028f, 512, 0.45f),
         DinoDetail.World => new(2300, 0.03f, 384, 0.33f),
         _ => new(700, 0.04f, 128, 0.2f),
