@@ -113,10 +113,12 @@ internal sealed class CharacterMover(CharacterController controller)
     /// <summary>On the edge of a step the round foot feels a steep slope, so the surface just behind the edge is asked as well.</summary>
     private bool CanStandOn(in RaycastHit hit)
     {
-        if (hit.Collider is CharacterController)
-            return false;
         if (IsFloor(hit))
             return true;
+
+        // Nor is another character's round top an edge to stand behind.
+        if (hit.Collider is CharacterController)
+            return false;
 
         var behindEdge = hit.Point - hit.Normal.Flat.Normalized * Skin + Vector3.Up * Skin * 2;
         return hit.Point.Y <= startingFeet + controller.StepOffset + Skin
