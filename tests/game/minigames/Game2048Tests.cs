@@ -38,7 +38,9 @@ public sealed class Game2048Tests
         using var game = Laid([((0, 0), 8)]);
         var (middle, tile) = (Screen.Size / 2, Scene.Find<Tile>()!.Object);
 
-        game.Drag(middle, middle + new Vector2(90, -90)).Seconds(0.2f).Drag(middle, middle + new Vector2(-90, 20)).Seconds(0.2f);
+        // Diagonals, a tap that drifts, and a stroke a pixel short of a fiftieth of the screen's height.
+        foreach (var stroke in (Vector2[])[new(90, -90), new(-90, 20), new(1, -2), new(0, 1 - 0.02f * Screen.Height)])
+            game.Drag(middle, middle + stroke).Seconds(0.2f);
         Assert.Single(Scene.FindAll<Tile>());
 
         game.Drag(middle, middle + new Vector2(20, -90)).Until(() => Board.gameState == Rules.GameStates.check);

@@ -6,6 +6,9 @@ public sealed partial class Game
     /// <summary>How far a swipe of length 1 may stray to either side.</summary>
     private const float SwipeTolerance = 0.5f;
 
+    /// <summary>The shortest swipe, as a share of the screen's height: a tap that drifts, or a press on its way to a button, moves nothing.</summary>
+    private const float ShortestSwipe = 0.02f;
+
     private static readonly (Key Key, Movement Movement)[] Arrows =
         [(Key.Up, Movement.up), (Key.Down, Movement.down), (Key.Left, Movement.left), (Key.Right, Movement.right)];
 
@@ -21,10 +24,10 @@ public sealed partial class Game
                 asked = arrow.Movement;
         }
 
-        if (!Input.PointerWentUp)
+        var secondPressPos = Input.PointerPosition;
+        if (!Input.PointerWentUp || Vector2.Distance(firstPressPos, secondPressPos) < ShortestSwipe * Screen.Height)
             return asked;
 
-        var secondPressPos = Input.PointerPosition;
         var currentSwipe = (secondPressPos - firstPressPos).Normalized;
         return currentSwipe switch
         {
