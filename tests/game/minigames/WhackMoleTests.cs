@@ -38,6 +38,26 @@ public sealed class WhackMoleTests
         Assert.Equal(("0", "Time: 30"), (game.TextOf("ResultScore"), game.TextOf("RemainingTime")));
     }
 
+    [Fact]
+    public void Once_time_is_up_no_mole_rises_and_a_blow_leaves_the_score_as_paid()
+    {
+        using var game = Play.Scene(Name).Tap(Screen.Size / 2).Seconds(29);
+        var round = Scene.Find<GameManager>()!;
+        game.Until(() => round.state == GameManager.State.GAMEOVER);
+        var moles = Scene.FindAll<MoleController>();
+        var risen = moles.Find(mole => mole.state != MoleController.State.UNDER_GROUND)!;
+
+        WhackMoleScript.Whack(game, risen);
+        Assert.Equal(MoleController.State.UNDER_GROUND, risen.state);
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            game.Frames();
+            Assert.DoesNotContain(moles, mole => mole.state is MoleController.State.UP or MoleController.State.ON_GROUND);
+        }
+
+        Assert.Equal(("Score: 0", "0", 200), (game.TextOf("Score"), game.TextOf("ResultScore"), game.Coins));
+    }
+
     [Theory]
     [InlineData("Exit", SceneNames.Hub)]
     [InlineData("Restart", Name)]

@@ -10,6 +10,7 @@ public sealed class HummerController : Component
     private const int WithdrawalMetres = 9;
 
     private Routine? blow;
+    private GameManager? round;
 
     public event Action<MoleController>? Struck;
 
@@ -22,6 +23,8 @@ public sealed class HummerController : Component
     public required AudioClip hitSE { get; init; }
 
     private AudioSource audioSet => Object.Require<AudioSource>();
+
+    protected override void OnStart() => round = Scene.Find<GameManager>();
 
     protected override void OnFrame()
     {
@@ -37,8 +40,13 @@ public sealed class HummerController : Component
 
         blow?.Stop();
         blow = StartRoutine(Strike(mole.Object.Position, camera));
-        ScoreManager.score += PointsForHit;
-        ScoreManager.coin++;
+        // A blow still lands once time is up, but the result has been paid and the score stands.
+        if (round is not { state: GameManager.State.GAMEOVER })
+        {
+            ScoreManager.score += PointsForHit;
+            ScoreManager.coin++;
+        }
+
         Struck?.Invoke(mole);
     }
 

@@ -27,6 +27,13 @@ public sealed class MoleController : Component
             state = State.UP;
     }
 
+    /// <summary>Sends it back into its hole, unless it is on its way there or in it.</summary>
+    public void Down()
+    {
+        if (state is State.UP or State.ON_GROUND)
+            state = State.DOWN;
+    }
+
     /// <summary>Knocks it down, unless it is down already.</summary>
     public bool Hit()
     {

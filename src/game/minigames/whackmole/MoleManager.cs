@@ -7,13 +7,21 @@ public sealed class MoleManager : Component
 
     private readonly List<MoleController> moles = [];
     private bool generate;
+    private Routine? waves;
 
     /// <summary>The moles of a wave, by the share of the round that has passed.</summary>
     public required Curve maxMoles { get; init; }
 
-    public void StartGenerate() => StartRoutine(Generate());
+    public void StartGenerate() => waves = StartRoutine(Generate());
 
-    public void StopGenerate() => generate = false;
+    /// <summary>Ends the waves at once, even one half sent, and sends the risen moles home: none comes up once the round is over.</summary>
+    public void StopGenerate()
+    {
+        generate = false;
+        waves?.Stop();
+        foreach (var mole in moles)
+            mole.Down();
+    }
 
     protected override void OnStart()
     {
