@@ -15,7 +15,7 @@ public sealed class KeyboardTests
         for (var panels = 0; panels < 3 && Scene.Name == scene; panels++)
         {
             if (game.Reachable.Contains("Yes"))
-                game.Press(Key.Enter);
+                Pick(game, "Yes");
             else if (game.Reachable.Contains("Exit"))
                 Pick(game, "Exit");
             else
@@ -24,6 +24,28 @@ public sealed class KeyboardTests
         }
 
         game.UntilScene(SceneNames.Hub);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Home, "Back", "ExitPanel")]
+    [InlineData("Game2048", "Back", "ExitPanel")]
+    [InlineData("GameBreak", "Back", "ExitPanel")]
+    [InlineData("GameDrawLine", "Back", "ExitPanel")]
+    [InlineData("GameMath", "Play Back", "ExitPanel")]
+    [InlineData("GameZigzag", "Resume Back", "ExitPanel")]
+    [InlineData("DrawLineMissions", "Quit", $"{GameDrawLine.EscapeEvent.ExitDialogName}/Dialog")]
+    public void A_question_to_leave_stands_on_No_so_that_a_stray_Enter_plays_on(string scene, string steps, string question)
+    {
+        using var game = Play.Scene(scene).Seconds(1);
+        var (start, ask) = (steps.Split()[..^1], steps.Split()[^1]);
+        foreach (var button in start)
+            game.Click(button).Seconds(0.5f);
+
+        Ask(game, ask).Press(Key.Enter).Seconds(1);
+        Assert.Equal((false, false, false), (game.Shows(question), game.Shows("ResultPanel"), Engine.Current.QuitRequested));
+
+        Ask(game, ask).Press(Key.Tab);
+        Assert.Equal(("No", true), (Widgets.Focused?.Object.Name, game.Shows(question)));
     }
 
     [Fact]
@@ -46,6 +68,8 @@ public sealed class KeyboardTests
         game.Click("GameMath").UntilScene("GameMath").Frames();
         Assert.Equal(1, Audio.Volume);
     }
+
+    private static Play Ask(Play game, string way) => (way == "Back" ? game.Back() : game.Click(way)).Seconds(0.5f);
 
     private static Play Pick(Play game, string button)
     {

@@ -30,7 +30,7 @@ public sealed class ThemeTests
         {
             var screen = stage.Canvas();
             panels.Add(screen.PausePanel("Pause", resume: () => panels[1].Object.SetActive(true), exit: () => answers += 100));
-            panels.Add(screen.LeaveDialog("Leave", yes: () => answers++, no: () => answers += 100));
+            panels.Add(screen.LeaveDialog("Leave", yes: () => answers += 100, no: () => answers++));
         });
         Time.Scale = 0;
         panels[0].Object.SetActive(true);

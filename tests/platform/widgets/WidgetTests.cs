@@ -64,13 +64,14 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void TabAndTheArrowsPickAButtonAndEnterPressesItInPlaceOfTheUsualOne()
     {
-        AddButton(canvas, "Low", -100).Key = Key.Enter;
+        var low = AddButton(canvas, "Low", -100);
+        (low.IsDefault, low.Key) = (true, Key.Q);
         AddButton(canvas, "Off").Interactable = false;
         AddButton(canvas, "High", 100);
         game.Press(Key.Enter).Press(Key.Up).Press(Key.Up).Press(Key.Enter).Press(Key.Tab).Press(Key.Enter);
         game.Down(Key.LeftShift).Press(Key.Tab).Up(Key.LeftShift).Press(Key.Enter);
-        game.Tap(Vector2.Zero).Press(Key.Enter);
-        Assert.Equal(["Low", "High", "Low", "High", "Low"], heard);
+        game.Tap(Vector2.Zero).Press(Key.Enter).Press(Key.Q);
+        Assert.Equal(["Low", "High", "Low", "High", "Low", "Low"], heard);
     }
 
     [Fact]

@@ -132,7 +132,11 @@ public static partial class Ui
     public static T OnBackKey<T>(this T button) where T : Button => button.WithKey(Key.Escape, badge: false);
 
     /// <summary>Makes it the button that Enter presses while the keyboard points at no other.</summary>
-    public static T OnEnterKey<T>(this T button) where T : Button => button.WithKey(Key.Enter, badge: false);
+    public static T OnEnterKey<T>(this T button) where T : Button
+    {
+        button.IsDefault = true;
+        return button;
+    }
 
     /// <summary>Only shows a key, which the rules read themselves.</summary>
     public static T WithBadge<T>(this T button, Key key) where T : Button

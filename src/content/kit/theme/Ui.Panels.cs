@@ -19,15 +19,18 @@ public static partial class Ui
     /// <summary>A row along the panel's foot; add buttons to it, then space them with <see cref="InRow"/>.</summary>
     public static RectWidget Foot(this Panel panel) => panel.Card.Group("Buttons", panel.Card.Size.X, 96).At(Anchor.LowerCentre, 0, 66);
 
-    /// <summary>A question with the buttons "Yes" and "No".</summary>
+    /// <summary>
+    /// A question with the buttons "Yes" and "No". "No" goes on with what the player was doing, so Enter and the first stop of the
+    /// keyboard's focus are there: an Enter meant for something else never quits a game.
+    /// </summary>
     public static Panel Dialog(this RectWidget parent, string name, string title, string question, Icon icon, Action yes, Action no)
     {
         var panel = parent.Panel(name, title, 390, 340, Candy.Purple);
         panel.Card.Emblem(icon, 104).At(0, 68).Moving(new Idle { Sway = 5 });
         panel.Card.Caption("Question", question, 26).Sized(330, 62).At(0, -16);
         var foot = panel.Foot();
-        foot.TextButton("No", "No", Icon.Close, Candy.Red, no, 164, 76).OnBackKey();
-        foot.TextButton("Yes", "Yes", Icon.Tick, Candy.Green, yes, 164, 76).OnEnterKey();
+        foot.TextButton("No", "No", Icon.Close, Candy.Red, no, 164, 76).OnBackKey().OnEnterKey();
+        foot.TextButton("Yes", "Yes", Icon.Tick, Candy.Green, yes, 164, 76);
         foot.InRow(170);
         return panel;
     }

@@ -15,6 +15,9 @@ public class Button : Control
     /// <summary>A key that clicks it, so long as nothing covers it.</summary>
     public Key Key { get; set; }
 
+    /// <summary>Enter clicks it too while the keyboard points at no other control, and the keyboard's focus starts on it.</summary>
+    public bool IsDefault { get; set; }
+
     internal override bool KeepsDrags => false;
 
     public virtual void Click() => Clicked?.Invoke();

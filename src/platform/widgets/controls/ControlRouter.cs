@@ -91,10 +91,11 @@ internal sealed class ControlRouter
     {
         foreach (var button in buttons)
         {
-            if (!Input.WentDown(button.Key) || button.IsPressed || !button.IsWithinReach)
+            var key = button.IsDefault && Input.WentDown(Key.Enter) ? Key.Enter : button.Key;
+            if (!Input.WentDown(key) || button.IsPressed || !button.IsWithinReach)
                 continue;
 
-            Press(button, button.Key);
+            Press(button, key);
             return true;
         }
 

@@ -77,7 +77,7 @@ internal sealed class KeyboardFocus
     {
         var candidates = Candidates();
         return candidates.Find(control => control == latest)
-            ?? candidates.Find(control => control is Button { Key: Key.Enter })
+            ?? candidates.Find(control => control is Button { IsDefault: true })
             ?? candidates.FindAll(control => control.IsWithinReach)
                 .MinBy(control => Vector2.Distance(control.Widget.ScreenCentre, Screen.Size / 2));
     }
