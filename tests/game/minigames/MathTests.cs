@@ -57,6 +57,20 @@ public sealed class MathTests
     }
 
     [Fact]
+    public void Each_answer_shows_the_key_that_gives_it()
+    {
+        using var game = Play.Scene(Name).Click("Play").Seconds(1);
+        var result = $"{MathScript.Solve(game.TextOf("Expression"))}";
+        var right = Rules.answers.FindIndex(answer => answer.Text == result);
+        string[] keys = [.. Enumerable.Range(0, 4).Select(id => game.TextOf($"Answer{id}/KeyText"))];
+        Assert.Equal(["1", "2", "3", "4"], keys);
+
+        game.Press((Key)keys[right][0]);
+
+        Assert.Equal(10, Rules.score);
+    }
+
+    [Fact]
     public void The_question_about_leaving_holds_the_bar_and_yes_pays_the_round()
     {
         using var game = Play.Scene(Name).Click("Play");

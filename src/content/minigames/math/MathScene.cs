@@ -102,10 +102,14 @@ public sealed class MathScene : SceneDefinition
     private static TextWidget AddAnswer(RectWidget buttons, GameMathController game, int id)
     {
         var button = buttons.BlankButton($"Answer{id}", Skin.SquareButton(Color.White), 208, 126, () => game.CheckAnswer(id)).Silent()
-            .WithKey(Key.Digit1 + id, badge: false).Moving(new PopIn { Delay = id * 0.04f });
+            .Moving(new PopIn { Delay = id * 0.04f });
         button.Face().Surface("Rim", Rim);
         button.Face().Surface("Gloss", Skin.Jelly(Color.White), Color.White.WithAlpha(0.22f)).Stretched(18, 72, 18, 14);
-        return button.Face().Label("Answer", "", 210, outline: Candy.Night).Sized(500, 280).Scaled(AnswerScale).At(0, 4);
+        var answer = button.Face().Label("Answer", "", 210, outline: Candy.Night).Sized(500, 280).Scaled(AnswerScale).At(0, 4);
+
+        // The key goes on last, so that the rim and the gloss lie under it.
+        button.WithKey(Key.Digit1 + id);
+        return answer;
     }
 
     private static ResultPanel AddResult(Canvas screen, GameMathController game)
