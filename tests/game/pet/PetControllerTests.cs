@@ -43,13 +43,18 @@ public sealed class PetControllerTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(false, false)]
-    public void The_third_press_waits_for_an_advert_if_one_is_ready(bool interstitial, bool video)
+    [InlineData(true, true, "interstitial")]
+    [InlineData(true, false, "interstitial")]
+    [InlineData(false, true, IVideoAdverts.Video)]
+    [InlineData(false, false, null)]
+    public void The_third_press_waits_for_an_advert_if_one_is_ready(bool interstitial, bool video, string? advert)
     {
         using var pet = new PlainPet((stage, _) => stage.Add(new MobileAdsManager()));
         (pet.Game.Adverts.InterstitialReady, pet.Game.Adverts.VideoReady, pet.Game.Adverts.EndsWith) = (interstitial, video, null);
+
+        // The manager asked for its first interstitial as it came in, before the fake had one to give.
+        MobileAdsManager.Instance!.RequestInterstitial();
+        pet.Game.Frames();
         void Press(int action)
         {
             pet.Controller.ClickAniButton(action);
@@ -59,16 +64,18 @@ public sealed class PetControllerTests
         Press(1);
         Press(2);
         Press(3);
-        Assert.Equal(video ? [1, 2] : [1, 2, 3], pet.Codes);
+        Assert.Equal(advert != null ? [1, 2] : [1, 2, 3], pet.Codes);
+        Assert.Equal(advert != null ? [advert] : [], pet.Game.Adverts.Shown);
 
+        // With none ready the count goes on, so that the next press shows the first advert to become ready.
         pet.Game.Adverts.VideoReady = true;
-        if (!video)
+        if (advert == null)
             Press(4);
         pet.Game.Adverts.End(VideoResult.Skipped);
         pet.Game.Seconds(0.5f);
         Press(5);
 
-        Assert.Equal(video ? [1, 2, 3, 5] : [1, 2, 3, 4, 5], pet.Codes);
-        Assert.Single(pet.Game.Adverts.Shown);
+        Assert.Equal(advert != null ? [1, 2, 3, 5] : [1, 2, 3, 4, 5], pet.Codes);
+        Assert.Equal([advert ?? IVideoAdverts.Video], pet.Game.Adverts.Shown);
     }
 }
