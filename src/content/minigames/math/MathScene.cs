@@ -11,6 +11,9 @@ public sealed class MathScene : SceneDefinition
     /// <summary>The rules set font sizes for a screen three times as fine as this one.</summary>
     private const float AnswerScale = 0.36f;
 
+    /// <summary>How far up the face an answer's key sits: the rows lie close, and a key at the edge would be lost under the next.</summary>
+    private const float KeyLift = 15;
+
     private static readonly Color Chalk = Color.Hex(0xF4FFF6);
     private static readonly Asset<Sprite> Blackboard = new(() => Sketch.Sprite(BoardWidth, 2 * BoardHeight, DrawBlackboard, density: 2));
 
@@ -105,10 +108,10 @@ public sealed class MathScene : SceneDefinition
             .Moving(new PopIn { Delay = id * 0.04f });
         button.Face().Surface("Rim", Rim);
         button.Face().Surface("Gloss", Skin.Jelly(Color.White), Color.White.WithAlpha(0.22f)).Stretched(18, 72, 18, 14);
-        var answer = button.Face().Label("Answer", "", 210, outline: Candy.Night).Sized(500, 280).Scaled(AnswerScale).At(0, 4);
+        var answer = button.Face().Label("Answer", "", 210, outline: Candy.Night).Sized(500, 280).Scaled(AnswerScale).At(0, 8);
 
         // The key goes on last, so that the rim and the gloss lie under it.
-        button.WithKey(Key.Digit1 + id);
+        button.WithKey(Key.Digit1 + id).Face().Object.FindChild("Key")!.Require<ImageWidget>().At(Anchor.LowerCentre, 0, KeyLift);
         return answer;
     }
 
