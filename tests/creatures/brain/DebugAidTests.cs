@@ -30,9 +30,9 @@ public class DebugAidTests
     public void RestingThePointerOnACreatureSelectsAndHoldsItAgainstOthers()
     {
         using var game = World();
-        var skin = Material.Lit(Color.Green);
-        var creature =
-            Creature(c => c.Object.With(new MeshRenderer(Primitives.Cube, skin), new VYNCreatureObjectSelect { TimeScale = 0.5f }));
+        var (skin, animator) = (Material.Lit(Color.Green), new Animator());
+        var creature = Creature(c =>
+            c.Object.With(new MeshRenderer(Primitives.Cube, skin), animator, new VYNCreatureObjectSelect { TimeScale = 0.5f }));
         var (select, renderer) = (creature.Object.Require<VYNCreatureObjectSelect>(), creature.Object.Require<Renderer>());
         var other = Scene.Add("Other").Add<VYNCreatureObjectSelect>();
 
@@ -42,11 +42,11 @@ public class DebugAidTests
         game.Seconds(0.2f);
         other.Deselect();
         other.Select();
-        Assert.True(select.IsSelected && !other.IsSelected && !creature.Enabled);
+        Assert.True(select.IsSelected && !other.IsSelected && !creature.Enabled && animator.IsInPlayback);
         Assert.Equal((Color.Red, 0.5f), (renderer.Material!.Color, Time.Scale));
 
         ((IPointerListener)select).OnPointerLeave();
-        Assert.Equal((skin, 1, true), (renderer.Material, Time.Scale, creature.Enabled));
+        Assert.Equal((skin, 1, true, false), (renderer.Material, Time.Scale, creature.Enabled, animator.IsInPlayback));
     }
 
     [Fact]

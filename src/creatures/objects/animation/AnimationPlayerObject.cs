@@ -46,20 +46,20 @@ public class AnimationPlayerObject : VYNOwnerObject
     /// <summary>Ends a setting's parameters. What it faded to goes on playing until the next setting replaces it.</summary>
     public void Stop(AnimationDataObject? data) => Drive(data, stop: true);
 
-    /// <summary>Puts the animator in its recorded-playback mode, or starts the default clip of an idle clip player.</summary>
+    /// <summary>Lets a held animator run again, or starts the default clip of an idle clip player.</summary>
     public void Play()
     {
         if (AnimatorComponent is { } animator)
-            animator.IsInPlayback = true;
+            animator.IsInPlayback = false;
         else if (AnimationComponent is { IsPlaying: false } player)
             player.Play();
     }
 
-    /// <summary>Undoes <see cref="Play()"/>.</summary>
+    /// <summary>Holds the animator still in its recorded-playback mode, or stops the clip player. <see cref="Play()"/> undoes it.</summary>
     public void Break()
     {
         if (AnimatorComponent is { } animator)
-            animator.IsInPlayback = false;
+            animator.IsInPlayback = true;
         else
             AnimationComponent?.Stop();
     }
