@@ -63,7 +63,14 @@ public class RegisterTests
         Assert.Null(register.FindNearestTargetByTag(seeker, "Food", 0, false));
         Assert.Same(near, register.FindNearestTargetByType(seeker, EntityClassType.Entity, Anywhere, false));
         Assert.Equal([near, far], register.FindTargetsByTag(seeker, "Food", 0, false));
-        Assert.Equal([seeker, near, carried], register.FindTargetsByName(seeker, "Prey", 11, true));
+        Assert.Equal([near, carried], register.FindTargetsByName(seeker, "Prey", 11, true));
+        Assert.All(
+            [
+                register.FindNearestTargetByName(seeker, "Prey", 0, true),
+                register.FindNearestTargetByTag(seeker, "Food", Anywhere, true),
+                register.FindNearestTargetByType(seeker, EntityClassType.Entity, Anywhere, true),
+            ],
+            found => Assert.Same(carried, found));
         Assert.Null(register.GetReferenceGameObjectByType(EntityClassType.Turret));
 
         near.SetActive(false);

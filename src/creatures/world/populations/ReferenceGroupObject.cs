@@ -119,7 +119,7 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
 
     public SceneObject? GetRandomObject() => ActiveObjectsCount > 0 ? ActiveObjects[Rng.Rules.Range(0, ActiveObjects.Count)] : null;
 
-    /// <summary>Strictly inside the range (0 is any distance). The sender and what it carries count only when allowed.</summary>
+    /// <summary>Strictly inside the range (0 is any distance). Never the sender itself; what it carries only when allowed.</summary>
     public SceneObject? GetNearestActiveObjectInRange(SceneObject? sender, float range, bool allowChild)
     {
         if (!sender.Exists())
@@ -187,7 +187,7 @@ public partial class ReferenceGroupObject : ReferenceDataObject, IShared
         VYNCreatureRegister.Instance?.HierarchyManagement.GetHierarchyGroupTransform(EntityType);
 
     private static bool Counts(SceneObject member, SceneObject sender, bool allowChild) =>
-        member.IsActive && (allowChild || !member.IsWithin(sender));
+        member.IsActive && member != sender && (allowChild || !member.IsWithin(sender));
 
     // A member that stands in for the template stays even when spent, or nothing of its kind could be made again.
     private bool IsWorthKeeping(SceneObject member) =>
