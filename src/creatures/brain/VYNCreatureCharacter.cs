@@ -176,6 +176,8 @@ public abstract partial class VYNCreatureCharacter : VYNCreatureOrganism
         brain.AddAvailableTarget(brain.Missions.Patrol.PrepareTarget(Object, brain));
         foreach (var interactor in brain.Interaction.Interactors)
         {
+            if (interactor is null)
+                continue;
             interactor.PrepareTargets(Object);
             foreach (var target in interactor.PreparedTargets)
                 brain.AddAvailableTarget(target);

@@ -12,7 +12,7 @@ public class DebugAidTests
         var creature = Creature(c => c.ShowsGizmos().Patrols(route));
         game.Seconds(1);
         Assert.Equal(3, Gizmos.Collect().Lines.Count);
-        creature.Creature.Missions.Patrol.Waypoints.Waypoints[1].Enabled = false;
+        creature.Creature.Missions.Patrol.Waypoints.Waypoints[1]!.Enabled = false;
         Assert.Equal(2, Gizmos.Collect().Lines.Count);
 
         var marker = Scene.FindByName("TargetMovePositionPointer")!;

@@ -132,13 +132,34 @@ public class TargetTests
             group.AddChild($"{i}", East(i));
         var route = new WaypointList { WaypointGroup = group, Order = order, Ascending = ascending };
         Assert.Null(route.Waypoint);
-        route.Waypoints[..3].ForEach(waypoint => waypoint.Enabled = true);
+        route.Waypoints[..3].ForEach(waypoint => waypoint!.Enabled = true);
         Assert.Equal(expected, string.Concat(expected.Select(_ => route.GetNextWaypoint()!.TargetName)));
 
-        route.Waypoints.ForEach(waypoint => waypoint.Enabled = true);
+        route.Waypoints.ForEach(waypoint => waypoint!.Enabled = true);
         Assert.Equal("4", route.GetWaypointByPosition(East(9))!.TargetName);
-        route.Waypoints[2..].ForEach(waypoint => waypoint.Enabled = false);
+        route.Waypoints[2..].ForEach(waypoint => waypoint!.Enabled = false);
         Assert.Equal("0", route.GetNextWaypoint()!.TargetName);
+    }
+
+    [Fact]
+    public void GapsAmongWaypointsAndInteractorsAreLeftOut()
+    {
+        using var game = World();
+        var plant = Plant(50);
+        var creature = Creature(c =>
+        {
+            c.Brain.Interaction.Interactors.Add(null);
+            c.Notices("Plant", 10, Modes.Run);
+            c.Patrols([Scene.Add("A", East(5)), Scene.Add("B", East(10))]).Waypoints.Waypoints.Insert(1, null);
+        });
+        var brain = creature.Creature;
+        game.Seconds(1);
+
+        Assert.Equal((TargetType.WAYPOINT, Modes.Walk), (brain.ActiveTarget?.Type, creature.BehaviourModeKey));
+        Assert.Equal(["A", "B"], brain.Missions.Patrol.Waypoints.GetEnabledWaypoints().Select(waypoint => waypoint.TargetName));
+        plant.Object.Position = creature.Object.Position;
+        game.Seconds(1);
+        Assert.Equal(Modes.Run, creature.BehaviourModeKey);
     }
 
     [Theory]
@@ -178,7 +199,7 @@ public class TargetTests
             c.Guards(plant.Object, travel: Modes.Run).Roams(4);
         }).Creature;
         var copy = Creature(c => (c.Brain.Interaction, c.Brain.Missions) = (original.Interaction, original.Missions), "Copy").Creature;
-        original.Interaction.Interactors[0].Rules[0].Enabled = false;
+        original.Interaction.Interactors[0]!.Rules[0].Enabled = false;
         game.Seconds(1);
         Assert.Equal((Modes.Walk, Modes.Run), (original.Behaviour.ActiveBehaviourModeKey, copy.Behaviour.ActiveBehaviourModeKey));
         Assert.Equal(95, plant.Durability);

@@ -116,7 +116,7 @@ public sealed class InventoryTests
     }
 
     private static ReferenceGroupObject Orchard() =>
-        AddRegister(new ReferenceGroupObject(Template<VYNCreatureItem>(Apple).With(new SphereCollider()))).ReferenceGroupObjects[0];
+        AddRegister(new ReferenceGroupObject(Template<VYNCreatureItem>(Apple).With(new SphereCollider()))).ReferenceGroupObjects[0]!;
 
     /// <summary>The inventory of a chest with a hand and a back, which is set up as a template and then copied into the scene.</summary>
     private static InventoryObject Carrier(params InventorySlotObject[] slots)

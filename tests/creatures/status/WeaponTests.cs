@@ -96,7 +96,7 @@ public sealed class WeaponTests
     {
         using var game = Play.Stage();
         var dart = Template<VYNCreatureProjectile>("Dart", LivesFor(0.2f));
-        var darts = AddRegister(new ReferenceGroupObject(dart)).ReferenceGroupObjects[0];
+        var darts = AddRegister(new ReferenceGroupObject(dart)).ReferenceGroupObjects[0]!;
         var gun = Gun<VYNCreatureRangedWeapon>();
         (gun.Weapon.Ammunition.Type, gun.Weapon.Ammunition.Projectile) = (RangedWeaponAmmunitionType.BallisticProjectile, dart);
 

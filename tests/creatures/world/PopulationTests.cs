@@ -60,6 +60,23 @@ public class PopulationTests
     }
 
     [Fact]
+    public void A_gap_in_the_list_of_populations_holds_up_neither_spawning_nor_searches()
+    {
+        using var game = Play.Stage();
+        var herd = Population("Trike", cap: 2);
+        var register = AddRegister(herd);
+        register.ReferenceGroupObjects.Insert(0, null);
+        var seeker = Scene.Add("Seeker");
+
+        game.Seconds(2.5f);
+        register.SendGroupMessage(herd, seeker, new());
+
+        Assert.Equal((2, herd), (herd.ActiveObjectsCount, register.GetGroupByName("Trike")));
+        Assert.Contains(register.FindNearestTargetByType(seeker, EntityClassType.Entity, float.PositiveInfinity, false), herd.ActiveObjects);
+        Assert.Equal([null, herd.ReferenceGameObject], register.ReferenceGameObjects);
+    }
+
+    [Fact]
     public void Spawns_stop_at_the_cycle_limit_and_stand_on_the_ground_round_their_point()
     {
         using var game = Play.Stage();
@@ -144,7 +161,7 @@ public class PopulationTests
         founder.DestroyNow();
         second.Require<VYNCreatureEntity>().Message.SendGroupMessage(new(BroadcastMessageType.COMMAND, null, "Hunt"));
 
-        Assert.Equal([second, third], Assert.Single(register.ReferenceGroupObjects).ActiveObjects);
+        Assert.Equal([second, third], Assert.Single(register.ReferenceGroupObjects)!.ActiveObjects);
         Assert.Same(third, CreatureRegister.FindNearestTargetByName(second, "Raptor", 0, false));
         Assert.Equal("Hunt", third.Require<VYNCreatureEntity>().Message.LastReceivedCommand);
     }

@@ -96,7 +96,7 @@ public class RegisterTests
             if (dice.Chance(0.2f))
                 WorldManager.Remove(dice.Pick(crowd));
             else
-                CreatureRegister.ReferenceGroupObjects[0].ActivateSuspendedObject(dice.InsideSphere(), Quaternion.Identity);
+                CreatureRegister.ReferenceGroupObjects[0]!.ActivateSuspendedObject(dice.InsideSphere(), Quaternion.Identity);
 
             var inRange = crowd.FindAll(prey => prey.IsActive && prey.Position.Length() < 12);
             Assert.Equal(inRange, CreatureRegister.FindTargetsByName(seeker, "Prey", 12, false)!.OrderBy(prey => prey.Id));

@@ -61,7 +61,8 @@ public class GizmoObject : VYNOwnerObject
     {
         if (!ShowInteractor || CreatureControl is not { } control)
             return;
-        foreach (var interactor in control.Creature.Interaction.Interactors.Where(interactor => interactor.Enabled))
+        var interactors = control.Creature.Interaction.Interactors;
+        foreach (var interactor in interactors.OfType<InteractorObject>().Where(interactor => interactor.Enabled))
         {
             foreach (var subject in interactor.GetAllTargetGameObjects(Owner) ?? [])
                 DrawInteraction(interactor, subject);

@@ -17,7 +17,8 @@ public class WaypointList : VYNObject
 
     public WaypointList(WaypointList? source) => Copy(source);
 
-    public List<WaypointObject> Waypoints { get; } = [];
+    /// <summary>A gap in the list counts as no waypoint.</summary>
+    public List<WaypointObject?> Waypoints { get; } = [];
 
     /// <summary>The current one. A fresh list counts as standing at its first, so it begins with its second.</summary>
     public WaypointObject? Waypoint => m_Waypoint ?? GetNextWaypoint();
@@ -64,8 +65,7 @@ public class WaypointList : VYNObject
 
     public List<WaypointObject> GetEnabledWaypoints() => AddEnabledTo([]);
 
-    public List<WaypointObject> GetValidWaypoints() =>
-        Waypoints.FindAll(static waypoint => waypoint is { Enabled: true, IsValidAndReady: true });
+    public List<WaypointObject> GetValidWaypoints() => AddTo([], static waypoint => waypoint is { Enabled: true, IsValidAndReady: true });
 
     public WaypointObject? GetLastValidWaypoint() => Waypoints.FindLast(static waypoint => waypoint is { Enabled: true, IsValid: true });
 
@@ -103,11 +103,13 @@ public class WaypointList : VYNObject
     private void MakeCurrent(List<WaypointObject> enabled, int index) =>
         (LastWaypoint, m_Waypoint, m_WaypointIndex) = (m_Waypoint, enabled[index], index);
 
-    private List<WaypointObject> AddEnabledTo(List<WaypointObject> into)
+    private List<WaypointObject> AddEnabledTo(List<WaypointObject> into) => AddTo(into, static waypoint => waypoint.Enabled);
+
+    private List<WaypointObject> AddTo(List<WaypointObject> into, Predicate<WaypointObject> counts)
     {
         foreach (var waypoint in Waypoints)
         {
-            if (waypoint.Enabled)
+            if (waypoint is not null && counts(waypoint))
                 into.Add(waypoint);
         }
         return into;

@@ -11,19 +11,29 @@ public class InteractionObject : VYNOwnerObject
 
     public InteractionObject(InteractionObject? source) : base(source) => Copy(source);
 
-    public List<InteractorObject> Interactors { get; set => field.Refill(value, static interactor => new(interactor)); } = [];
+    /// <summary>A gap in the list counts as no interactor.</summary>
+    public List<InteractorObject?> Interactors { get; set => field.Refill(value, static interactor => new(interactor)); } = [];
 
     public void Copy(InteractionObject? source) => CopySettings(source);
 
     public override void Reset() => Interactors.Clear();
 
-    public List<InteractorObject> GetValidInteractors() => Interactors.FindAll(static interactor => interactor.IsValidAndEnabled);
+    public List<InteractorObject> GetValidInteractors()
+    {
+        var valid = new List<InteractorObject>();
+        foreach (var interactor in Interactors)
+        {
+            if (interactor is { IsValidAndEnabled: true })
+                valid.Add(interactor);
+        }
+        return valid;
+    }
 
-    public bool TargetsReady() => Interactors.Exists(static interactor => interactor.IsValidAndEnabled);
+    public bool TargetsReady() => Interactors.Exists(static interactor => interactor is { IsValidAndEnabled: true });
 
     /// <summary>The first interactor that stands for the object by its name, its tag or its identity.</summary>
     public InteractorObject? GetInteractor(SceneObject? subject) =>
-        subject.Exists() ? Interactors.Find(interactor => interactor.StandsFor(subject)) : null;
+        subject.Exists() ? Interactors.Find(interactor => interactor is not null && interactor.StandsFor(subject)) : null;
 
     /// <summary>The object's interactor. A new one has ready-made rules, and is only kept for a creature or a player.</summary>
     public InteractorObject? AddInteractor(SceneObject? subject, StatusObject? status)
@@ -42,7 +52,7 @@ public class InteractionObject : VYNOwnerObject
     {
         foreach (var interactor in Interactors)
         {
-            if (interactor.IsValidAndEnabled)
+            if (interactor is { IsValidAndEnabled: true })
                 interactor.FixedUpdates();
         }
     }
@@ -52,7 +62,7 @@ public class InteractionObject : VYNOwnerObject
     {
         foreach (var interactor in Interactors)
         {
-            if (interactor.Enabled)
+            if (interactor is { Enabled: true })
                 interactor.LateUpdates(owner, speed);
         }
     }

@@ -21,9 +21,9 @@ public class VYNCreatureRegisterDebug : VYNWorldBehaviour, IGizmoDrawer
             DrawGroup(group, register.RegisterDebug);
     }
 
-    private static void DrawGroup(ReferenceGroupObject group, CreatureRegisterDebugObject style)
+    private static void DrawGroup(ReferenceGroupObject? group, CreatureRegisterDebugObject style)
     {
-        if (group.ReferenceGameObject is not { } reference)
+        if (group?.ReferenceGameObject is not { } reference)
             return;
         var isTemplate = group.Status.isPrefab || !reference.IsInScene;
         if (style.ShowReferenceGizmos && !isTemplate)

@@ -4,7 +4,7 @@ namespace VYN.Creatures;
 public abstract class CreatureRegister : WorldManager
 {
     public static VYNCreatureRegister? RegisterInstance => VYNCreatureRegister.Instance;
-    public static List<ReferenceGroupObject> ReferenceGroupObjects => RegisterInstance?.ReferenceGroupObjects ?? [];
+    public static List<ReferenceGroupObject?> ReferenceGroupObjects => RegisterInstance?.ReferenceGroupObjects ?? [];
     public static bool UseDebug => RegisterInstance?.UseDebug ?? true;
 
     public static bool AddReference(SceneObject? reference) => RegisterInstance?.AddReference(reference) ?? false;

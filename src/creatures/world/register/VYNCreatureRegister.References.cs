@@ -5,7 +5,7 @@ public partial class VYNCreatureRegister
     private const string ListSeparator = " ";
 
     /// <summary>Each population's reference, in a new list.</summary>
-    public List<SceneObject?> ReferenceGameObjects => ReferenceGroupObjects.ConvertAll(group => group.ReferenceGameObject);
+    public List<SceneObject?> ReferenceGameObjects => ReferenceGroupObjects.ConvertAll(group => group?.ReferenceGameObject);
 
     public List<string> ReferenceItemNames => NamesOfReferencesWith<VYNCreatureItem>();
     public List<string> ReferencePlayerNames => NamesOfReferencesWith<VYNCreaturePlayer>();
@@ -78,7 +78,7 @@ public partial class VYNCreatureRegister
 
     /// <summary>0 also when there is no such reference.</summary>
     public int GetReferenceIndexByName(string? name) =>
-        SystemTools.IsValid(name) ? Math.Max(ReferenceGroupObjects.FindIndex(group => group.ReferenceGameObject?.Name == name), 0) : 0;
+        SystemTools.IsValid(name) ? Math.Max(ReferenceGroupObjects.FindIndex(group => group?.ReferenceGameObject?.Name == name), 0) : 0;
 
     private static bool IsNamedLoosely(ReferenceGroupObject group, string name) =>
         group.ReferenceGameObject is { } reference && reference.Name.AsSpan().Trim().SequenceEqual(name.AsSpan().Trim());
@@ -101,5 +101,5 @@ public partial class VYNCreatureRegister
     }
 
     private List<string> NamesOfReferencesWith<T>() where T : Component =>
-        ReferenceGroupObjects.FindAll(group => group.ReferenceGameObject?.Get<T>() is not null).ConvertAll(group => group.Name);
+        ReferenceGroupObjects.FindAll(group => group?.ReferenceGameObject?.Get<T>() is not null).ConvertAll(group => group!.Name);
 }

@@ -25,7 +25,7 @@ public partial class VYNCreatureRegister
         into ??= [];
         foreach (var group in ReferenceGroupObjects)
         {
-            if (group.CompareByType(type))
+            if (group is not null && group.CompareByType(type))
                 AddMembers(group, into);
         }
 
@@ -125,7 +125,7 @@ public partial class VYNCreatureRegister
     {
         foreach (var group in ReferenceGroupObjects)
         {
-            if (matches(group, key))
+            if (group is not null && matches(group, key))
                 into.Add(group);
         }
 
@@ -138,7 +138,7 @@ public partial class VYNCreatureRegister
         var search = NearestSearch.UpTo(sender.Position, range);
         foreach (var group in ReferenceGroupObjects)
         {
-            if (matches(group, key))
+            if (group is not null && matches(group, key))
                 search.Offer(group.GetNearestActiveObjectInRange(sender, range, allowChild));
         }
 
@@ -150,7 +150,7 @@ public partial class VYNCreatureRegister
     {
         foreach (var group in ReferenceGroupObjects)
         {
-            if (matches(group, key))
+            if (group is not null && matches(group, key))
                 group.GetActiveObjectsInRange(sender, range, allowChild, into);
         }
 

@@ -10,8 +10,8 @@ public partial class VYNCreatureRegister : VYNWorldRegister
     public bool ShowReferencesInfo;
     public string ReferencesInfo = "";
     public bool UseReferenceCategories;
-    /// <summary>The populations, in the order they were added.</summary>
-    public List<ReferenceGroupObject> ReferenceGroupObjects = [];
+    /// <summary>The populations, in the order they were added. A scene may leave gaps in the list, which count for nothing.</summary>
+    public List<ReferenceGroupObject?> ReferenceGroupObjects = [];
 
     private readonly List<ReferenceGroupObject> foundedByMembers = [];
 
@@ -34,8 +34,11 @@ public partial class VYNCreatureRegister : VYNWorldRegister
             if (field == value)
                 return;
             field = value;
-            foreach (var group in ReferenceGroupObjects.FindAll(group => group.EntityType != EntityClassType.Player))
-                group.Break = value;
+            foreach (var group in ReferenceGroupObjects)
+            {
+                if (group is { EntityType: not EntityClassType.Player })
+                    group.Break = value;
+            }
         }
     }
 
@@ -83,7 +86,7 @@ public partial class VYNCreatureRegister : VYNWorldRegister
     public void SendGroupMessage(ReferenceGroupObject? senderGroup, SceneObject? sender, BroadcastMessageDataObject? message)
     {
         for (var i = 0; i < ReferenceGroupObjects.Count; i++)
-            ReferenceGroupObjects[i].Message(senderGroup, sender, message);
+            ReferenceGroupObjects[i]?.Message(senderGroup, sender, message);
     }
 
     protected override void OnCreate()
@@ -118,12 +121,13 @@ public partial class VYNCreatureRegister : VYNWorldRegister
 
         // By index, since what is spawned may found further populations.
         for (var i = 0; i < ReferenceGroupObjects.Count; i++)
-            ReferenceGroupObjects[i].TryToSpawn();
+            ReferenceGroupObjects[i]?.TryToSpawn();
     }
 
     private void SpawnInitially()
     {
-        foreach (var group in ReferenceGroupObjects.OrderByDescending(group => group.InitialSpawnPriority).ToList())
+        var present = ReferenceGroupObjects.OfType<ReferenceGroupObject>();
+        foreach (var group in present.OrderByDescending(group => group.InitialSpawnPriority).ToList())
             group.TryInitialSpawn();
         InitialSpawnComplete = true;
         OnInitialSpawnComplete?.Invoke();
@@ -148,7 +152,7 @@ public partial class VYNCreatureRegister : VYNWorldRegister
     {
         foreach (var group in ReferenceGroupObjects)
         {
-            if (matches(group, key))
+            if (group is not null && matches(group, key))
                 return group;
         }
 
