@@ -171,6 +171,26 @@ public sealed class WeaponTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pooled_weapon_lives_out_its_span_again_in_each_life(bool isTurret)
+    {
+        using var game = Play.Stage();
+        var gun = isTurret ? Template<VYNCreatureTurret>("Gun", LivesFor(1)) : Template<VYNCreatureRangedWeapon>("Gun", LivesFor(1));
+        var guns = AddRegister(new ReferenceGroupObject(gun)).ReferenceGroupObjects[0]!;
+
+        var lives = Enumerable.Range(0, 2).Select(_ =>
+        {
+            var life = WorldManager.Spawn(gun, default, Quaternion.Identity)!;
+            game.Seconds(1.5f);
+            return life;
+        }).ToList();
+
+        Assert.All(lives, life => Assert.False(life.IsActive));
+        Assert.Equal((lives[0], 1), (lives[1], guns.SuspendedObjectsCount));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_destroyed_explosive_goes_off_once_whether_or_not_it_is_pooled(bool pooled)

@@ -87,6 +87,7 @@ public class VYNCreatureRangedWeapon : VYNCreatureWeapon
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (FireOnEnabled)
             RangedWeaponFire();
     }
