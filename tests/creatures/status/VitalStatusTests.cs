@@ -46,15 +46,16 @@ public sealed class VitalStatusTests
     }
 
     [Theory]
-    [InlineData(25, -25, 0)]
-    [InlineData(0, -25, 50)]
-    [InlineData(50, -25, 100)]
-    [InlineData(-75, -25, 0)]
-    [InlineData(20, 25, 100)]
-    public void Discomfort_peaks_at_the_limits_of_temperature(float temperature, float lowest, float deviation)
+    [InlineData(25, -25, 0, TemperatureScaleType.CELSIUS)]
+    [InlineData(0, -25, 50, TemperatureScaleType.CELSIUS)]
+    [InlineData(50, -25, 100, TemperatureScaleType.CELSIUS)]
+    [InlineData(-75, -25, 0, TemperatureScaleType.CELSIUS)]
+    [InlineData(20, 25, 100, TemperatureScaleType.CELSIUS)]
+    [InlineData(32, -25, 50, TemperatureScaleType.FAHRENHEIT)]
+    public void Discomfort_peaks_at_the_limits_of_temperature(float temperature, float lowest, float deviation, TemperatureScaleType scale)
     {
         using var game = Play.Stage();
-        Scene.Add("World").Add(new VYNWorldEnvironment { Temperature = temperature });
+        Scene.Add("World").Add(new VYNWorldEnvironment { Temperature = temperature, TemperatureScale = scale });
 
         Assert.Equal(deviation, StatusOf(status => status.MinEnvironmentTemperature = lowest).TemperatureDeviationInPercent);
     }

@@ -6,19 +6,7 @@ public partial class StatusObject
     private TemperatureScaleType m_TemperatureScale;
 
     /// <summary>The environment's scale. Reading it converts the creature's three temperatures to that scale.</summary>
-    public TemperatureScaleType TemperatureScale
-    {
-        get
-        {
-            var scale = Surroundings?.TemperatureScale ?? TemperatureScaleType.CELSIUS;
-            if (scale == m_TemperatureScale)
-                return scale;
-            MinEnvironmentTemperature = Converter.ToScale(scale, MinEnvironmentTemperature);
-            MaxEnvironmentTemperature = Converter.ToScale(scale, MaxEnvironmentTemperature);
-            ComfortEnvironmentTemperature = Converter.ToScale(scale, ComfortEnvironmentTemperature);
-            return m_TemperatureScale = scale;
-        }
-    }
+    public TemperatureScaleType TemperatureScale => FollowEnvironmentScale();
 
     public float EnvironmentTemperature => Surroundings?.Temperature ?? 0;
 
@@ -45,6 +33,8 @@ public partial class StatusObject
     {
         get
         {
+            // The limits are compared with the air's temperature, so they must first be on the air's scale.
+            FollowEnvironmentScale();
             var (temperature, comfort) = (EnvironmentTemperature, ComfortEnvironmentTemperature);
             var limit = temperature < comfort ? MinEnvironmentTemperature : MaxEnvironmentTemperature;
             if (limit == comfort)
@@ -54,4 +44,15 @@ public partial class StatusObject
     }
 
     private static VYNWorldEnvironment? Surroundings => VYNWorldEnvironment.Instance;
+
+    private TemperatureScaleType FollowEnvironmentScale()
+    {
+        var scale = Surroundings?.TemperatureScale ?? TemperatureScaleType.CELSIUS;
+        if (scale == m_TemperatureScale)
+            return scale;
+        MinEnvironmentTemperature = Converter.ToScale(scale, MinEnvironmentTemperature);
+        MaxEnvironmentTemperature = Converter.ToScale(scale, MaxEnvironmentTemperature);
+        ComfortEnvironmentTemperature = Converter.ToScale(scale, ComfortEnvironmentTemperature);
+        return m_TemperatureScale = scale;
+    }
 }
