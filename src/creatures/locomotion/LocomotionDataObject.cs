@@ -6,6 +6,11 @@ public class LocomotionDataObject : VYNOwnerObject
     /// <summary>Each ray that finds no ground makes the next ones start so much higher.</summary>
     internal const float RaycastOffsetGrowth = 0.25f;
 
+    /// <summary>
+    /// The most that misses add. It lifts a ray out of ground that a body has sunk into; higher up, rays would find roofs instead.
+    /// </summary>
+    internal const float RaycastOffsetGrowthLimit = 2;
+
     public MotionControlType MotionControl;
     /// <summary>A move position off the navigation surface is replaced by one on it, near the target.</summary>
     public bool UseNavMeshSamplePosition;
@@ -92,8 +97,13 @@ public class LocomotionDataObject : VYNOwnerObject
     }
 
     /// <summary>Forgets all that belongs to the place where the creature was, since a pooled one comes back somewhere else.</summary>
+    /// <summary>The extra height of the rays after one more miss.</summary>
+    internal static float GrownRaycastOffset(float offset) => MathF.Min(offset + RaycastOffsetGrowth, RaycastOffsetGrowthLimit);
+
     public override void Reset()
     {
+        // What the rays learnt about the ground belongs to the place where they missed.
+        m_AutoVerticalRaycastOffset = 0;
         Deadlock.Reset();
         OverlapPrevention.Reset();
         GroundAvoidance.Reset();

@@ -68,7 +68,7 @@ public partial class LocomotionObject
     /// <summary>The ray may have started under the ground, so the next one starts higher.</summary>
     private float AfterMiss(float fallback)
     {
-        m_AutoVerticalRaycastOffset += RaycastOffsetGrowth;
+        m_AutoVerticalRaycastOffset = GrownRaycastOffset(m_AutoVerticalRaycastOffset);
         return fallback;
     }
 

@@ -211,6 +211,25 @@ public sealed class MovePlannerTests
     }
 
     [Theory]
+    [InlineData(3, false)]
+    [InlineData(1.5f, true)]
+    public void Rays_that_long_found_no_ground_still_start_below_a_roof_and_start_afresh_after_a_reset(float roofUnderside, bool reset)
+    {
+        using var game = Play.Stage();
+        var walker = Stroller.Bound(default, new(0, 0, 20));
+        walker.Planner.GroundCheck = GroundCheckType.RAYCAST;
+        game.Seconds(2);
+        if (reset)
+            walker.Planner.Reset();
+
+        AddFloor(0);
+        Scene.Add("Roof", new(0, roofUnderside + 0.25f, 0)).With(new BoxCollider { Size = new(200, 0.5f, 200) });
+        game.Seconds(1);
+
+        Assert.Equal((0, 0), (walker.Planner.GroundLevel, walker.Position.Y));
+    }
+
+    [Theory]
     [InlineData(MotionControlType.INTERNAL, false)]
     [InlineData(MotionControlType.RIGIDBODY, false)]
     [InlineData(MotionControlType.RIGIDBODY, true)]

@@ -38,7 +38,7 @@ public class GroundAvoidanceObject : VYNOwnerObject
 
     public void Copy(GroundAvoidanceObject? source) => CopySettings(source);
 
-    public override void Reset() => SlopePathPosition = Vector3.Zero;
+    public override void Reset() => (SlopePathPosition, m_VerticalRaycastOffset) = (Vector3.Zero, 0);
 
     /// <summary>Where to go instead of the given position, or that position itself. A slipping creature is moved as well.</summary>
     public Vector3 Scan(SceneObject transform, LayerMask groundMask, LayerMask waterMask, Vector3 position, float verticalOffset)
@@ -84,7 +84,7 @@ public class GroundAvoidanceObject : VYNOwnerObject
         var point = PositionTools.GetDirectionPosition(survey.Walker, angle, ScanningRange);
         if (PositionTools.LookDown(point, survey.Height, survey.Ground, out hit, survey.Walker))
             return true;
-        m_VerticalRaycastOffset += LocomotionDataObject.RaycastOffsetGrowth;
+        m_VerticalRaycastOffset = LocomotionDataObject.GrownRaycastOffset(m_VerticalRaycastOffset);
         return false;
     }
 
