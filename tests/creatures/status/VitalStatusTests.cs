@@ -26,6 +26,20 @@ public sealed class VitalStatusTests
     }
 
     [Fact]
+    public void A_creatures_status_however_it_was_made_is_destroyed_by_enough_damage()
+    {
+        using var game = Play.Stage();
+        var owner = Scene.Add("Body").Add<VYNWorldBehaviour>();
+        EntityStatusObject[] made =
+            [new StatusObject(), new StatusDataObject(), new StatusDataObject(owner), new StatusDataObject((StatusDataObject?)null)];
+
+        foreach (var status in made)
+            status.AddDamage(1000);
+
+        Assert.All(made, status => Assert.True(status.IsDestroyed));
+    }
+
+    [Fact]
     public void In_advanced_mode_troubles_lower_the_vitals_and_raise_the_traits_until_death()
     {
         using var game = Play.Stage();

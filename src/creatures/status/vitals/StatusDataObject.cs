@@ -43,11 +43,12 @@ public partial class StatusDataObject : EntityStatusObject
     public float Experience, DefaultExperience;
     public float Nosiness, DefaultNosiness;
 
-    public StatusDataObject() { }
+    // Unlike other settings, a creature's status is on from the start: a creature that could not be hurt would never die.
+    public StatusDataObject() => Enabled = true;
 
-    public StatusDataObject(VYNWorldBehaviour? component) : base(component) { }
+    public StatusDataObject(VYNWorldBehaviour? component) : base(component) => Enabled = true;
 
-    public StatusDataObject(StatusDataObject? source) => Copy(source);
+    public StatusDataObject(StatusDataObject? source) : this() => Copy(source);
 
     public SensoriaObject Sensoria { get => field ??= new(OwnerComponent); set => Sensoria.Copy(value); }
 
