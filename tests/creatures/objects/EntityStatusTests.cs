@@ -20,6 +20,24 @@ public class EntityStatusTests
     }
 
     [Fact]
+    public void Switching_an_entity_off_and_on_again_does_not_put_off_its_end()
+    {
+        using var game = Play.Stage();
+        AddRegister();
+        var mayfly = Place<Mayfly>("Mayfly", configure: LivesFor(3));
+
+        game.Seconds(2);
+        mayfly.Enabled = false;
+        game.Seconds(0.5f);
+        mayfly.Enabled = true;
+        game.Seconds(0.4f);
+        Assert.True(mayfly.IsRunning);
+
+        game.Seconds(0.2f);
+        Assert.Equal((false, 1), (mayfly.IsRunning, mayfly.Removals));
+    }
+
+    [Fact]
     public void A_destroyed_object_leaves_a_corpse_in_its_pose_for_a_while()
     {
         using var game = Play.Stage();

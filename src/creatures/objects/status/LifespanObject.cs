@@ -17,6 +17,9 @@ public class LifespanObject : VYNOwnerObject
     private float m_InitTime, m_ResetTime;
     [NotCopied] private bool removalScheduled;
 
+    /// <summary>When this life's removal is due; none until the first <see cref="Init"/> of a life draws it.</summary>
+    [NotCopied] private float? removalTime;
+
     public LifespanObject() { }
 
     public LifespanObject(VYNWorldBehaviour? component) : base(component) => Init(component);
@@ -61,7 +64,8 @@ public class LifespanObject : VYNOwnerObject
     public float UpdateRandomLifespan() => Rng.Rules.Range(LifespanMin, LifespanMax);
 
     /// <summary>
-    /// Begins a life. It runs on every enabling and again before the first frame, so it takes back what the last run set up.
+    /// Begins a life. It runs on every enabling and again before the first frame, so it takes back what the last run set up; the
+    /// removal stays due when it was first drawn, and one that has come while the entity was off follows at once.
     /// </summary>
     public override void Init(VYNWorldBehaviour? component)
     {
@@ -73,9 +77,14 @@ public class LifespanObject : VYNOwnerObject
         RestartClocks();
         owner.OnUpdate += DoUpdate;
         removalScheduled = UseLifespan;
-        if (removalScheduled)
-            owner.CallLater(RemoveCall, ExpectedLifespan);
+        if (!removalScheduled)
+            return;
+        removalTime ??= Time.Now + ExpectedLifespan;
+        owner.CallLater(RemoveCall, MathF.Max(removalTime.Value - Time.Now, 0));
     }
+
+    /// <summary>Ends this life's claim on a removal, so that the next <see cref="Init"/> draws one for a new life.</summary>
+    public void ForgetRemoval() => removalTime = null;
 
     /// <summary>Restarts the clocks. A scheduled removal stays as it is.</summary>
     public override void Reset()

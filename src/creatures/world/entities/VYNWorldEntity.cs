@@ -76,7 +76,12 @@ public partial class VYNWorldEntity : VYNWorldObject, ICollisionListener, ITrigg
     /// <inheritdoc cref="Remove"/>
     public virtual void Destroy() => WorldManager.Remove(Object);
 
-    public virtual void Reset() => Status.Reset();
+    /// <summary>Makes it as new, for another life: its lifespan starts again when it is next enabled.</summary>
+    public virtual void Reset()
+    {
+        Status.Reset();
+        Status.ForgetRemoval();
+    }
 
     public virtual void ApplyDamage(float damage) => AddDamage(damage, Vector3.Zero, Vector3.Zero, null, 0);
 
