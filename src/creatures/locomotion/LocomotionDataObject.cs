@@ -96,13 +96,12 @@ public class LocomotionDataObject : VYNOwnerObject
         ObstacleAvoidance.Init(component);
     }
 
-    /// <summary>Forgets all that belongs to the place where the creature was, since a pooled one comes back somewhere else.</summary>
     /// <summary>The extra height of the rays after one more miss.</summary>
     internal static float GrownRaycastOffset(float offset) => MathF.Min(offset + RaycastOffsetGrowth, RaycastOffsetGrowthLimit);
 
+    /// <summary>Forgets all that belongs to the place where the creature was, since a pooled one comes back somewhere else.</summary>
     public override void Reset()
     {
-        // What the rays learnt about the ground belongs to the place where they missed.
         m_AutoVerticalRaycastOffset = 0;
         Deadlock.Reset();
         OverlapPrevention.Reset();

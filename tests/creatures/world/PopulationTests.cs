@@ -72,7 +72,8 @@ public class PopulationTests
         register.SendGroupMessage(herd, seeker, new());
 
         Assert.Equal((2, herd), (herd.ActiveObjectsCount, register.GetGroupByName("Trike")));
-        Assert.Contains(register.FindNearestTargetByType(seeker, EntityClassType.Entity, float.PositiveInfinity, false), herd.ActiveObjects);
+        var nearest = register.FindNearestTargetByType(seeker, EntityClassType.Entity, float.PositiveInfinity, false);
+        Assert.Contains(nearest, herd.ActiveObjects);
         Assert.Equal([null, herd.ReferenceGameObject], register.ReferenceGameObjects);
     }
 
