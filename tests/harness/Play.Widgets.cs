@@ -50,8 +50,8 @@ public sealed partial class Play
         Shown<TextWidget>(name).FirstOrDefault()?.Text
         ?? throw new InvalidOperationException($"No text \"{name}\" shows in scene {Scene.Name}.");
 
-    // The steps of a path may leave out the holders between them.
-    private static IEnumerable<T> Shown<T>(string path) where T : Component
+    /// <summary>The components of that kind on the active objects of that name. The steps of a path may leave out the holders between them.</summary>
+    public IEnumerable<T> Shown<T>(string path) where T : Component
     {
         var names = path.Split('/');
         return Scene.AllNamed(names[^1]).ToList()

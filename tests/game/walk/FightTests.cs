@@ -14,18 +14,25 @@ public sealed class FightTests
     public void A_kill_takes_as_many_hits_as_the_level_needs_and_pays_once(int level, int hits)
     {
         using var game = Begin(level);
-        var nipper = Creature("Nipper");
+        var (nipper, said) = (Creature("Nipper"), new HashSet<string>());
         game.StandBefore(nipper.Object.Position, 3);
         for (var hit = 0; hit < hits; hit++)
         {
             Assert.False(nipper.IsDestroyed);
-            game.Click("Attack").Seconds(0.8f);
+            game.Click("Attack");
+            for (var frame = 0; frame < 48; frame++)
+                said.UnionWith(game.Frames().Shown<TextWidget>("Popups/Word").Select(word => word.Text));
         }
 
         Assert.True(nipper.IsDestroyed);
         game.Click("Attack").Seconds(0.8f);
         Assert.Equal(level == 0 ? 30 : 0, PlayerPrefsKey.PlayerCurrentExp);
         Assert.InRange(Dinosaur.CurretnHealth, 80, 96);
+
+        // At the top level nothing more is gained, so the pill shows the damage of a hit and no experience floats up.
+        Assert.Equal(level == 0, said.Contains("+30"));
+        Assert.Equal(level == 0 ? "10" : "30", game.TextOf("Power"));
+        Assert.Equal(level == 0 ? "1" : "30", game.Restart().Frames(2).TextOf("Power"));
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class BeastActing : Component
     {
         Body.Hit(Object.Position - Effects.Player.Position, Color.White);
         Animator.SetTrigger(BeastGraph.Flinch);
-        Effects.Hit(Dino.Crown.Position, (int)damage, Control.IsDestroyed ? Kind.Fights?.Experience : null);
+        var won = Control.IsDestroyed ? Object.Get<GiveAttack>()?.WonExp ?? 0 : 0;
+        Effects.Hit(Dino.Crown.Position, (int)damage, Control.IsDestroyed, won);
         if (!Control.IsDestroyed && Rng.Looks.Chance(0.5f))
             Object.Send(nameof(PlaySoundCall.PlayDefend));
     }

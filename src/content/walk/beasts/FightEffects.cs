@@ -25,13 +25,14 @@ public sealed class FightEffects : Component
         Audio.Play(Sounds.Poof, 0.7f);
     }
 
-    /// <param name="experience">What the player has won, if this was the last hit.</param>
-    public void Hit(Vector3 place, int damage, int? experience)
+    /// <param name="fell">This was the last hit.</param>
+    /// <param name="experience">What the player has won by it, if anything.</param>
+    public void Hit(Vector3 place, int damage, bool fell, int experience)
     {
-        stars.Emit(experience == null ? 7 : 16, place);
-        Camera.Shake(experience == null ? 0.12f : 0.35f);
+        stars.Emit(fell ? 16 : 7, place);
+        Camera.Shake(fell ? 0.35f : 0.12f);
         Audio.Play(Sounds.Hit, pitch: Rng.Looks.Range(0.9f, 1.2f));
-        var (text, color) = experience is { } won ? ($"+{won}", Palette.Sun) : ($"{damage}", Color.White);
+        var (text, color) = experience > 0 ? ($"+{experience}", Palette.Sun) : ($"{damage}", Color.White);
         Scene.Find<Popups>()?.Say(text, Popups.Over(place + Rng.Looks.InsideCircle().AtHeight(0) * Scatter), color, size: 0.85f);
     }
 

@@ -24,6 +24,9 @@ public sealed class GiveAttack : Component, IGizmoDrawer
     /// <summary>What killing this creature is worth.</summary>
     public int GiveExp { get; init; } = 5;
 
+    /// <summary>What the player gained by this creature's last death: nothing at the top level.</summary>
+    public int WonExp { get; private set; }
+
     /// <summary>From the object to the middle of the hit, along the world's axes.</summary>
     public Vector3 Offset { get; init; }
 
@@ -96,7 +99,7 @@ public sealed class GiveAttack : Component, IGizmoDrawer
             return;
 
         var prize = victim.Object.Require<GiveAttack>();
-        UIWalkScene.Instance?.SetExp(prize.GiveExp);
+        prize.WonExp = UIWalkScene.Instance?.SetExp(prize.GiveExp) ?? 0;
         victim.Object.Get<QuestMessage>()?.SendToQuests();
         bar?.Dead();
         UIWalkScene.Instance?.PlayDeadSound();

@@ -35,7 +35,7 @@ public sealed partial class UIWalkScene : Component
 
     public TextWidget MaxExp { get; set; } = null!;
 
-    /// <summary>The level as play begins, and the damage of a hit once experience has been gained.</summary>
+    /// <summary>The level as play begins, and the damage of a hit once experience has been gained or can be no more.</summary>
     public TextWidget AttackText { get; set; } = null!;
 
     public TextWidget CoinText { get; set; } = null!;
@@ -60,10 +60,11 @@ public sealed partial class UIWalkScene : Component
     private static bool IsAtTopLevel => PlayerPrefsKey.PlayerLevel >= PlayerPrefsKey.MaxLevel;
 
     /// <summary>Adds experience. One call gains one level at most, and the surplus is kept for the next.</summary>
-    public void SetExp(int exp)
+    /// <returns>What was gained: nothing at the top level.</returns>
+    public int SetExp(int exp)
     {
         if (IsAtTopLevel)
-            return;
+            return 0;
 
         var total = PlayerPrefsKey.PlayerCurrentExp + exp;
         var threshold = PlayerPrefsKey.PlayerLevelExp[PlayerPrefsKey.PlayerLevel];
@@ -76,6 +77,7 @@ public sealed partial class UIWalkScene : Component
         PlayerPrefsKey.PlayerCurrentExp = total;
         ShowExperience();
         AttackText.ShowNumber(PlayerPrefsKey.PlayerAttack());
+        return exp;
     }
 
     /// <summary>Shows the dinosaur's health; at 0 the game is over once it has had time to fall.</summary>
@@ -154,7 +156,7 @@ public sealed partial class UIWalkScene : Component
         WaterValue = FullWater;
         PlayerHealth.FillAmount = PlayerWater.FillAmount = 1;
         ShowExperience();
-        AttackText.ShowNumber(PlayerPrefsKey.PlayerLevel + 1);
+        AttackText.ShowNumber(IsAtTopLevel ? PlayerPrefsKey.PlayerAttack() : PlayerPrefsKey.PlayerLevel + 1);
         SetCoin(PlayerPrefsKey.GetGameCoins());
 
         CancelCalls();
