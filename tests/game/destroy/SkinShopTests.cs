@@ -54,11 +54,14 @@ public sealed class SkinShopTests
         Assert.Equal(result != VideoResult.Finished, game.Shows("NoCoinPanel"));
     }
 
-    [Fact]
-    public void A_stored_skin_that_does_not_exist_gives_the_first_in_both_scenes()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(-3)]
+    public void A_stored_skin_that_does_not_exist_gives_the_first_in_both_scenes(int stored)
     {
-        using var game = Play.Scene(SceneNames.SkinChoice, prepare: _ => DinoSkins.Selected = 42);
-        Assert.Equal(1, Scene.Find<UISelect>()!.currentIndex);
+        using var game = Play.Scene(SceneNames.SkinChoice, prepare: _ => Preferences.SetInt("DinoSkinIndex", stored));
+        Assert.Equal((1, "Current"), (Scene.Find<UISelect>()!.currentIndex, game.TextOf("State")));
 
         game.Click("Play").UntilScene(SceneNames.City).Frames();
         Assert.Same(Resources.Load<Material>("Skin/Skin_1"), Scene.Find<InitSkin>()!.SkinRender.Material);

@@ -6,11 +6,15 @@ public static class DinoSkins
     /// <summary>The skin that everybody has.</summary>
     public const int First = 1;
 
+    /// <summary>How many skins there are.</summary>
+    public const int Count = 6;
+
     private const string SelectedKey = "DinoSkinIndex";
 
+    /// <summary>The first skin stands in for a stored number that names none, so that every scene dresses alike.</summary>
     public static int Selected
     {
-        get => Preferences.GetInt(SelectedKey, First);
+        get => Preferences.GetInt(SelectedKey, First) is var skin and >= First and <= Count ? skin : First;
         set => Preferences.SetInt(SelectedKey, value);
     }
 

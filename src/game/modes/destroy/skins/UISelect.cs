@@ -10,7 +10,7 @@ public sealed class UISelect : Component
     public required SkinnedMeshRenderer Render { get; init; }
 
     /// <summary>How many skins there are.</summary>
-    public int DinoNumber { get; init; } = 6;
+    public int DinoNumber { get; init; } = DinoSkins.Count;
     public SceneObject NoCoinPanel { get; set; } = null!;
 
     /// <summary>The buy button with its price.</summary>
@@ -75,8 +75,7 @@ public sealed class UISelect : Component
 
     protected override void OnStart()
     {
-        var selected = DinoSkins.Selected;
-        Show(selected >= DinoSkins.First && selected <= DinoNumber ? selected : DinoSkins.First);
+        Show(DinoSkins.Selected);
         ShowCoins();
     }
 
