@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murrel.Game.Tests;
 
 public sealed class EverySceneTests
@@ -18,6 +20,26 @@ public sealed class EverySceneTests
         });
     }
 
+    /// <summary>Each of these is reached from anywhere while its scene lives, and must not hold on to it afterwards.</summary>
+    [Theory]
+    [InlineData(SceneNames.Home, new[] { "UIOutDoor", "MoreAppsHandler", "PlayerAniController" })]
+    [InlineData(SceneNames.City, new[] { "AudioManager", "Stomper", "Fallout", "ChaseCamera" })]
+    [InlineData("GameBreak", new[] { "GameBreakManager" })]
+    [InlineData("GameMath", new[] { "SoundController" })]
+    public void A_scene_once_left_is_let_go_of(string scene, string[] kinds)
+    {
+        using var game = Play.Scene(scene).Seconds(1);
+        var held = Follow(kinds);
+        Assert.Equal(kinds.Length, held.Count);
+        SceneLoader.Load(SceneNames.Hub);
+        game.Seconds(0.5f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(held.Where(kind => kind.Value.IsAlive).Select(kind => kind.Key));
+    }
+
     /// <summary>The tour and the benches rest on these scripts, so a renamed button must show up here.</summary>
     [Fact]
     public void Every_scenes_script_plays_to_its_end() => Assert.All(GameContent.Scenes, scene =>
@@ -26,4 +48,11 @@ public sealed class EverySceneTests
         using var game = Play.Scene(scene.Name, prepare: script.Prepare);
         script.Run(game);
     });
+
+    // Out of line, so that no hidden local of the test keeps a component alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Dictionary<string, WeakReference> Follow(string[] kinds) =>
+        Scene.Roots.ToList().SelectMany(root => root.GetAllInChildren<Component>())
+            .Where(component => kinds.Contains(component.GetType().Name))
+            .ToDictionary(component => component.GetType().Name, component => new WeakReference(component));
 }

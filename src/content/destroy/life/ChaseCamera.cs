@@ -38,6 +38,8 @@ internal sealed class ChaseCamera : Component
 
     protected override void OnCreate() => Current = this;
 
+    protected override void OnDestroy() => Current = null!;
+
     protected override void OnFrame()
     {
         // A player who is off at once does not have to wait for the camera.

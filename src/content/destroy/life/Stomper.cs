@@ -89,6 +89,8 @@ internal sealed class Stomper : Component
         wake.RatePerMetre = Swims ? 7 : Move.IsDash ? 1.4f : 0;
     }
 
+    protected override void OnDestroy() => Current = null!;
+
     private static AnimatorGraph GraphOf(DinoKit kit)
     {
         const float Fade = 0.12f, Crawl = 0.15f;

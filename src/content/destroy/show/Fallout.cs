@@ -41,6 +41,8 @@ internal sealed class Fallout : Component
         (bricks.Size, bricks.Lifetime) = ((0.7f, 1.4f), (0.8f, 1.1f));
     }
 
+    protected override void OnDestroy() => Current = null!;
+
     private ParticleEmitter Keep(ParticleEmitter emitter, int most)
     {
         emitter.MostParticles = most;

@@ -61,6 +61,8 @@ public sealed class MoreAppsHandler : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnDestroy() => Instance = null;
+
     protected override void OnStart()
     {
         _moreAppsBtn.SetActive(false);

@@ -73,6 +73,8 @@ public sealed partial class UIOutDoor : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnDestroy() => instance = null;
+
     protected override void OnStart()
     {
         Screen.NeverSleeps = true;

@@ -169,7 +169,11 @@ public sealed class GameBreakManager : Component
             LaunchBalls();
     }
 
-    protected override void OnDestroy() => MobileAdsManager.Instance?.InterstitialClosed -= FailedAdsCall;
+    protected override void OnDestroy()
+    {
+        MobileAdsManager.Instance?.InterstitialClosed -= FailedAdsCall;
+        instance = null!;
+    }
 
     private void LaunchBalls()
     {

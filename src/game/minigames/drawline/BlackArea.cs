@@ -13,5 +13,7 @@ public sealed class BlackArea : Component
 
     protected override void OnCreate() => blackAreaAnimator = Object.Get<Animator>();
 
+    protected override void OnDestroy() => blackAreaAnimator = null;
+
     protected override void OnEnable() => Hide();
 }

@@ -53,6 +53,8 @@ public sealed class UIEvents : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnDestroy() => instance = null;
+
     protected override void OnFrame()
     {
         if (Input.BackWentDown)

@@ -53,5 +53,7 @@ public sealed class SoundController : Component
         setVolume();
     }
 
+    protected override void OnDestroy() => sound = null;
+
     private void Play(AudioClip clip) => Object.Require<AudioSource>().PlayOneShot(clip);
 }

@@ -23,4 +23,6 @@ public sealed class AudioManager : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null;
 }

@@ -3,7 +3,7 @@ namespace Murrel.Game.Walk;
 /// <summary>Makes the creatures' health bars, and holds them under its own widget.</summary>
 public sealed class BloodProgressControl : Component
 {
-    public static BloodProgressControl? Instance { get => field.OrNull(); private set; }
+    public static BloodProgressControl? Instance { get; private set; }
 
     /// <summary>The template of a bar.</summary>
     public required SceneObject BloodProgress { get; init; }
@@ -16,4 +16,6 @@ public sealed class BloodProgressControl : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null;
 }

@@ -5,7 +5,7 @@ public sealed class UIReward : Component
 {
     private const float RewardSeconds = 2, NoticeSeconds = 4;
 
-    public static UIReward? Instance { get => field.OrNull(); private set; }
+    public static UIReward? Instance { get; private set; }
 
     public required SceneObject Reward { get; init; }
 
@@ -31,6 +31,8 @@ public sealed class UIReward : Component
     public void ShowWaterLow() => PopUp(WaterLow, DialogShow, HideWaterLow, NoticeSeconds);
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null;
 
     private void PopUp(SceneObject popup, AudioClip? sound, Action hide, float seconds)
     {

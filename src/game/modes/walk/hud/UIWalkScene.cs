@@ -8,7 +8,7 @@ public sealed partial class UIWalkScene : Component
     private const float CollectEffectSeconds = 3, TriggerEffectSeconds = 5;
 
     /// <summary>The screen of the loaded walk scene; null in any other.</summary>
-    public static UIWalkScene? Instance { get => field.OrNull(); private set; }
+    public static UIWalkScene? Instance { get; private set; }
 
     /// <summary>Found by type when the scene leaves it out.</summary>
     public PlayerMoveController playerMove { get; set; } = null!;
@@ -148,7 +148,11 @@ public sealed partial class UIWalkScene : Component
     }
 
     // The controls' switch outlasts the scene, and the player may leave from behind a panel.
-    protected override void OnDestroy() => TouchControls.Enabled = true;
+    protected override void OnDestroy()
+    {
+        TouchControls.Enabled = true;
+        Instance = null;
+    }
 
     private void InitData()
     {

@@ -87,6 +87,8 @@ public sealed class MapCanvasController : Component
         mapArrow?.rotate(Rotations.Euler(0, 0, rotateMap ? 0 : -yaw));
     }
 
+    protected override void OnDestroy() => _instance = null;
+
     private static MapCanvasController? FindTheOnlyOne()
     {
         var maps = Scene.AllOfType(typeof(MapCanvasController));

@@ -7,7 +7,7 @@ public sealed class RandomDino : Component
 
     private ObjectPool? EffectPool;
 
-    public static RandomDino? Instance { get => field.OrNull(); private set; }
+    public static RandomDino? Instance { get; private set; }
 
     /// <summary>A plain count, which does not look at the world. The start takes one off.</summary>
     public int CurrentNumber { get; set; } = 10;
@@ -46,6 +46,8 @@ public sealed class RandomDino : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null;
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ namespace Murrel.Game.Walk;
 /// <summary>Keeps two or three drinks of water in the world, on points picked at random.</summary>
 public sealed class RandomWater : Component
 {
-    public static RandomWater? Instance { get => field.OrNull(); private set; }
+    public static RandomWater? Instance { get; private set; }
 
     public required SceneObject WaterPrefab { get; init; }
 
@@ -24,6 +24,8 @@ public sealed class RandomWater : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null;
 
     protected override void OnStart() => PlaceTwo();
 
