@@ -52,11 +52,17 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void A_player_who_dawdles_by_the_giant_soon_falls()
+    public void A_player_who_dawdles_by_the_giant_soon_falls_but_a_continue_buys_time_to_get_away()
     {
         using var game = Begin();
         var giant = Creature("Cinderjaw");
         game.StandBefore(giant.Object.Position, 8).Until(() => Dinosaur.IsDead, seconds: 14);
+
+        game.Until(() => game.Shows("GameOverPanel"), seconds: 3).Click("Continue").Seconds(7);
+        Assert.Equal((PlayerMoveController.FullHealth, 180), (Dinosaur.CurretnHealth, game.Coins));
+
+        // It gives the player a while, not for ever.
+        game.Until(() => Dinosaur.CurretnHealth < PlayerMoveController.FullHealth, seconds: 5);
     }
 
     [Fact]

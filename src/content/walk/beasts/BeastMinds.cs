@@ -3,12 +3,15 @@ namespace Murrel.Content.Walk;
 /// <summary>The brains of the walk worlds' creatures, as settings of the creature framework.</summary>
 public static class BeastMinds
 {
-    public const string Warn = "WARN", Chase = "CHASE", Strike = "STRIKE", Recover = "RECOVER", Flee = "FLEE";
+    public const string Warn = "WARN", Chase = "CHASE", Strike = "STRIKE", Recover = "RECOVER", Flee = "FLEE", Sated = "SATED";
 
     private const float Range = 10, Earshot = 45, Nimble = 7;
 
     // The hit's own rules remove a corpse long before the framework would.
     private const float Health = 100, LiesFor = 60;
+
+    // A foe that has felled the player stands over it for so long: the fall takes two seconds, and a continue buys the rest.
+    private const float SatedFor = 10;
 
     /// <summary>From its middle to the player's, when it stops to strike.</summary>
     public static float ReachOf(Beast beast) => beast.Girth * 1.3f + 2.1f;
@@ -24,6 +27,7 @@ public static class BeastMinds
         mind.Mode(Strike).Faces().Acts(Act.Strike).Sounds([beast.Voice[Cry.Snarl]], Earshot)
             .Lasts(fights.Blow.Length).Holds(2 * fights.Blow.Length).LeadsTo(Recover);
         mind.Mode(Recover).Faces().Acts(Act.Glare).Holds(fights.Pause, priority: 1);
+        mind.Mode(Sated).Faces().Acts(Act.Glare).Holds(SatedFor, priority: 2);
         mind.Mode(Modes.Dead).Acts(Act.Die);
 
         var reach = ReachOf(beast);

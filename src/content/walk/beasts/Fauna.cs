@@ -101,6 +101,7 @@ public sealed class Fauna
                 Offset = Vector3.Up,
                 AttackDamage = fights.Damage,
                 GiveExp = fights.Experience,
+                AfterKill = BeastMinds.Sated,
             },
             new GetFollowBlood { Parent = body.AddChild("Overhead", Vector3.Up * (kind.Height + hover + 0.5f)), Offset = Vector3.Up * 8 },
             new QuestMessage($"Beat{kind.Name}"),

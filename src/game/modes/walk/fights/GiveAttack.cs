@@ -27,6 +27,9 @@ public sealed class GiveAttack : Component, IGizmoDrawer
     /// <summary>What the player gained by this creature's last death: nothing at the top level.</summary>
     public int WonExp { get; private set; }
 
+    /// <summary>The mode that a creature takes up once its blow has felled the player; none keeps it as it is.</summary>
+    public string? AfterKill { get; init; }
+
     /// <summary>From the object to the middle of the hit, along the world's axes.</summary>
     public Vector3 Offset { get; init; }
 
@@ -69,8 +72,12 @@ public sealed class GiveAttack : Component, IGizmoDrawer
         Physics.OverlapSphere(Centre, AttackRadius, struck, LayerMask.Of(Layers.NumberOf(WalkNames.PlayerLayer)));
         foreach (var collider in struck)
         {
-            if (collider.Object.Tag == WalkNames.PlayerTag)
-                playerMove?.BeAttack((int)AttackDamage);
+            if (collider.Object.Tag != WalkNames.PlayerTag || playerMove is null)
+                continue;
+            var wasAlive = !playerMove.IsDead;
+            playerMove.BeAttack((int)AttackDamage);
+            if (wasAlive && playerMove.IsDead && AfterKill is { } mode)
+                Object.Get<VYNCreatureControl>()?.BehaviourModeKey = mode;
         }
     }
 
