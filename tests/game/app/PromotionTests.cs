@@ -106,6 +106,15 @@ public sealed class PromotionTests : IDisposable
         Assert.All(PicturesKept(), name => Assert.Equal(icon + ".png", name));
     }
 
+    [Fact]
+    public void The_page_leaves_out_an_entry_whose_icon_is_refused_and_keeps_each_icon_under_one_extension()
+    {
+        Publish(1, "m0.png", "../m1", "m2", "preferences.json");
+        Start();
+        Assert.Equal(["App m0.png", "App m2"], Rows());
+        Assert.Equal(["m0.png", "m2.png"], PicturesKept().Order());
+    }
+
     [Theory]
     [InlineData("flood")]
     [InlineData("trickle")]

@@ -57,10 +57,10 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
     }
 
     /// <summary>Null for an icon value that could name anything but a picture of this cache.</summary>
-    public string? PathOf(string icon) =>
-        DataFolder.IsPlainName(icon) && DataFolder.IsPlainName(icon + pictureSuffix)
-        && PictureExtensions.Contains(Path.GetExtension(icon + pictureSuffix), StringComparer.OrdinalIgnoreCase)
-            ? DataFolder.PathOf(icon + pictureSuffix)
+    public string? PathOf(string icon) => FileNameOf(icon) is var name
+        && DataFolder.IsPlainName(icon) && DataFolder.IsPlainName(name)
+        && PictureExtensions.Contains(Path.GetExtension(name), StringComparer.OrdinalIgnoreCase)
+            ? DataFolder.PathOf(name)
             : null;
 
     public bool HasPicture(string icon) => File.Exists(PathOf(icon));
@@ -95,6 +95,12 @@ internal sealed class PromotionCache(string fileName, string dayKey, string pict
         if (!answer.result)
             Log.Warning($"{asker}: WWW error: {keeping.Result}");
     }
+
+    // A value that names its own kind of picture keeps it, rather than gaining a second extension.
+    private string FileNameOf(string icon) =>
+        Path.GetExtension(icon) is { Length: > 0 } kind && PictureExtensions.Contains(kind, StringComparer.OrdinalIgnoreCase)
+            ? icon
+            : icon + pictureSuffix;
 
     /// <summary>Answers with what went wrong, or null.</summary>
     private static string? Save(string path, byte[] bytes, int mostPixels) =>
