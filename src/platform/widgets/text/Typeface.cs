@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Murrel.Platform;
 
-/// <summary>The game's one font: the roundest that is installed. Lengths are shares of the font size.</summary>
+/// <summary>The game's one font: the one it carries, else the roundest that is installed. Lengths are shares of the font size.</summary>
 public static class Typeface
 {
     public const float LineHeight = 1.2f;
@@ -11,17 +11,27 @@ public static class Typeface
     /// <summary>Letters are drawn this much thicker than the font has them, to suit the chunky widgets.</summary>
     public const float Thickening = 0.03f;
 
+    /// <summary>The file that a published game carries beside its executable, so that it looks the same on every system.</summary>
+    public const string CarriedFile = "Quicksand-Bold.ttf";
+
     private const float MeasuringSize = 256;
 
     private static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Varela Round", "Segoe UI", "DejaVu Sans"];
     private static readonly ConcurrentDictionary<char, Letter> Letters = new();
 
-    public static SKTypeface Face { get; } =
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null)
-        ?? SKTypeface.Default;
+    public static SKTypeface Face { get; } = Choose(AppContext.BaseDirectory);
 
     /// <summary>The height of a capital letter, by which text is centred.</summary>
     public static float CapitalHeight { get; } = -Of('H').Outline.TightBounds.Top;
+
+    /// <summary>The font carried in a folder wins over the system's, whose own Quicksand may be another version or none.</summary>
+    internal static SKTypeface Choose(string folder)
+    {
+        var carried = Path.Combine(folder, CarriedFile);
+        return (File.Exists(carried) ? SKTypeface.FromFile(carried) : null)
+            ?? Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null)
+            ?? SKTypeface.Default;
+    }
 
     internal static Letter Of(char character) => Letters.GetOrAdd(character, Load);
 
