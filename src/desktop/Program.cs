@@ -14,6 +14,8 @@ internal static class Program
         HelpName = "DIR",
     };
 
+    private static readonly Argument<string> IconFile = new("FILE");
+
     private static int Main(string[] arguments)
     {
         var command = new Command("play", "Murrel: a pet dinosaur that repeats what you say.")
@@ -21,6 +23,12 @@ internal static class Program
             EditionOption, SceneOption, SeedOption, SizeOption, DataFolderOption, GizmosOption, new HelpOption(),
         };
         command.SetAction(Play);
+
+        // The macOS publish runs this, since the icon is drawn by the game's own code.
+        var icon = new Command("write-mac-icon", "Writes the game's icon for a macOS app bundle") { Hidden = true };
+        icon.Add(IconFile);
+        icon.SetAction(given => MacIcon.Write(given.GetValue(IconFile)!, Edition.Default));
+        command.Add(icon);
         return Run(command, arguments);
     }
 

@@ -10,11 +10,12 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
 {
     private const string InstalledFont = "/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf";
     private const string Licence = "Quicksand-Licence.txt";
+    private const string MacProgram = "Murrel.app/Contents/MacOS/";
 
     [Theory]
     [InlineData("linux-x64", "Murrel.Desktop")]
     [InlineData("win-x64", "Murrel.Desktop.exe")]
-    [InlineData("osx-arm64", "Murrel.Desktop")]
+    [InlineData("osx-arm64", MacProgram + "Murrel.Desktop")]
     public void Every_build_carries_the_font_and_its_licence_beside_the_executable(string runtime, string executable)
     {
         var build = publications.For(runtime);
@@ -31,5 +32,73 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
         Assert.Contains(build.Lines, line => line.Contains("warning") && line.Contains("fonts-quicksand"));
         Assert.False(File.Exists(build[Platform.Typeface.CarriedFile]));
         Assert.False(File.Exists(build[Licence]));
+    }
+
+    [Fact]
+    public void The_mac_build_is_an_app_bundle_that_says_why_it_wants_the_microphone()
+    {
+        var build = publications.For("osx-arm64");
+        Assert.Equal(["Murrel.app"], Directory.GetFileSystemEntries(build.Folder).Select(Path.GetFileName));
+        var plist = ReadPlist(build["Murrel.app/Contents/Info.plist"]);
+
+        Assert.Equal("APPL", plist["CFBundlePackageType"]);
+        Assert.Equal("Murrel", plist["CFBundleName"]);
+        Assert.Matches(@"^[a-z][a-z0-9-]*(\.[a-z][a-z0-9-]*)+$", plist["CFBundleIdentifier"]);
+        Assert.Matches(@"^\d+\.\d+(\.\d+)?$", plist["CFBundleShortVersionString"]);
+        Assert.Matches(@"^\d+\.\d+$", plist["LSMinimumSystemVersion"]);
+        Assert.Equal("true", plist["NSHighResolutionCapable"]);
+        Assert.Matches(@"^[A-Z][^$<>]{40,}\.$", plist["NSMicrophoneUsageDescription"]);
+
+        // A 64-bit Mach-O executable, not a script or another system's program.
+        var executable = File.ReadAllBytes(build[MacProgram + plist["CFBundleExecutable"]]);
+        Assert.Equal(0xFEEDFACFu, BinaryPrimitives.ReadUInt32LittleEndian(executable));
+        Assert.True(File.Exists(build[MacProgram + plist["CFBundleExecutable"] + ".dll"]));
+
+        var icon = Path.ChangeExtension(plist["CFBundleIconFile"], "icns");
+        AssertIsIcon(File.ReadAllBytes(build["Murrel.app/Contents/Resources/" + icon]));
+    }
+
+    /// <summary>An icon file is its kind and length, then entries of a kind and a length with header, each a PNG of one size.</summary>
+    private static void AssertIsIcon(byte[] file)
+    {
+        (string Kind, int Pixels)[] sizes =
+            [
+                ("icp4", 16), ("icp5", 32), ("ic11", 32), ("ic12", 64), ("ic07", 128),
+                ("ic13", 256), ("ic08", 256), ("ic14", 512), ("ic09", 512), ("ic10", 1024),
+            ];
+        var pixels = sizes.ToDictionary(size => size.Kind, size => size.Pixels);
+        Assert.Equal("icns", Encoding.ASCII.GetString(file, 0, 4));
+        Assert.Equal(file.Length, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)));
+        var found = new List<string>();
+        for (var at = 8; at < file.Length;)
+        {
+            var (kind, length) = (Encoding.ASCII.GetString(file, at, 4), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at + 4)));
+            Assert.InRange(length, 9, file.Length - at);
+            using var picture = SKBitmap.Decode(file.AsSpan(at + 8, length - 8));
+            Assert.True(picture != null, $"{kind} is no picture");
+            Assert.Equal((pixels[kind], pixels[kind]), (picture.Width, picture.Height));
+            found.Add(kind);
+            at += length;
+        }
+
+        Assert.Superset(new HashSet<string> { "ic07", "ic08", "ic09", "ic10" }, found.ToHashSet());
+    }
+
+    /// <summary>The keys of a property list's top dictionary, with their text; a true or false value gives its element's name.</summary>
+    private static Dictionary<string, string> ReadPlist(string path)
+    {
+        using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        var root = XDocument.Load(reader).Root!;
+        Assert.Equal("plist", root.Name.LocalName);
+        var entries = root.Element("dict")!.Elements().ToArray();
+        var plist = new Dictionary<string, string>();
+        for (var i = 0; i < entries.Length; i += 2)
+        {
+            Assert.Equal("key", entries[i].Name.LocalName);
+            var value = entries[i + 1];
+            plist.Add(entries[i].Value, value.Name.LocalName is "true" or "false" ? value.Name.LocalName : value.Value);
+        }
+
+        return plist;
     }
 }

@@ -7,10 +7,13 @@ namespace Murrel.Content;
 /// </summary>
 public static class Portraits
 {
+    /// <summary>The width and height of a badge, in units.</summary>
+    public const float BadgeSide = 120;
+
     private static readonly Color Pupil = Color.Hex(0x2A2140);
     private static readonly AssetFamily<Edition, Sprite> Busts =
         new(pet => Sketch.Sprite(150, 170, s => s.At(75, 84, () => Draw(s, pet)), density: 4));
-    private static readonly AssetFamily<Edition, Sprite> Badges = new(pet => Sketch.Sprite(120, 120, s => DrawBadge(s, pet)));
+    private static readonly AssetFamily<Edition, Sprite> Badges = new(pet => Sketch.Sprite(BadgeSide, BadgeSide, s => DrawBadge(s, pet)));
 
     /// <summary>Head and shoulders, cut off straight at the bottom.</summary>
     public static Asset<Sprite> Bust(Edition pet) => Busts[pet];
@@ -54,16 +57,17 @@ public static class Portraits
         s.Toy("M-5 8Q-4 0 0 -5Q4 0 5 8Q0 11 -5 8Z", Candy.Cream, 1.2f);
     }
 
+    /// <summary>The badge, from the origin to <see cref="BadgeSide"/> each way, for icons of other sizes than the sprite's.</summary>
+    public static void DrawBadge(Sketch s, Edition pet) => s
+        .Fill(Box(0, 0, BadgeSide, BadgeSide), GroundOf(pet).Lighter(0.55f), GroundOf(pet))
+        .Fill(Star(60, 62, 90, 36, 12), Color.White.WithAlpha(0.22f))
+        .At(60, 66, () => Draw(s, pet), scale: 0.9f);
+
     private static void BothSides(Action<int> draw)
     {
         draw(-1);
         draw(1);
     }
-
-    private static void DrawBadge(Sketch s, Edition pet) => s
-        .Fill(Box(0, 0, 120, 120), GroundOf(pet).Lighter(0.55f), GroundOf(pet))
-        .Fill(Star(60, 62, 90, 36, 12), Color.White.WithAlpha(0.22f))
-        .At(60, 66, () => Draw(s, pet), scale: 0.9f);
 
     private static void DrawShoulders(Sketch s, Edition pet, Color skin, Color belly, Color accent)
     {
