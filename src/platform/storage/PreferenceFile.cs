@@ -18,12 +18,25 @@ internal sealed class PreferenceFile(string folder)
     public PreferenceValues Load(out bool fromBackup)
     {
         var values = Read(path);
-        var backup = values == null ? Read(backupPath) : null;
-        fromBackup = backup != null;
-        if (fromBackup)
-            Log.Warning("the saved game was restored from its backup");
+        var backup = values is null or { Unreadable.Count: > 0 } ? Read(backupPath) : null;
+        if (values == null)
+        {
+            fromBackup = backup != null;
+            if (fromBackup)
+                Log.Warning("the saved game was restored from its backup");
 
-        return values ?? backup ?? new PreferenceValues();
+            return backup ?? new PreferenceValues();
+        }
+
+        // One value of the wrong kind must not cost a child every other coin, skin and record.
+        fromBackup = values.Unreadable.Count > 0;
+        foreach (var key in values.Unreadable)
+        {
+            var restored = backup != null && values.TakeFrom(backup, key);
+            Log.Warning($"the saved value of \"{key}\" cannot be read; {(restored ? "the backup's value" : "its first value")} takes its place");
+        }
+
+        return values;
     }
 
     public void BeginWrite(byte[] json)
@@ -52,7 +65,7 @@ internal sealed class PreferenceFile(string folder)
         try
         {
             var values = PreferenceValues.Parse(File.ReadAllText(file));
-            if (values == null)
+            if (values is null or { Unreadable.Count: > 0 })
                 AtomicFile.SetAside(file);
 
             return values;

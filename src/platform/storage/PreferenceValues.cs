@@ -17,22 +17,40 @@ internal sealed class PreferenceValues
 
     public Dictionary<string, string> Strings { get; } = [];
 
-    /// <summary>The values in the JSON text, or null when it is not wholly of the store's form.</summary>
+    /// <summary>The keys whose values the text held in a form that their table cannot take; they are left out of it.</summary>
+    public List<string> Unreadable { get; } = [];
+
+    /// <summary>
+    /// The values in the JSON text, or null when it is not of the store's form at all. A value of the wrong kind costs only its key.
+    /// </summary>
     public static PreferenceValues? Parse(string json)
     {
         try
         {
             using var document = JsonDocument.Parse(json);
             var values = new PreferenceValues();
-            ReadTable(document.RootElement, IntsName, values.Ints, value => value.GetInt32());
-            ReadTable(document.RootElement, FloatsName, values.Floats, ReadFloat);
-            ReadTable(document.RootElement, StringsName, values.Strings, value => value.GetString() ?? throw new FormatException());
+            ReadTable(document.RootElement, IntsName, values.Ints, values.Unreadable, value => value.GetInt32());
+            ReadTable(document.RootElement, FloatsName, values.Floats, values.Unreadable, ReadFloat);
+            ReadTable(document.RootElement, StringsName, values.Strings, values.Unreadable, value => value.GetString() ?? throw new FormatException());
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }
+    }
+
+    /// <summary>Takes the value of this key from another set of values, of whichever kind it is there.</summary>
+    public bool TakeFrom(PreferenceValues other, string key)
+    {
+        Remove(key);
+        if (other.Ints.TryGetValue(key, out var whole))
+            Ints[key] = whole;
+        else if (other.Floats.TryGetValue(key, out var number))
+            Floats[key] = number;
+        else if (other.Strings.TryGetValue(key, out var text))
+            Strings[key] = text;
+        return Has(key);
     }
 
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
@@ -52,12 +70,23 @@ internal sealed class PreferenceValues
         return buffer.WrittenSpan.ToArray();
     }
 
-    private static void ReadTable<T>(JsonElement root, string name, Dictionary<string, T> table, Func<JsonElement, T> read)
+    private static void ReadTable<T>(
+        JsonElement root, string name, Dictionary<string, T> table, List<string> unreadable, Func<JsonElement, T> read)
     {
-        if (root.TryGetProperty(name, out var entries))
+        if (!root.TryGetProperty(name, out var entries))
+            return;
+
+        foreach (var entry in entries.EnumerateObject())
         {
-            foreach (var entry in entries.EnumerateObject())
+            try
+            {
                 table[entry.Name] = read(entry.Value);
+            }
+            catch (Exception error) when (error is InvalidOperationException or FormatException)
+            {
+                table.Remove(entry.Name);
+                unreadable.Add(entry.Name);
+            }
         }
     }
 

@@ -93,6 +93,39 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(File.ReadAllText(folder[Backup]), File.ReadAllText(folder[Main]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_value_of_the_wrong_kind_costs_only_that_value(bool hasBackup)
+    {
+        using var game = PlayIn(folder);
+        Preferences.SetInt("GameCoins", 300);
+        Preferences.SetInt("HaveRate", 1);
+        game.Restart();
+        Preferences.SetInt("PlayerLevel", 2);
+        game.Restart();
+        game.Engine.Dispose();
+        if (!hasBackup)
+            File.Delete(folder[Backup]);
+
+        const string Typed = """
+            {"ints": {"GameCoins": "lots", "HaveRate": 1.5, "PlayerLevel": 4, "DinoSkinState_2": 1},
+             "floats": {"CurrentPitch": 0.8}, "strings": {"lastScore": "<a/>"}}
+            """;
+        File.WriteAllText(folder[Main], Typed);
+        game.Restart();
+        Assert.Equal(hasBackup ? (300, 1) : (200, 0), (Preferences.GetInt("GameCoins", 200), Preferences.GetInt("HaveRate")));
+        Assert.Equal((4, 1), (Preferences.GetInt("PlayerLevel"), Preferences.GetInt("DinoSkinState_2")));
+        Assert.Equal((0.8f, "<a/>"), (Preferences.GetFloat("CurrentPitch"), Preferences.GetString("lastScore")));
+        Assert.Equal(Typed, File.ReadAllText(folder[$"{Main}.damaged-1"]));
+        Assert.Single(game.LogLines, line => line.StartsWith("warning:") && line.Contains("\"GameCoins\""));
+        Assert.Single(game.LogLines, line => line.StartsWith("warning:") && line.Contains("\"HaveRate\""));
+
+        game.Restart();
+        Assert.Equal(4, Preferences.GetInt("PlayerLevel"));
+        Assert.False(File.Exists(folder[$"{Main}.damaged-2"]));
+    }
+
     [Fact]
     public void A_disk_that_refuses_gives_one_warning_and_is_tried_again()
     {
