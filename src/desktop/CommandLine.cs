@@ -87,9 +87,12 @@ public static class CommandLine
         return default;
     }
 
+    /// <summary>The one line that tells why the game cannot go on.</summary>
+    public static string ErrorLine(string reason) => $"error: {reason.ReplaceLineEndings(" ")}";
+
     private static int Fail(string reason, int exitCode)
     {
-        Console.Error.WriteLine($"error: {reason.ReplaceLineEndings(" ")}");
+        Console.Error.WriteLine(ErrorLine(reason));
         return exitCode;
     }
 }

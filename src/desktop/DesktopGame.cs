@@ -11,9 +11,23 @@ public static class DesktopGame
     {
         using var signals = new StopSignals();
         var folder = options.DataFolder ?? throw new ArgumentException("The game needs a data folder.", nameof(options));
-        var settings = Settings.Load(folder);
         using var onlyCopy = SingleCopyLock.Take(folder);
         using var log = new LogFile(folder);
+        try
+        {
+            Play(options, firstScene, size, gizmos, signals, log);
+        }
+        catch (StartupException problem)
+        {
+            // Started from an icon, the player has no standard error to read.
+            log.WriteLine(CommandLine.ErrorLine(problem.Message));
+            throw;
+        }
+    }
+
+    private static void Play(EngineOptions options, string firstScene, Size? size, bool gizmos, StopSignals signals, LogFile log)
+    {
+        var settings = Settings.Load(options.DataFolder!);
         using var engine = new Engine(options with
         {
             Settings = settings,

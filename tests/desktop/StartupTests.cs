@@ -27,6 +27,10 @@ public sealed class StartupTests
         Assert.InRange(game.WaitForExit(), CommandLine.CannotStart, CommandLine.BadArguments);
         Assert.StartsWith("error: ", Assert.Single(game.Lines));
         Assert.Contains(mention, game.Lines[0]);
+
+        // Started from an icon, the log is all there is to read.
+        if (settings != null)
+            Assert.Equal(game.Lines[0], File.ReadAllLines(folder[DataFolder.LogName])[^1]);
     }
 
     [Fact]
