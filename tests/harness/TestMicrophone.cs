@@ -7,9 +7,22 @@ public sealed class TestMicrophone : IMicrophoneDevice
     private int rate;
     private long nextSample;
 
-    public bool IsPresent { get; set; } = true;
+    /// <summary>A sound thread finds out a moment after the game asks that the microphone does not open.</summary>
+    private const int FramesToFail = 3;
+
+    private bool isPresent = true;
+    private int? goneFromFrame;
+
+    public bool IsPresent
+    {
+        get => isPresent && !(Time.Frame >= goneFromFrame);
+        set => (isPresent, goneFromFrame) = (value, null);
+    }
 
     public bool IsStarted { get; private set; }
+
+    /// <summary>Listed, but gone as soon as it is opened, as the microphone of a sound server that is not there.</summary>
+    public bool FailsToOpen { get; set; }
 
     private static double Now => (double)Time.Frame / Time.FramesPerSecond;
 
@@ -27,7 +40,12 @@ public sealed class TestMicrophone : IMicrophoneDevice
     public void HearTone(float seconds, float pitch = 220, float level = 0.3f) =>
         Hear(seconds, time => level * (float)Math.Sin(Math.Tau * pitch * time));
 
-    public void Start(int sampleRate) => (IsStarted, rate, nextSample) = (true, sampleRate, (long)(Now * sampleRate));
+    public void Start(int sampleRate)
+    {
+        (IsStarted, rate, nextSample) = (true, sampleRate, (long)(Now * sampleRate));
+        if (FailsToOpen)
+            (goneFromFrame, FailsToOpen) = (Time.Frame + FramesToFail, false);
+    }
 
     public int Read(Span<float> into)
     {

@@ -25,14 +25,17 @@ public static class Microphone
 
     private static Capture State => PerHost<Capture>.Value;
 
-    /// <summary>Starts a recording in place of any other, and gives its clip, or null when there is no microphone.</summary>
-    /// <remarks>A looping recording goes round its clip until it is ended; any other ends when the clip is full.</remarks>
+    /// <summary>Starts a recording in place of any other, and gives its clip, or null when there is no sound input at all.</summary>
+    /// <remarks>
+    /// A looping recording goes round its clip until it is ended; any other ends when the clip is full. While the microphone is
+    /// out, the recording hears silence; one that is plugged in takes over at once, with nothing asked of the player.
+    /// </remarks>
     /// <param name="spent">An earlier recording that is no longer needed, whose memory is used again if it is of the right size.</param>
     public static AudioClip? Start(bool loop, int seconds, int sampleRate, AudioClip? spent = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         End();
-        if (Device is { IsPresent: true } device)
+        if (Device is { } device)
         {
             var fits = spent?.SampleRate == sampleRate && spent.SampleCount == seconds * sampleRate;
             State.Clip = fits ? spent!.Silenced() : new AudioClip("Microphone", new float[seconds * sampleRate], sampleRate);

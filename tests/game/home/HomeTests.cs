@@ -214,6 +214,28 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(2, Pet.GetCurrentAniType());
     }
 
+    // A sound server that is gone still lists its microphone, which fails only once the pet begins to record.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_microphone_missing_at_first_is_told_once_and_heard_as_soon_as_it_is_plugged_in(bool isListedButDead)
+    {
+        var told = new List<string>();
+        game = Play.Scene(GameContent.HomeScene, prepare: _ =>
+        {
+            Services.Told += told.Add;
+            microphone = TestMicrophone.PlugIn();
+            (microphone.IsPresent, microphone.FailsToOpen) = (isListedButDead, isListedButDead);
+        });
+        game.Seconds(6);
+        Assert.Equal([MicrophoneNotice.Text], told);
+
+        microphone.IsPresent = true;
+        game.Seconds(1);
+        microphone.HearTone(seconds: 1);
+        game.Until(() => Voice.currentState == State.Speak, seconds: 3);
+    }
+
     /// <summary>A turned camera can put a part of the pet under a button that leaves the home.</summary>
     private void TapUnlessOnAWidget(Vector3 part)
     {

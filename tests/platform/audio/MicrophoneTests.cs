@@ -35,7 +35,7 @@ public sealed class MicrophoneTests : IDisposable
     }
 
     [Fact]
-    public void AMicrophoneThatIsPulledOutHearsSilenceAndStartsNothing()
+    public void AMicrophoneThatIsPulledOutHearsSilence()
     {
         var clip = Microphone.Start(loop: true, seconds: 2, sampleRate: 6000)!;
         device.HearTone(2);
@@ -45,6 +45,19 @@ public sealed class MicrophoneTests : IDisposable
 
         Assert.Equal(6000, Microphone.Position);
         Assert.Equal(0, Audio.LevelOf(clip.Samples[3000..]));
-        Assert.Null(Microphone.Start(loop: true, seconds: 2, sampleRate: 6000));
+    }
+
+    [Fact]
+    public void ARecordingAskedForWithoutAMicrophoneBeginsWhenOneIsPluggedIn()
+    {
+        device.IsPresent = false;
+        var clip = Microphone.Start(loop: true, seconds: 4, sampleRate: 6000);
+        game.Seconds(1);
+        Assert.True(Microphone.IsRecording && device.IsStarted);
+
+        device.IsPresent = true;
+        device.HearTone(1, level: 0.5f);
+        game.Seconds(1);
+        Assert.InRange(Audio.LevelOf(clip!.Samples[(Microphone.Position - 3000)..Microphone.Position]), 0.3f, 0.4f);
     }
 }
