@@ -6,6 +6,9 @@ namespace Murrel.Desktop;
 /// <summary>One run of the game in a window and in real time, from taking the data folder to the last save.</summary>
 public static class DesktopGame
 {
+    /// <summary>How often a suspended game looks whether it is back in sight.</summary>
+    private static readonly TimeSpan SuspendedRest = TimeSpan.FromMilliseconds(50);
+
     /// <summary>Plays until the game quits, the window closes or the process is told to end. The options must name a data folder.</summary>
     public static void Run(EngineOptions options, string firstScene, Size? size = null, bool gizmos = false)
     {
@@ -67,6 +70,14 @@ public static class DesktopGame
         {
             events.Pump();
             var now = Stopwatch.GetTimestamp();
+            if (engine.IsSuspended)
+            {
+                // The time out of sight is owed to no frame.
+                lastAsked = now;
+                Thread.Sleep(SuspendedRest);
+                continue;
+            }
+
             var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(lastAsked, now));
             lastAsked = now;
             if (frames == 0)

@@ -32,6 +32,14 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.Push(InputEvent.ReleaseAll);
                 break;
+
+            // As a phone app in the background, out of sight is out of play. Focus alone changes nothing.
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                Engine.Current.Suspend();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
+                Engine.Current.Resume();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !next.key.repeat:
                 PushKey(KeyMap.Of(next.key.scancode), next.key.down);
                 break;

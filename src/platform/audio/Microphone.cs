@@ -58,6 +58,19 @@ public static class Microphone
         }
     }
 
+    /// <summary>Lets go of the device while the game is suspended; the recording goes on from where it was.</summary>
+    internal static void Suspend()
+    {
+        if (IsRecording)
+            Device?.Stop();
+    }
+
+    internal static void Resume()
+    {
+        if (State is { Clip: { } clip, Device: { } device })
+            device.Start(clip.SampleRate);
+    }
+
     internal static void Step()
     {
         if (State is not { Clip: { } clip, Device: { } device } state)

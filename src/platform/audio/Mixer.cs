@@ -16,6 +16,17 @@ internal sealed class Mixer
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>Whether the output stands still, as it does while the game is suspended.</summary>
+    public bool IsSilent
+    {
+        get => Output?.IsSilent ?? field;
+        set
+        {
+            field = value;
+            Output?.IsSilent = value;
+        }
+    }
+
     public MixerOutput? Output
     {
         get;
@@ -23,6 +34,7 @@ internal sealed class Mixer
         {
             playing.ForEach(playback => playback.ReleaseChannel(cut: true));
             field = value;
+            value?.IsSilent = IsSilent;
         }
     }
 

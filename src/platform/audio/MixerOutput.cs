@@ -16,12 +16,20 @@ public sealed class MixerOutput
     private readonly Limiter limiter = new(BlockFrames);
     private readonly Channel[] channels;
 
+    private volatile bool isSilent;
+
     public MixerOutput() => channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new Channel(gate))];
+
+    /// <summary>Whether every clip stands still where it is, and nothing is heard.</summary>
+    internal bool IsSilent { get => isSilent; set => isSilent = value; }
 
     /// <summary>Mixes the next stereo frames (x is left, y is right): a whole number of blocks.</summary>
     public void Render(Span<Vector2> frames)
     {
         frames.Clear();
+        if (isSilent)
+            return;
+
         for (var at = 0; at < frames.Length; at += BlockFrames)
             RenderBlock(frames.Slice(at, BlockFrames));
     }

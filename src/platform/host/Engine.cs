@@ -31,6 +31,12 @@ public sealed class Engine : IDisposable
 
     public bool HasEnded { get; private set; }
 
+    /// <summary>
+    /// The game is out of sight, as a phone app in the background: no frames, no recording and no sound, until it resumes
+    /// exactly where it stood. Its clock counts only frames, so the time away is lost to no round.
+    /// </summary>
+    public bool IsSuspended { get; private set; }
+
     internal Clock Clock { get; } = new();
 
     internal Scene Scene { get; } = new();
@@ -55,9 +61,34 @@ public sealed class Engine : IDisposable
         Loader.ActivatePending();
     }
 
-    /// <summary>One logic frame.</summary>
+    /// <summary>Puts the game out of sight; see <see cref="IsSuspended"/>. Asking again changes nothing.</summary>
+    public void Suspend()
+    {
+        if (IsSuspended)
+            return;
+
+        IsSuspended = true;
+        Microphone.Suspend();
+        Mixer.Current.IsSilent = true;
+    }
+
+    /// <summary>Brings a suspended game back where it stood.</summary>
+    public void Resume()
+    {
+        if (!IsSuspended)
+            return;
+
+        IsSuspended = false;
+        Microphone.Resume();
+        Mixer.Current.IsSilent = false;
+    }
+
+    /// <summary>One logic frame; none while the game is suspended.</summary>
     public void Step()
     {
+        if (IsSuspended)
+            return;
+
         Clock.BeginFrame();
         Microphone.Step();
         Input.BeginFrame();

@@ -45,6 +45,30 @@ public sealed class CityRoundTests
     }
 
     [Fact]
+    public void A_round_out_of_sight_stands_still_unheard_and_unrecording_and_goes_on_where_it_was()
+    {
+        using var game = Play.Scene(SceneNames.City).Frames();
+        var microphone = TestMicrophone.PlugIn();
+        Microphone.Start(loop: true, seconds: 5, sampleRate: 6000);
+        Scene.Add("Music").Add(new AudioSource { Loop = true }).Play(Recording.Tone(0.5f));
+        game.Seconds(1.5f);
+        var before = (game.TextOf("Time"), Time.Now, Microphone.Position);
+
+        // What the window does when it is minimised, and when it is shown again.
+        game.Engine.Suspend();
+        var away = Recording.Of(game, 30);
+        Assert.Equal(before, (game.TextOf("Time"), Time.Now, Microphone.Position));
+        Assert.False(microphone.IsStarted);
+        Assert.Equal(0, away.Peak);
+
+        game.Engine.Resume();
+        Assert.True(microphone.IsStarted && Microphone.IsRecording);
+        Assert.InRange(Recording.Of(game, 0.5f).Peak, 0.1f, 1);
+        Assert.Equal("01 : 58", game.Seconds(0.6f).TextOf("Time"));
+        Assert.InRange(Microphone.Position, before.Position + 5000, before.Position + 7000);
+    }
+
+    [Fact]
     public void The_countdown_waits_in_a_pause_and_ends_a_second_after_zero()
     {
         using var game = Play.Scene(SceneNames.City).Frames();
