@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GL gl;
     private Size pixels;
     private Rectangle area;
+    private readonly TurnFollower turns = new();
     private Size? sizeBeforeTurning;
     private ScreenOrientation orientation;
     private bool cursorLocked;
@@ -147,14 +148,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void FollowOrientation()
     {
-        if (Screen.Orientation == orientation)
-            return;
-
         orientation = Screen.Orientation;
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
         var fillsDisplay = (SDL_GetWindowFlags(window) & FillingDisplay) != 0;
-        if (!fillsDisplay && orientation != ScreenOrientation.Automatic && width > height != (orientation == ScreenOrientation.Landscape))
+        if (turns.ShouldTurn(orientation, new Size(width, height), fillsDisplay))
             Turn(new Size(width, height));
     }
 
