@@ -17,9 +17,9 @@ public sealed class SkinShopScene : SceneDefinition
 
     private static readonly (Prop Prop, float X, float Z, float Yaw)[] Scenery =
     [
-        (Buildings.Shops[0].Model, -13, 38, -8), (Buildings.Houses[1].Model, -1, 46, 0), (Buildings.Shops[1].Model, 12, 42, 8),
+        (Buildings.Shops[0].Model, -13, 38, -8), (Buildings.Houses[1].Model, -20, 50, -12), (Buildings.Shops[1].Model, 12, 42, 8),
         (Buildings.Houses[0].Model, -25, 33, -25), (Buildings.Houses[2].Model, 25, 34, 25), (Buildings.Towers[0].Model, -28, 58, -10),
-        (Buildings.ClockTower.Model, -8, 66, 0), (Buildings.Towers[1].Model, 28, 60, 10), (Landmarks.WaterTower, 6, 70, 0),
+        (Buildings.ClockTower.Model, -8, 66, 0), (Buildings.Towers[1].Model, 28, 60, 10), (Landmarks.WaterTower, 22, 76, 0),
         (Furniture.Trees[1].Model.Whole, -9.5f, 17, 0), (Furniture.Trees[0].Model.Whole, 10, 19, 40),
         (Furniture.Lamp.Model.Whole, -6, 20, 0), (Furniture.Lamp.Model.Whole, 6, 22, 0), (Furniture.Stalls[0].Model.Whole, -14, 12, -30),
         (Furniture.Blocks.Model.Whole, 13, 10, 20), (Cars.Saloons[1].Model.Whole, 15, 27, 90), (Furniture.Hydrant, -8, 3, 0),
