@@ -3,7 +3,10 @@ namespace Murrel.Content.Walk;
 /// <summary>Puts a <see cref="Landscape"/> on a stage: the terrain, all that grows on it, and the fence behind its cliffs.</summary>
 public static class Grounds
 {
-    private const float SpeckFrom = 85, LineOfSight = 8, SolidHeight = 16;
+    /// <summary>How far before the camera tall growths and swimmers clear out of the way.</summary>
+    public const float LineOfSight = 8;
+
+    private const float SpeckFrom = 85, SolidHeight = 16;
 
     public static Terrain AddLandscape(this Stage stage, Landscape land)
     {

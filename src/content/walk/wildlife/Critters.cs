@@ -77,6 +77,7 @@ public static class Critters
     public static SceneObject Jellyfish(Vector3 place, int number)
     {
         var jelly = Shown(Bell, number % 2 == 0 ? Palette.Pink : Color.Hex(0xB9A0FF), 90);
+        jelly.Require<MeshRenderer>().ClearsViewFor = Grounds.LineOfSight;
         (jelly.Position, jelly.LocalScale) = (place, new(1 + 0.3f * (number % 3)));
         return jelly.With(
             new Wobble { Hertz = 0.6f, Swell = new(0.12f, -0.14f, 0.12f) },
@@ -86,6 +87,7 @@ public static class Critters
     public static SceneObject Shoal(Vector3 middle, int number)
     {
         var shoal = Shown(Shoals[Bright[number % 4]], Color.White, 70);
+        shoal.Require<MeshRenderer>().ClearsViewFor = Grounds.LineOfSight;
         shoal.Position = middle;
         return shoal.With(new Circling { Radius = 7 + 2 * (number % 4), Speed = number % 2 == 0 ? 3 : -3.6f });
     }

@@ -8,14 +8,10 @@ public sealed class InstanceField : Renderer
     /// <summary>The last share of the draw distance, over which copies shrink away instead of popping.</summary>
     private const float FadingShare = 0.15f;
 
-    // How near the line of sight may come to a copy's middle, in halves of its size.
-    private const float HiddenWithin = 0.95f, SolidBeyond = 1.25f;
-
     private readonly List<Cell> cells = [];
     private readonly Dictionary<(int X, int Z), int> cellIndices = [];
     private readonly float cellSize;
     private Bounds bounds;
-    private Material? ghost;
 
     public InstanceField(Mesh mesh, Material? material = null, float cellSize = 16) =>
         (Mesh, Material, this.cellSize) = (mesh, material, cellSize);
@@ -28,22 +24,9 @@ public sealed class InstanceField : Renderer
     /// <summary>A simpler mesh that casts the shadows in place of the one shown.</summary>
     public Mesh? ShadowMesh { get; set; }
 
-    /// <summary>Copies turn to glass and vanish when they stand in the first so many metres of the camera's line of sight.</summary>
-    public float ClearsViewFor { get; set; }
-
     public int Count { get; private set; }
 
     public override Bounds Bounds => bounds;
-
-    private Material Ghost
-    {
-        get
-        {
-            ghost ??= ShownMaterial.Copy();
-            ghost.Blending = Blending.Transparent;
-            return ghost;
-        }
-    }
 
     /// <summary>Adds an upright copy at a place in the world; the field's own pose plays no part.</summary>
     public void Add(Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
@@ -87,16 +70,10 @@ public sealed class InstanceField : Renderer
         var growth = (1 - distance / DrawDistance) / FadingShare;
         var toWorld = growth < 1 ? Matrix4x4.CreateScale(growth) * copy.ToWorld : copy.ToWorld;
         var mesh = list.IsForShadows && ShadowMesh != null ? ShadowMesh : DetailLevel.Choose(Mesh, DetailLevels, distance);
-        var presence = ClearsViewFor > 0 && !list.IsForShadows ? PresenceOf(copy.Bounds, list.View) : 1;
+        var presence = PresenceOf(copy.Bounds, list);
         var tint = copy.Tint * Tint;
         if (presence > 0)
             list.AddMesh(mesh, presence < 1 ? Ghost : ShownMaterial, new(toWorld, tint.WithAlpha(tint.A * presence), Flash), copy.Bounds);
-    }
-
-    private float PresenceOf(Bounds box, in View view)
-    {
-        var nearest = view.Position + view.Forward * Maths.Clamp(view.DepthOf(box.Center), 0, ClearsViewFor);
-        return Maths.SmoothRamp(HiddenWithin, SolidBeyond, ((nearest - box.Center) / box.Extents).Length());
     }
 
     private readonly record struct Copy(Matrix4x4 ToWorld, Bounds Bounds, Color Tint);

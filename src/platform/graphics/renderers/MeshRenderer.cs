@@ -28,6 +28,8 @@ public class MeshRenderer : Renderer
         var mesh = list.IsForShadows && ShadowMesh != null
             ? ShadowMesh
             : DetailLevel.Choose(Mesh, DetailLevels, box.DistanceTo(list.View.DetailOrigin));
-        list.AddMesh(mesh, ShownMaterial, new(Object.WorldMatrix, Tint, Flash), box);
+        var presence = PresenceOf(box, list);
+        if (presence > 0)
+            list.AddMesh(mesh, presence < 1 ? Ghost : ShownMaterial, new(Object.WorldMatrix, Tint.WithAlpha(Tint.A * presence), Flash), box);
     }
 }

@@ -3,7 +3,11 @@ namespace Murrel.Platform;
 /// <summary>A component that shows something.</summary>
 public abstract class Renderer : Component
 {
+    // How near the line of sight may come to a box's middle, in halves of its size.
+    private const float HiddenWithin = 0.95f, SolidBeyond = 1.25f;
+
     [NotCopied] private Material? ownMaterial;
+    [NotCopied] private Material? ghost;
 
     /// <summary>Its place among the visuals, counted from 1; 0 while it is not shown.</summary>
     [NotCopied] internal int Place;
@@ -42,6 +46,9 @@ public abstract class Renderer : Component
     /// <summary>Farther than this from a camera, it is neither drawn nor counted as visible.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>What stands in the first so many metres of the camera's line of sight turns to glass and vanishes.</summary>
+    public float ClearsViewFor { get; set; }
+
     /// <summary>The upright box round it, in world space.</summary>
     public abstract Bounds Bounds { get; }
 
@@ -66,6 +73,17 @@ public abstract class Renderer : Component
 
     protected virtual Material DefaultMaterial => Material.Default;
 
+    /// <summary>The see-through copy of the material, for a box that is partly cleared from the view.</summary>
+    protected Material Ghost
+    {
+        get
+        {
+            ghost ??= ShownMaterial.Copy();
+            ghost.Blending = Blending.Transparent;
+            return ghost;
+        }
+    }
+
     /// <summary>The box that it is sure to stay within, however it moves.</summary>
     protected virtual Bounds CullingBounds => Bounds;
 
@@ -75,6 +93,16 @@ public abstract class Renderer : Component
             return false;
         var box = CullingBounds;
         return view.Frustum.Touches(box) && box.DistanceTo(view.DetailOrigin) <= DrawDistance;
+    }
+
+    /// <summary>How much of a box is left in the picture, from 0 to 1, for the view's line of sight.</summary>
+    protected float PresenceOf(in Bounds box, DrawList list)
+    {
+        if (ClearsViewFor <= 0 || list.IsForShadows)
+            return 1;
+        var view = list.View;
+        var nearest = view.Position + view.Forward * Maths.Clamp(view.DepthOf(box.Center), 0, ClearsViewFor);
+        return Maths.SmoothRamp(HiddenWithin, SolidBeyond, ((nearest - box.Center) / box.Extents).Length());
     }
 
     /// <summary>Adds its meshes or quads to the list of a view that sees it.</summary>
