@@ -53,6 +53,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_in_the_first_metres_of_the_line_of_sight_clears_away_through_glass()
+    {
+        foreach (var place in (Vector3[])[new(0, 0, 3), new(0.6f, 0, 4), new(1.5f, 0, 4), new(0, 0, 12)])
+            Scene.Add("Swimmer", place).Add(new MeshRenderer(Primitives.Cube) { ClearsViewFor = 8 });
+
+        list.Gather(camera.View);
+        Assert.Equal([4f, 12], list.Solid.ToArray().SelectMany(batch => list.Instances.Slice(batch.First, batch.Count).ToArray())
+            .Select(instance => instance.Z.W).Order());
+        var glass = Assert.Single(list.SeeThrough.ToArray());
+        Assert.InRange(list.Instances[glass.First].Tint.A, 0.01f, 0.99f);
+    }
+
+    [Fact]
     public void Every_primitive_faces_the_way_its_normals_point() => Assert.All(Enum.GetValues<PrimitiveShape>(), shape =>
     {
         var mesh = Primitives.MeshOf(shape);
