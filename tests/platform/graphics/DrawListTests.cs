@@ -66,6 +66,20 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void With_a_subject_in_sight_only_what_stands_on_the_way_to_it_clears_away()
+    {
+        camera.KeptInSight = new(2, 0, 10);
+        foreach (var place in (Vector3[])[new(0, 0, 4), new(1, 0, 5), new(1.54f, 0, 4.89f), new(2.3f, 0, 9.6f)])
+            Scene.Add("Swimmer", place).Add(new MeshRenderer(Primitives.Cube) { ClearsViewFor = 8 });
+
+        list.Gather(camera.View);
+        Assert.Equal([4f, 9.6f], list.Solid.ToArray().SelectMany(batch => list.Instances.Slice(batch.First, batch.Count).ToArray())
+            .Select(instance => instance.Z.W).Order());
+        var glass = Assert.Single(list.SeeThrough.ToArray());
+        Assert.Equal(4.89f, list.Instances[glass.First].Z.W);
+    }
+
+    [Fact]
     public void Every_primitive_faces_the_way_its_normals_point() => Assert.All(Enum.GetValues<PrimitiveShape>(), shape =>
     {
         var mesh = Primitives.MeshOf(shape);

@@ -5,6 +5,8 @@ namespace Murrel.Content.Walk;
 /// <summary>The small lives that only decorate: butterflies, crabs, jellyfish and shoals.</summary>
 public static class Critters
 {
+    private const int FormationSeed = 7;
+
     private static readonly Color[] Bright = [Palette.Sun, Palette.Sky, Palette.Orange, Palette.Pink, Palette.Snow];
 
     private static readonly Prop ButterflyWings = new("Butterfly", m => m.Mirrored(() =>
@@ -31,19 +33,14 @@ public static class Critters
             i => m.Tube([new(0, 0.1f, 0.4f), new(0.15f, -0.6f, 0.45f), new(-0.1f, -1.3f - 0.2f * i, 0.35f)], 0.08f, 0.03f, Color.White, 4)),
         new() { Emission = new(0.25f, 0.25f, 0.25f), Rim = 0.3f, Wind = 0.06f });
 
-    private static readonly AssetFamily<Color, Prop> Shoals = new(color => new("Shoal", m =>
-    {
-        for (var fish = 0; fish < 9; fish++)
-        {
-            using (m.At(m.Rng.InsideSphere() * new Vector3(2, 1.3f, 3), scale: m.Rng.Range(0.8f, 1.2f)))
-            {
-                m.Ball(
-                    Vector3.Zero, new Vector3(0.13f, 0.27f, 0.42f), new((point, _) => MathF.Abs(point.Z) < 0.1f ? Palette.Snow : color), 7);
-                m.Ball(new(0, 0, -0.48f), new Vector3(0.03f, 0.24f, 0.14f), color.Darker(0.15f), 5)
-                    .Ball(new(0, 0.07f, 0.25f), new Vector3(0.125f, 0.05f, 0.05f), Palette.Ink, 4);
-            }
-        }
-    }, new() { Emission = new(0.2f, 0.2f, 0.2f), Wind = 0.08f }));
+    private static readonly AssetFamily<Color, Prop> Fish = new(color => new("Fish", m => m
+        .Ball(Vector3.Zero, new Vector3(0.13f, 0.27f, 0.42f), new((point, _) => MathF.Abs(point.Z) < 0.1f ? Palette.Snow : color), 7)
+        .Ball(new(0, 0, -0.48f), new Vector3(0.03f, 0.24f, 0.14f), color.Darker(0.15f), 5)
+        .Ball(new(0, 0.07f, 0.25f), new Vector3(0.125f, 0.05f, 0.05f), Palette.Ink, 4),
+        new() { Emission = new(0.2f, 0.2f, 0.2f), Wind = 0.08f }));
+
+    // Every shoal keeps one formation. Each fish is shown on its own, so that only those before the camera clear away.
+    private static readonly (Vector3 Place, float Scale)[] Formation = Formed(9);
 
     public static SceneObject Butterfly(Terrain terrain, Climate climate, Vector3 place, int number)
     {
@@ -86,10 +83,24 @@ public static class Critters
 
     public static SceneObject Shoal(Vector3 middle, int number)
     {
-        var shoal = Shown(Shoals[Bright[number % 4]], Color.White, 70);
-        shoal.Require<MeshRenderer>().ClearsViewFor = Grounds.LineOfSight;
-        shoal.Position = middle;
+        var shoal = new SceneObject("Shoal") { Position = middle };
+        foreach (var (place, scale) in Formation)
+        {
+            var fish = shoal.AddChild(Shown(Fish[Bright[number % 4]], Color.White, 70));
+            fish.Require<MeshRenderer>().ClearsViewFor = Grounds.LineOfSight;
+            (fish.LocalPosition, fish.LocalScale) = (place, new(scale));
+        }
+
         return shoal.With(new Circling { Radius = 7 + 2 * (number % 4), Speed = number % 2 == 0 ? 3 : -3.6f });
+    }
+
+    private static (Vector3 Place, float Scale)[] Formed(int count)
+    {
+        var rng = new Rng(FormationSeed);
+        var formation = new (Vector3, float)[count];
+        for (var fish = 0; fish < count; fish++)
+            formation[fish] = (rng.InsideSphere() * new Vector3(2, 1.3f, 3), rng.Range(0.8f, 1.2f));
+        return formation;
     }
 
     private static SceneObject Shown(Prop prop, Color tint, float sight) => new SceneObject(prop.Mesh.Name).With(

@@ -28,6 +28,9 @@ public readonly struct View
     /// <summary>Where draw distances and detail levels are measured from: the camera, also when the sun is looking.</summary>
     public Vector3 DetailOrigin { get; init; }
 
+    /// <summary>The point that the viewer keeps in sight, if any: what stands before it clears away.</summary>
+    public Vector3? Subject { get; init; }
+
     public Vector3 Position => ViewToWorld.Translation;
 
     public Vector3 Right => ViewToWorld.X.AsVector3();

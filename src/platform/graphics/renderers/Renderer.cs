@@ -6,6 +6,9 @@ public abstract class Renderer : Component
     // How near the line of sight may come to a box's middle, in halves of its size.
     private const float HiddenWithin = 0.95f, SolidBeyond = 1.25f;
 
+    // The last metres before a view's subject are left standing: what is there is beside it rather than before it.
+    private const float RoomRoundSubject = 1.5f;
+
     [NotCopied] private Material? ownMaterial;
     [NotCopied] private Material? ghost;
 
@@ -46,7 +49,10 @@ public abstract class Renderer : Component
     /// <summary>Farther than this from a camera, it is neither drawn nor counted as visible.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>What stands in the first so many metres of the camera's line of sight turns to glass and vanishes.</summary>
+    /// <summary>
+    /// What stands in the first so many metres of the camera's line of sight turns to glass and vanishes; where the view has a
+    /// subject, what stands on the line to it does so instead.
+    /// </summary>
     public float ClearsViewFor { get; set; }
 
     /// <summary>The upright box round it, in world space.</summary>
@@ -100,8 +106,13 @@ public abstract class Renderer : Component
     {
         if (ClearsViewFor <= 0 || list.IsForShadows)
             return 1;
-        var view = list.View;
-        var nearest = view.Position + view.Forward * Maths.Clamp(view.DepthOf(box.Center), 0, ClearsViewFor);
+        ref readonly var view = ref list.View;
+        var (from, to) = view.Subject is { } subject
+            ? (view.Position, Maths.MoveTowards(subject, view.Position, RoomRoundSubject))
+            : (view.Position, view.Position + view.Forward * ClearsViewFor);
+        var along = to - from;
+        var share = Vector3.Dot(box.Center - from, along) / MathF.Max(along.LengthSquared(), float.Epsilon);
+        var nearest = Maths.Lerp(from, to, share);
         return Maths.SmoothRamp(HiddenWithin, SolidBeyond, ((nearest - box.Center) / box.Extents).Length());
     }
 

@@ -40,6 +40,9 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>The point that it follows, if any, so that what stands between the two can clear away.</summary>
+    public Vector3? KeptInSight { get; set; }
+
     /// <summary>Cameras are drawn from the lowest depth to the highest.</summary>
     public float Depth { get; set; }
 
@@ -76,7 +79,8 @@ public sealed class Camera : Component
     /// <summary>What it sees in a picture of the given shape.</summary>
     public ref readonly View ViewFor(float aspect)
     {
-        var lens = new Lens(Object.Position, Object.Rotation, HalfExtents(aspect), IsOrthographic, NearClip, FarClip, CullingMask);
+        var lens = new Lens(
+            Object.Position, Object.Rotation, HalfExtents(aspect), IsOrthographic, NearClip, FarClip, CullingMask, KeptInSight);
         if (lens != viewLens)
             (viewLens, view) = (lens, lens.ToView());
         return ref view;
@@ -140,11 +144,12 @@ public sealed class Camera : Component
     }
 
     private readonly record struct Lens(
-        Vector3 Position, Quaternion Rotation, Vector2 Half, bool IsFlat, float Near, float Far, LayerMask Layers)
+        Vector3 Position, Quaternion Rotation, Vector2 Half, bool IsFlat, float Near, float Far, LayerMask Layers, Vector3? Subject)
     {
         public View ToView() => new(
             Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position),
             IsFlat ? View.Orthographic(Half.X, Half.Y, Near, Far) : View.Perspective(Half.X, Half.Y, Near, Far),
-            Layers);
+            Layers)
+        { Subject = Subject };
     }
 }

@@ -11,6 +11,7 @@ public sealed class FollowCamera : Component
     private const float DegreesPerPixel = 0.3f;
     private const int GroundSamples = 3;
 
+    private Camera? camera;
     private Vector3 focus;
     private Vector3 offset;
     private float yaw;
@@ -55,6 +56,9 @@ public sealed class FollowCamera : Component
         Object.Rotation = Rotations.Euler(Dip(place, pivot) - Dip(ideal, pivot), yaw + look, 0);
         Object.Position = place + Rng.Looks.InsideSphere() * shake;
         shake *= 1 - Maths.Damping(9, Time.FrameLength);
+        if (!camera.Exists())
+            camera = Object.GetInChildren<Camera>();
+        camera?.KeptInSight = pivot;
         isPlaced = true;
     }
 
