@@ -2,7 +2,7 @@ namespace Murrel.Content.Destroy;
 
 /// <summary>
 /// Directs the follow camera in town: a first look at the dinosaur's face, a wider view in a dash, and jolts from the bangs. Streets
-/// are too narrow to move in front of buildings, so it sees through them.
+/// are too narrow to move in front of buildings and water towers, so it sees through them.
 /// </summary>
 internal sealed class ChaseCamera : Component
 {
@@ -13,7 +13,7 @@ internal sealed class ChaseCamera : Component
 
     private static readonly View Chase = new(Offset: new(0, 15.5f, -14), Pitch: 31, Swing: 0);
     private static readonly View Portrait = new(Offset: new(0, 5.2f, -14), Pitch: 7, Swing: 160);
-    private static readonly LayerMask Obstacles = LayerMask.Of(CityLayers.Buildings);
+    private static readonly LayerMask Obstacles = LayerMask.Of(CityLayers.Buildings, CityLayers.Destructibles);
 
     private readonly List<Collider> inTheWay = [];
     private FollowCamera rig = null!;
@@ -59,7 +59,7 @@ internal sealed class ChaseCamera : Component
         var behind = Maths.MoveTowards(hips, Object.Position, 2 * SightRadius);
         Physics.OverlapCapsule(behind, Object.Position, SightRadius, inTheWay, Obstacles);
         foreach (var building in inTheWay)
-            building.Object.Get<BuildingShow>()?.Veil(building.Bounds.DistanceTo(Object.Position));
+            building.Object.Get<Veiling>()?.Veil(building.Bounds.DistanceTo(Object.Position));
     }
 
     private readonly record struct View(Vector3 Offset, float Pitch, float Swing);

@@ -2,33 +2,18 @@ using Murrel.Game.Destroy;
 
 namespace Murrel.Content.Destroy;
 
-/// <summary>A building sheds bricks when hit, leaves rubble when it falls, and turns to glass while it hides the dinosaur.</summary>
+/// <summary>A building flashes and sheds bricks when hit, and leaves rubble when it falls.</summary>
 internal sealed class BuildingShow : Component, IDamageListener
 {
-    private const float VeiledOpacity = 0.14f;
-    private const float UnseenWithin = 5;
-    private const float VeilSeconds = 0.2f;
     private const float FlashSeconds = 0.22f, FlashStrength = 0.55f;
     private const float RubbleWidth = 10;
     private const int FramesBetweenBricks = 9;
 
-    private static readonly Material Glassy = new() { Blending = Blending.Transparent };
-
-    private int veiledInFrame = -1;
-    private float veiledOpacity;
-    private float opacity = 1;
     private float flash;
     private bool isFalling;
 
     public required Building Kind { get; init; }
     public required MeshRenderer Look { get; init; }
-
-    /// <summary>Call it in every frame in which the building is in the way.</summary>
-    public void Veil(float metresFromCamera)
-    {
-        // Right before the lens, even glass would fog the whole picture.
-        (veiledInFrame, veiledOpacity) = (Time.Frame, metresFromCamera < UnseenWithin ? 0 : VeiledOpacity);
-    }
 
     public void OnHit(ProjectileData hit)
     {
@@ -58,9 +43,7 @@ internal sealed class BuildingShow : Component, IDamageListener
     protected override void OnFrame()
     {
         flash = Maths.MoveTowards(flash, 0, Time.Delta / FlashSeconds);
-        opacity = Maths.MoveTowards(opacity, Time.Frame - veiledInFrame <= 1 ? veiledOpacity : 1, Time.FrameLength / VeilSeconds);
-        (Look.Flash, Look.Tint) = (Color.White.WithAlpha(flash * FlashStrength), Color.White.WithAlpha(opacity));
-        (Look.Material, Look.Enabled) = (opacity < 1 ? Glassy : Kind.Model.Material, opacity > 0);
+        Look.Flash = Color.White.WithAlpha(flash * FlashStrength);
         if (isFalling && Time.Delta > 0)
             Crumble();
     }

@@ -76,6 +76,7 @@ internal sealed class Smashables(SceneObject town)
         building.With(
             new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size },
             new BuildingShow { Kind = kind, Look = look },
+            new Veiling { Look = look, Solid = kind.Model.Material },
             new DestructibleBuilding
             {
                 destructibleData = new()
@@ -88,11 +89,16 @@ internal sealed class Smashables(SceneObject town)
             });
     }
 
-    public void AddLandmark(Prop model, Vector3 place) => Place(model.Mesh.Name, CityLayers.Destructibles, place, 0).With(
-        Show(model, farFrom: 50, float.PositiveInfinity),
-        BoxOf(model.Mesh),
-        new LandmarkShow(),
-        new Destructible { destructibleData = new() { health = 20 } });
+    public void AddLandmark(Prop model, Vector3 place)
+    {
+        var look = Show(model, farFrom: 50, float.PositiveInfinity);
+        Place(model.Mesh.Name, CityLayers.Destructibles, place, 0).With(
+            look,
+            new Veiling { Look = look, Solid = model.Material },
+            BoxOf(model.Mesh),
+            new LandmarkShow(),
+            new Destructible { destructibleData = new() { health = 20 } });
+    }
 
     private static MeshRenderer Show(Prop model, float farFrom, float drawDistance) => new(model.Mesh, model.Material)
     {
