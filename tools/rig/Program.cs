@@ -9,7 +9,7 @@ internal static class Program
     private static int Main(string[] arguments) => CommandLine.Run(
         new Command("rig", "Murrel's developer tools.")
         {
-            ShotCommand.Create(), TourCommand.Create(), BenchCommand.Create(), SoakCommand.Create(), new HelpOption(),
+            ShotCommand.Create(), TourCommand.Create(), BenchCommand.Create(), SoakCommand.Create(), WindowsCommand.Create(), new HelpOption(),
         },
         arguments is [] ? ["--help"] : arguments);
 }

@@ -9,7 +9,12 @@ public sealed class SoundDevicesTests : IDisposable
     private readonly SoundServer server = new();
     private readonly Play game = Play.Stage();
 
-    public SoundDevicesTests() => server.ServeThisProcess();
+    // The SDL of this very process uses the server, in place of a game started with its variables.
+    public SoundDevicesTests()
+    {
+        foreach (var (name, value) in server.Variables)
+            SDL.SDL3.SDL_setenv_unsafe(name, value, overwrite: 1);
+    }
 
     public void Dispose()
     {

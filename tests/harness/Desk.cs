@@ -1,9 +1,20 @@
-namespace Murrel.Desktop.Tests;
+namespace Murrel.Harness;
 
 /// <summary>A display of its own with a real mouse, keyboard and camera on it, and an empty data folder.</summary>
 public sealed class Desk : IDisposable
 {
     private readonly VirtualDisplay display = new(1280, 1024);
+    private readonly ChildProcess? windowManager;
+
+    /// <summary>
+    /// With <paramref name="managesWindows"/>, a window manager runs on the display as well, which gives each window the whole
+    /// screen: the windows of a Windows program under Wine take the pointer only then.
+    /// </summary>
+    public Desk(bool managesWindows = false)
+    {
+        if (managesWindows)
+            windowManager = new ChildProcess("matchbox-window-manager", ["-use_titlebar", "no"], Environment);
+    }
 
     public ScratchFolder Folder { get; } = new();
 
@@ -26,7 +37,7 @@ public sealed class Desk : IDisposable
         const int Tries = 60;
         for (var tried = 0; !game.Lines.Contains("scene loaded: SelectScene"); tried++)
         {
-            Assert.True(tried < Tries, $"Still at home after:\n{string.Join('\n', game.Lines)}");
+            Require.That(tried < Tries, $"Still at home after:\n{string.Join('\n', game.Lines)}");
             At(430, 320, "click 1 sleep 0.5");
         }
     }
@@ -39,20 +50,24 @@ public sealed class Desk : IDisposable
         const int Tries = 40;
         for (var tried = 1; ; tried++)
         {
-            Run($"import -window {Window} PNG24:{Folder["window.png"]}");
+            Photograph(Folder["window.png"]);
             var picture = Texture.Decode(File.ReadAllBytes(Folder["window.png"]))!;
             Vector3[] seen = (picture.Width, picture.Height) == (width, height)
                 ? [.. spots.Select(spot => picture.GetPixel(spot.X, height - 1 - spot.Y).Rgb)]
                 : [];
             if (seen.Length > 0 && seen.Zip(spots, (color, spot) => Vector3.Distance(color, spot.Color.Rgb)).All(miss => miss < 0.15f))
                 return;
-            Assert.True(tried < Tries, $"The window is {picture.Width}x{picture.Height} and shows {string.Join(", ", seen)}.");
+            Require.That(tried < Tries, $"The window is {picture.Width}x{picture.Height} and shows {string.Join(", ", seen)}.");
             Thread.Sleep(100);
         }
     }
 
+    /// <summary>Saves what the window shows as a PNG file.</summary>
+    public void Photograph(string file) => Run($"import -window {Window} PNG24:{file}");
+
     public void Dispose()
     {
+        windowManager?.Dispose();
         display.Dispose();
         Folder.Dispose();
     }
@@ -61,7 +76,7 @@ public sealed class Desk : IDisposable
     {
         var words = commandLine.Split(' ');
         using var tool = new ChildProcess(words[0], words[1..], Environment);
-        Assert.True(tool.WaitForExit() == 0, $"{commandLine}: {string.Join('\n', tool.Lines)}");
+        Require.That(tool.WaitForExit() == 0, $"{commandLine}: {string.Join('\n', tool.Lines)}");
         return tool.Lines;
     }
 }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Murrel.Desktop.Tests;
+namespace Murrel.Harness;
 
 /// <summary>A real sound server of the test's own, with a microphone to speak into and a speaker to listen to.</summary>
 public sealed class SoundServer : IDisposable
@@ -56,13 +56,6 @@ public sealed class SoundServer : IDisposable
         return new Recording([.. samples.Select(sample => sample * scale)], VoiceRate).Bursts(pause: 10)[0].Sound;
     }
 
-    /// <summary>Makes the SDL of this very process use the server, in place of a game started with <see cref="Variables"/>.</summary>
-    public void ServeThisProcess()
-    {
-        foreach (var (name, value) in Variables)
-            SDL.SDL3.SDL_setenv_unsafe(name, value, overwrite: 1);
-    }
-
     /// <summary>Begins to record the speaker into <see cref="Heard"/>.</summary>
     public void Listen()
     {
@@ -82,15 +75,15 @@ public sealed class SoundServer : IDisposable
 
     public void PlugInMicrophone()
     {
-        Assert.True(Succeeds("pactl", "load-module", MicrophoneModule, "master=mouth.monitor", "source_name=microphone"));
-        Assert.True(Succeeds("pactl", "set-default-source", "microphone"));
+        Tell("load-module", MicrophoneModule, "master=mouth.monitor", "source_name=microphone");
+        Tell("set-default-source", "microphone");
     }
 
     /// <summary>Lets the microphone hear the speaker as well, as a phone's does.</summary>
     public void EchoSpeaker() =>
-        Assert.True(Succeeds("pactl", "load-module", "module-loopback", "source=speaker.monitor", "sink=mouth", "latency_msec=40"));
+        Tell("load-module", "module-loopback", "source=speaker.monitor", "sink=mouth", "latency_msec=40");
 
-    public void UnplugMicrophone() => Assert.True(Succeeds("pactl", "unload-module", MicrophoneModule));
+    public void UnplugMicrophone() => Tell("unload-module", MicrophoneModule);
 
     /// <summary>Ends the server without a word, as a crash would.</summary>
     public void Kill()
@@ -112,7 +105,7 @@ public sealed class SoundServer : IDisposable
     private static void WaitFor(Func<bool> condition, string what)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(clock.Elapsed < Patience, $"Still waiting for {what}.");
+            Require.That(clock.Elapsed < Patience, $"Still waiting for {what}.");
     }
 
     private void Collect(object? source)
@@ -124,6 +117,9 @@ public sealed class SoundServer : IDisposable
                 heard.Write(chunk, 0, count);
         }
     }
+
+    private void Tell(params string[] arguments) =>
+        Require.That(Succeeds("pactl", arguments), $"pactl {string.Join(' ', arguments)} failed.");
 
     private bool Succeeds(string program, params string[] arguments)
     {

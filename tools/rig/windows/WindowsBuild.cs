@@ -1,0 +1,74 @@
+namespace Murrel.Rig;
+
+/// <summary>The game's self-contained Windows build, published from these sources and run under Wine in a prefix of its own.</summary>
+internal sealed class WindowsBuild : IDisposable
+{
+    private const string ProgramName = "Murrel.Desktop.exe";
+    private static readonly TimeSpan PublishPatience = TimeSpan.FromMinutes(5), BootPatience = TimeSpan.FromMinutes(3);
+
+    private readonly string sources;
+    private readonly string published;
+    private readonly string prefix;
+
+    /// <summary>
+    /// Publishes into <paramref name="folder"/>, and keeps the prefix among the user's caches so that later runs start warm. Not
+    /// beside the build: a prefix holds a link to the root of the file system, which tools that walk the sources would follow.
+    /// </summary>
+    public WindowsBuild(string sources, string folder)
+    {
+        this.sources = sources;
+        published = Path.Combine(folder, "published");
+        var caches = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } set
+            ? set
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        prefix = Path.Combine(caches, "murrel", "wine-prefix");
+    }
+
+    /// <summary>Where the game keeps the default edition's data on Windows, inside the prefix.</summary>
+    public string DataFolder => Path.Combine(
+        Directory.GetDirectories(Path.Combine(prefix, "drive_c", "users")).Single(user => Path.GetFileName(user) != "Public"),
+        "AppData", "Local", "murrel", Edition.Default.Name.ToLowerInvariant());
+
+    private (string, string?)[] Wine => [("WINEPREFIX", prefix), ("WINEDEBUG", "-all")];
+
+    public void Publish() => Run(PublishPatience, "dotnet", "publish", Path.Combine(sources, "src", "desktop"),
+        "-c", "Release", "-r", "win-x64", "--self-contained", "-o", published, "-v", "quiet");
+
+    /// <summary>Makes the prefix on the first run, and empties the game's data folder in it.</summary>
+    public void Prepare()
+    {
+        if (!Directory.Exists(Path.Combine(prefix, "drive_c", "users")))
+        {
+            // Without these two the first boot would stop to offer installs of Wine's own runtimes, which the game does not need.
+            Run(BootPatience, [.. Wine, ("WINEDLLOVERRIDES", "mscoree,mshtml=")], "wineboot", "--init");
+            Run(BootPatience, Wine, "wineserver", "--wait");
+        }
+
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    /// <summary>Starts the game on the desk; the variables given last win.</summary>
+    public ChildProcess Start(Desk desk, params (string, string?)[] environment) => new(
+        "wine",
+        [Path.Combine(published, ProgramName)],
+        // The runtime's write-or-execute memory stops under this Wine with an internal error.
+        [.. desk.Environment, .. Wine, ("DOTNET_EnableWriteXorExecute", "0"), .. environment]);
+
+    /// <summary>Ends whatever still runs in the prefix: Wine's own services, and a game that would not quit.</summary>
+    public void Dispose()
+    {
+        // It says no when nothing was left running, which is as good.
+        using var wineserver = new ChildProcess("wineserver", ["--kill"], Wine);
+        wineserver.WaitForExit();
+    }
+
+    private static void Run(TimeSpan patience, string program, params string[] arguments) => Run(patience, [], program, arguments);
+
+    private static void Run(TimeSpan patience, (string, string?)[] environment, string program, params string[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments, environment) { Patience = patience };
+        var exitCode = tool.WaitForExit();
+        Require.That(exitCode == 0, $"{program} {string.Join(' ', arguments)} ended with {exitCode}:\n{string.Join('\n', tool.Lines)}");
+    }
+}
