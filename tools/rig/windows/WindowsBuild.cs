@@ -39,6 +39,8 @@ internal sealed class WindowsBuild : IDisposable
     {
         if (!Directory.Exists(Path.Combine(prefix, "drive_c", "users")))
         {
+            // Wine makes the prefix itself, but not the folders above it.
+            Directory.CreateDirectory(Path.GetDirectoryName(prefix)!);
             // Without these two the first boot would stop to offer installs of Wine's own runtimes, which the game does not need.
             Run(BootPatience, [.. Wine, ("WINEDLLOVERRIDES", "mscoree,mshtml=")], "wineboot", "--init");
             Run(BootPatience, Wine, "wineserver", "--wait");
