@@ -46,13 +46,15 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
         using var desk = new Desk(managesWindows: true);
         using var game = Start(desk, server, "first start");
-        Photograph(desk, "home");
         if (WineIsHeard(server))
         {
             var answer = AnswerTo(server, SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f));
             Figures.Print("answer_seconds", answer.Seconds);
             Figures.Print("answer_peak", answer.Peak);
         }
+
+        // Only now, since the loading screen's last frame stays up for a moment after the home has loaded.
+        Photograph(desk, "home");
 
         Until(game, SceneNames.Hub, () => desk.At(GamesButton.X, GamesButton.Y, "click 1 sleep 1"));
         Photograph(desk, "hub");
@@ -76,7 +78,6 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     {
         using var desk = new Desk(managesWindows: true);
         using var game = Start(desk, server, "second start");
-        Photograph(desk, "home-again");
         if (WineIsHeard(server))
         {
             var answer = AnswerTo(server, new Recording(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000));
@@ -86,6 +87,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
                 Math.Abs(raised / pitch - 1) < PitchTolerance, $"The pet answered a hum {raised} times higher, not {pitch} times.");
         }
 
+        Photograph(desk, "home-again");
         desk.At(VoiceButton.X, VoiceButton.Y, "click 1 sleep 1");
         Photograph(desk, "voice-again");
         desk.Keys("Escape sleep 1");
