@@ -28,15 +28,18 @@ internal static class WindowsCommand
     private static int Run(ParseResult given)
     {
         using var build = new WindowsBuild(Sources, Folder);
+        var play = new WindowsPlay(build, Path.GetFullPath(given.GetRequiredValue(Pictures)));
+        var step = "publishing";
         try
         {
             build.Publish();
-            new WindowsPlay(build, Path.GetFullPath(given.GetRequiredValue(Pictures))).Run();
+            step = null;
+            play.Run();
             return 0;
         }
         catch (Exception trouble) when (trouble is InvalidOperationException or TimeoutException)
         {
-            Console.Error.WriteLine($"error: the Windows build: {trouble.Message}");
+            Console.Error.WriteLine($"error: the Windows build, {step ?? play.Step}: {trouble.Message}");
             return 1;
         }
     }

@@ -7,13 +7,33 @@ namespace Murrel.Rig;
 
 /// <summary>
 /// Plays the Windows build as a new player would, on a desk of its own with a sound server, and photographs each step:
-/// the home, a mini-game by the pointer and back by the keyboard, a saved voice, a quit, and a second start that finds all as left.
+/// the home, 2048 by the pointer, coins earned there by the arrow keys and taken home by the keyboard, a saved voice, a quit, and a
+/// second start that finds all as left.
 /// </summary>
 internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 {
     // Spots of the home, the hub and the voice panel in the whole-screen window that the window manager gives the game.
-    private static readonly (int X, int Y) GamesButton = (1163, 324), MolesTile = (880, 397), VoiceButton = (826, 70);
+    private static readonly (int X, int Y) GamesButton = (1163, 324), SlidingTile = (159, 397), VoiceButton = (826, 70);
     private static readonly (int X, int Y) PitchKnob = (664, 389), PitchNearTop = (830, 389), SaveButton = (818, 744);
+
+    /// <summary>The digits of the home's purse, and the button to quit, which only the home has there; as left and top, width and height.</summary>
+    private static readonly (int X, int Y, int Width, int Height) PurseDigits = (1120, 40, 110, 64), QuitButton = (26, 23, 94, 97);
+
+    /// <summary>
+    /// Moves that keep the big tiles in a corner. Sixty of them merged a sixteen, the first tile that pays, in all but one of twenty
+    /// thousand simulated rounds, even with a third of the keys lost to slides still under way.
+    /// </summary>
+    private const string SlidingMoves = "Down Left Right Up";
+    private const int SlidingRounds = 15;
+
+    /// <summary>Time for a slide to end, since the keys pressed meanwhile are not heeded.</summary>
+    private const float MoveSeconds = 0.3f;
+
+    /// <summary>
+    /// How far apart, on average, two pictures of a part of the screen may be and still show the same: the purse's digits are about
+    /// 0.01 apart for the same number, and 0.1 for two that differ in the last digit.
+    /// </summary>
+    private const float Alike = 0.03f;
 
     /// <summary>The birds of the home stay below this; the voice, at +10 dB, is far above.</summary>
     private const float Background = 0.06f, Voice = 0.3f;
@@ -21,16 +41,21 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     private const float HumPitch = 200, PitchTolerance = 0.03f;
     private const string PitchKey = "CurrentPitch", CoinsKey = "GameCoins";
     private const int FirstCoins = 200;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), NudgePatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30);
 
-    private int step;
+    private int pictured;
+    private string firstHome = "", purseLeft = "";
+
+    /// <summary>What the play is doing, for the line that says where it went wrong.</summary>
+    public string Step { get; private set; } = "getting ready";
 
     /// <summary>Throws on the first thing that is not as it should be.</summary>
     public void Run()
     {
         using var server = new SoundServer();
         var (pitch, coins) = PlayFirst(server);
-        var (pitchAgain, coinsAgain) = PlayAgain(server, pitch);
+        var (pitchAgain, coinsAgain) = PlayAgain(server, pitch, coins);
         Require.That(pitchAgain == pitch && coinsAgain == coins,
             $"The second start left the voice at {pitchAgain} and the coins at {coinsAgain}, not at {pitch} and {coins}.");
         Figures.Print("pitch_kept", pitch);
@@ -39,6 +64,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     private (float Pitch, int Coins) PlayFirst(SoundServer server)
     {
+        Begin("preparing the prefix");
         build.Prepare();
         Directory.CreateDirectory(build.DataFolder);
         // Advert cards come at random between scenes, and would take the clicks meant for the scenes.
@@ -48,24 +74,32 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         using var game = Start(desk, server, "first start");
         if (WineIsHeard(server))
         {
+            Begin("speaking to the pet");
             var answer = AnswerTo(server, SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f));
             Figures.Print("answer_seconds", answer.Seconds);
             Figures.Print("answer_peak", answer.Peak);
         }
 
         // Only now, since the loading screen's last frame stays up for a moment after the home has loaded.
-        Photograph(desk, "home");
+        firstHome = Photograph(desk, "home");
 
-        Until(game, SceneNames.Hub, () => desk.At(GamesButton.X, GamesButton.Y, "click 1 sleep 1"));
+        Begin("going to 2048 by the pointer");
+        Until(game, SceneNames.Hub, () => desk.At(GamesButton.X, GamesButton.Y, "click 1"));
         Photograph(desk, "hub");
-        Until(game, "GameWhackMole", () => desk.At(MolesTile.X, MolesTile.Y, "click 1 sleep 1"));
-        Photograph(desk, "moles");
+        Until(game, "Game2048", () => desk.At(SlidingTile.X, SlidingTile.Y, "click 1"));
 
-        // Back by the keyboard alone: the pause panel, its focus ring moved from the play button to the home button, and the
-        // hub's back key.
-        Until(game, SceneNames.Hub, () => desk.Keys("Escape sleep 1 key Tab sleep 0.3 key shift+Tab sleep 0.3 key Return sleep 2"));
-        Until(game, SceneNames.Home, () => desk.Keys("Escape sleep 1"));
+        Begin("earning coins in 2048 by the arrow keys");
+        var moves = Enumerable.Repeat(SlidingMoves.Split(' '), SlidingRounds).SelectMany(round => round);
+        desk.Keys(string.Join(" key ", moves.Select(move => $"{move} sleep {MoveSeconds}")));
+        Photograph(desk, "2048");
 
+        LeaveByKeyboard(desk, game);
+        var coins = PaidCoins();
+        Figures.Print("coins_earned", coins - FirstCoins);
+        purseLeft = PhotographHome(desk, "home-paid");
+        Require.That(!ShowSamePurse(firstHome, purseLeft), $"The home's purse still shows {FirstCoins} coins, though {coins} were saved.");
+
+        Begin("saving a voice");
         desk.At(VoiceButton.X, VoiceButton.Y, "click 1 sleep 1");
         var slide = PitchNearTop.X - PitchKnob.X;
         desk.At(PitchKnob.X, PitchKnob.Y, $"mousedown 1 sleep 0.3 mousemove_relative {slide} 0 sleep 0.3 mouseup 1 sleep 0.3");
@@ -74,12 +108,46 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         return Quit(desk, game);
     }
 
-    private (float Pitch, int Coins) PlayAgain(SoundServer server, float pitch)
+    /// <summary>
+    /// Out of 2048 and the hub by the keyboard: the question to leave, whose focus has to be moved from "No" to "Yes"; the round's
+    /// result, whose exit the back key presses and which pays the round into the purse; and the hub's own back key.
+    /// </summary>
+    private void LeaveByKeyboard(Desk desk, ChildProcess game)
+    {
+        Begin("leaving 2048 by the keyboard");
+        desk.Keys("Escape sleep 1 key Tab sleep 0.3 key Right sleep 0.5");
+        Photograph(desk, "2048-leave");
+        // The result's buttons wait a moment before they listen.
+        desk.Keys("Return sleep 1.5");
+        Photograph(desk, "2048-result");
+        Until(game, SceneNames.Hub, () => desk.Keys("Escape"));
+        Photograph(desk, "hub-paid");
+
+        Begin("going home by the keyboard");
+        Until(game, SceneNames.Home, () => desk.Keys("Escape"));
+    }
+
+    /// <summary>The purse in the Windows data folder, once the coins of the round have reached it.</summary>
+    private int PaidCoins()
+    {
+        const int Tries = 50;
+        for (var tried = 0; ; tried++)
+        {
+            var coins = Saved().Coins;
+            if (coins != FirstCoins)
+                return coins;
+            Require.That(tried < Tries, $"No coins of 2048 reached the purse in {build.DataFolder}.");
+            Thread.Sleep(TimeSpan.FromSeconds(0.1));
+        }
+    }
+
+    private (float Pitch, int Coins) PlayAgain(SoundServer server, float pitch, int coins)
     {
         using var desk = new Desk(managesWindows: true);
         using var game = Start(desk, server, "second start");
         if (WineIsHeard(server))
         {
+            Begin("humming to the pet");
             var answer = AnswerTo(server, new Recording(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000));
             var raised = answer.Between(0.05f, answer.Seconds - 0.05f).Pitch / HumPitch;
             Figures.Print("hum_raised_by", raised);
@@ -87,7 +155,9 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
                 Math.Abs(raised / pitch - 1) < PitchTolerance, $"The pet answered a hum {raised} times higher, not {pitch} times.");
         }
 
-        Photograph(desk, "home-again");
+        Begin("looking at the purse and the voice");
+        var home = PhotographHome(desk, "home-again");
+        Require.That(ShowSamePurse(purseLeft, home), $"The home's purse does not show the {coins} coins left.");
         desk.At(VoiceButton.X, VoiceButton.Y, "click 1 sleep 1");
         Photograph(desk, "voice-again");
         desk.Keys("Escape sleep 1");
@@ -96,6 +166,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     private ChildProcess Start(Desk desk, SoundServer server, string label)
     {
+        Begin(label);
         var clock = Stopwatch.StartNew();
         server.Listen();
         // The server's choice of SDL's sound driver names one that only Linux has; on Windows SDL chooses, and Wine carries it on.
@@ -108,32 +179,89 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     }
 
     /// <summary>Closes the game by the keyboard, and reads the voice and the purse that it left in the Windows data folder.</summary>
+    /// <summary>
+    /// Closes the game by the keyboard, the focus moved from "No" to "Yes", and reads the voice and the purse that it left in the
+    /// Windows data folder.
+    /// </summary>
     private (float Pitch, int Coins) Quit(Desk desk, ChildProcess game)
     {
-        desk.Keys("Escape sleep 1");
+        Begin("quitting by the keyboard");
+        desk.Keys("Escape sleep 1 key Tab sleep 0.3 key Right sleep 0.5");
         Photograph(desk, "bye");
         desk.Keys("Return");
+        game.Patience = QuitPatience;
         var exitCode = game.WaitForExit();
         var errors = game.Lines.Where(line => line.StartsWith("error:", StringComparison.Ordinal)).ToArray();
         Require.That(exitCode == 0 && errors is [], $"The game ended with {exitCode}:\n{string.Join('\n', game.Lines)}");
 
-        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(build.DataFolder, DataFolder.PreferencesName)))!;
-        var pitch = (float?)saved["floats"]?[PitchKey];
+        var (pitch, coins) = Saved();
         Require.That(pitch is not null, $"No voice was saved in {build.DataFolder}.");
-        return (pitch!.Value, (int?)saved["ints"]?[CoinsKey] ?? FirstCoins);
+        return (pitch!.Value, coins);
     }
 
-    /// <summary>Nudges the game until it has loaded the scene anew.</summary>
+    private (float? Pitch, int Coins) Saved()
+    {
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(build.DataFolder, DataFolder.PreferencesName)))!;
+        return ((float?)saved["floats"]?[PitchKey], (int?)saved["ints"]?[CoinsKey] ?? FirstCoins);
+    }
+
+    /// <summary>Nudges the game until it has loaded the scene anew, giving each nudge time to take under Wine.</summary>
     private static void Until(ChildProcess game, string scene, Action nudge)
     {
-        const int Tries = 20;
+        const int Tries = 6;
         var line = $"scene loaded: {scene}";
         var before = game.Lines.Count(seen => seen == line);
-        for (var tried = 0; game.Lines.Count(seen => seen == line) == before; tried++)
+        for (var tried = 0; ; tried++)
         {
             Require.That(tried < Tries, $"{scene} never came after:\n{string.Join('\n', game.Lines)}");
             nudge();
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < NudgePatience; Thread.Sleep(TimeSpan.FromSeconds(0.1)))
+            {
+                if (game.Lines.Count(seen => seen == line) > before)
+                    return;
+            }
         }
+    }
+
+    /// <summary>Photographs the home once it is on screen, since the last scene's picture stays up for a moment after the load.</summary>
+    private string PhotographHome(Desk desk, string label)
+    {
+        const int Tries = 50;
+        var file = desk.Folder["window.png"];
+        for (var tried = 1; ; tried++)
+        {
+            desk.Photograph(file);
+            if (Apart(firstHome, file, QuitButton) < Alike)
+                return Photograph(desk, label);
+            Require.That(tried < Tries, "The home never came on screen.");
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
+        }
+    }
+
+    /// <summary>Whether two pictures of the home show the same number in the purse.</summary>
+    private static bool ShowSamePurse(string one, string other)
+    {
+        var apart = Apart(one, other, PurseDigits);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"purse: {Path.GetFileName(one)} and {Path.GetFileName(other)} {apart:0.###} apart"));
+        return apart < Alike;
+    }
+
+    /// <summary>How far apart two pictures are, on average, in a part of the screen.</summary>
+    private static float Apart(string one, string other, (int X, int Y, int Width, int Height) part)
+    {
+        var (first, second) = (Texture.Decode(File.ReadAllBytes(one))!, Texture.Decode(File.ReadAllBytes(other))!);
+        var (x, y, width, height) = part;
+        var apart = 0f;
+        for (var row = y; row < y + height; row++)
+        {
+            for (var column = x; column < x + width; column++)
+            {
+                var (top, bottom) = (first.Height - 1 - row, second.Height - 1 - row);
+                apart += Vector3.Distance(first.GetPixel(column, top).Rgb, second.GetPixel(column, bottom).Rgb);
+            }
+        }
+
+        return apart / (width * height);
     }
 
     /// <summary>Whether the pet's entrance reaches the server: Wine may have no way to the test's sound server.</summary>
@@ -179,11 +307,18 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         return server.Heard.Between(now - seconds, now);
     }
 
-    private void Photograph(Desk desk, string label)
+    private void Begin(string step)
+    {
+        Step = step;
+        Console.WriteLine($"step: {step}");
+    }
+
+    private string Photograph(Desk desk, string label)
     {
         Directory.CreateDirectory(pictures);
-        var file = Path.Combine(pictures, string.Create(CultureInfo.InvariantCulture, $"{++step}-{label}.png"));
+        var file = Path.Combine(pictures, string.Create(CultureInfo.InvariantCulture, $"{++pictured}-{label}.png"));
         desk.Photograph(file);
         Console.WriteLine($"picture: {file}");
+        return file;
     }
 }
