@@ -16,7 +16,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     private static readonly (int X, int Y) GamesButton = (1163, 324), SlidingTile = (159, 397), VoiceButton = (826, 70);
     private static readonly (int X, int Y) PitchKnob = (664, 389), PitchNearTop = (830, 389), SaveButton = (818, 744);
 
-    /// <summary>The digits of the home's purse, and the button to quit, which only the home has there; as left and top, width and height.</summary>
+    /// <summary>The digits of the home's purse, and its button to quit, which no other scene has there: left, top, width, height.</summary>
     private static readonly (int X, int Y, int Width, int Height) PurseDigits = (1120, 40, 110, 64), QuitButton = (26, 23, 94, 97);
 
     /// <summary>
@@ -29,11 +29,14 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     /// <summary>Time for a slide to end, since the keys pressed meanwhile are not heeded.</summary>
     private const float MoveSeconds = 0.3f;
 
+    /// <summary>How far apart, on average, two pictures of the quit button may be: one of the hub is 0.2 away, of the home 0.01.</summary>
+    private const float Alike = 0.1f;
+
     /// <summary>
-    /// How far apart, on average, two pictures of a part of the screen may be and still show the same: the purse's digits are about
-    /// 0.01 apart for the same number, and 0.1 for two that differ in the last digit.
+    /// The purse's digits are white, and the leaves show through the purse around them. Each channel of a digit's pixel is above
+    /// <see cref="White"/>; two pictures of the same number differed in no such pixel, and of 200 and 204, in a seventh of the part.
     /// </summary>
-    private const float Alike = 0.03f;
+    private const float White = 0.85f, SameDigits = 0.01f;
 
     /// <summary>The birds of the home stay below this; the voice, at +10 dB, is far above.</summary>
     private const float Background = 0.06f, Voice = 0.3f;
@@ -42,7 +45,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     private const string PitchKey = "CurrentPitch", CoinsKey = "GameCoins";
     private const int FirstCoins = 200;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), NudgePatience = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30), SceneEntrance = TimeSpan.FromSeconds(2);
 
     private int pictured;
     private string firstHome = "", purseLeft = "";
@@ -205,7 +208,10 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         return ((float?)saved["floats"]?[PitchKey], (int?)saved["ints"]?[CoinsKey] ?? FirstCoins);
     }
 
-    /// <summary>Nudges the game until it has loaded the scene anew, giving each nudge time to take under Wine.</summary>
+    /// <summary>
+    /// Nudges the game until it has loaded the scene anew, giving each nudge time to take under Wine, and then lets the scene come
+    /// on screen: the last one's picture stays up for a moment, and the hub's tiles fly in.
+    /// </summary>
     private static void Until(ChildProcess game, string scene, Action nudge)
     {
         const int Tries = 6;
@@ -218,7 +224,10 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < NudgePatience; Thread.Sleep(TimeSpan.FromSeconds(0.1)))
             {
                 if (game.Lines.Count(seen => seen == line) > before)
+                {
+                    Thread.Sleep(SceneEntrance);
                     return;
+                }
             }
         }
     }
@@ -241,14 +250,19 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     /// <summary>Whether two pictures of the home show the same number in the purse.</summary>
     private static bool ShowSamePurse(string one, string other)
     {
-        var apart = Apart(one, other, PurseDigits);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"purse: {Path.GetFileName(one)} and {Path.GetFileName(other)} {apart:0.###} apart"));
-        return apart < Alike;
+        var apart = Apart(one, other, PurseDigits, (first, second) => IsWhite(first) == IsWhite(second) ? 0 : 1);
+        var names = $"{Path.GetFileName(one)} and {Path.GetFileName(other)}";
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"purse: {names} {apart:0.###} apart"));
+        return apart < SameDigits;
+
+        static bool IsWhite(Vector3 color) => Math.Min(color.X, Math.Min(color.Y, color.Z)) > White;
     }
 
-    /// <summary>How far apart two pictures are, on average, in a part of the screen.</summary>
-    private static float Apart(string one, string other, (int X, int Y, int Width, int Height) part)
+    /// <summary>How far apart two pictures are, on average, in a part of the screen, by colour or by a given measure.</summary>
+    private static float Apart(
+        string one, string other, (int X, int Y, int Width, int Height) part, Func<Vector3, Vector3, float>? measure = null)
     {
+        measure ??= Vector3.Distance;
         var (first, second) = (Texture.Decode(File.ReadAllBytes(one))!, Texture.Decode(File.ReadAllBytes(other))!);
         var (x, y, width, height) = part;
         var apart = 0f;
@@ -257,7 +271,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
             for (var column = x; column < x + width; column++)
             {
                 var (top, bottom) = (first.Height - 1 - row, second.Height - 1 - row);
-                apart += Vector3.Distance(first.GetPixel(column, top).Rgb, second.GetPixel(column, bottom).Rgb);
+                apart += measure(first.GetPixel(column, top).Rgb, second.GetPixel(column, bottom).Rgb);
             }
         }
 
