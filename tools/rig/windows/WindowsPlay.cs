@@ -97,6 +97,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         Photograph(desk, "2048");
 
         LeaveByKeyboard(desk, game);
+        Begin("finding the coins of 2048 in the purse");
         var coins = PaidCoins();
         Figures.Print("coins_earned", coins - FirstCoins);
         purseLeft = PhotographHome(desk, "home-paid");
