@@ -16,10 +16,33 @@ internal sealed unsafe class SdlMicrophone() : SdlSoundDevice(records: true), IM
     private volatile int wantedRate;
     private volatile int openRate;
     private long changedAt;
+    private long openedAt;
+    private long samplesTaken;
 
     private TimeSpan SinceChange => Stopwatch.GetElapsedTime(Volatile.Read(ref changedAt));
 
-    private bool IsListening => isWanted && openRate == wantedRate && SinceChange >= EchoTime;
+    /// <summary>
+    /// How much older than now the sound is that the stream hands over. A busy system can fall behind in fetching the recording, and
+    /// it then lags ever further: the pet's own last words came back a second after it fell silent, long past the echo.
+    /// </summary>
+    private TimeSpan Lag
+    {
+        get
+        {
+            var rate = openRate;
+            if (rate == 0)
+                return TimeSpan.Zero;
+
+            var taken = TimeSpan.FromSeconds((double)Interlocked.Read(ref samplesTaken) / rate);
+            var open = Stopwatch.GetElapsedTime(Interlocked.Read(ref openedAt));
+            return open > taken ? open - taken : TimeSpan.Zero;
+        }
+    }
+
+    private bool IsFromEarlier => Stream is not null && Interlocked.Read(ref openedAt) < Volatile.Read(ref changedAt);
+
+    /// <summary>Only sound made after the echo has died away is heard.</summary>
+    private bool IsListening => isWanted && openRate == wantedRate && SinceChange >= EchoTime + Lag;
 
     public void Start(int sampleRate)
     {
@@ -41,20 +64,32 @@ internal sealed unsafe class SdlMicrophone() : SdlSoundDevice(records: true), IM
             if (Stream is null || !IsListening)
                 return 0;
 
+            int count;
             fixed (float* start = into)
-                return Math.Max(0, SDL_GetAudioStreamData(Stream, (nint)start, into.Length * sizeof(float))) / sizeof(float);
+                count = Math.Max(0, SDL_GetAudioStreamData(Stream, (nint)start, into.Length * sizeof(float))) / sizeof(float);
+            Interlocked.Add(ref samplesTaken, count);
+            return count;
         }
     }
 
     public void Tend()
     {
-        if (isWanted ? openRate != wantedRate : SinceChange > LingerTime)
+        // A stream from an earlier recording that lags by more than an echo is opened afresh while the echo is awaited, so that the
+        // pet answers soon.
+        if (isWanted ? openRate != wantedRate || (IsFromEarlier && !IsListening && Lag > EchoTime) : SinceChange > LingerTime)
             Close();
 
         if (Stream is null && isWanted && IsPresent)
+        {
+            Interlocked.Exchange(ref samplesTaken, 0);
             Open(openRate = wantedRate, channels: 1);
+            Interlocked.Exchange(ref openedAt, Stopwatch.GetTimestamp());
+        }
 
         if (Stream is not null && !IsListening)
+        {
+            Interlocked.Add(ref samplesTaken, Math.Max(0, SDL_GetAudioStreamAvailable(Stream)) / sizeof(float));
             SDL_ClearAudioStream(Stream);
+        }
     }
 }
