@@ -1,6 +1,3 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace Murrel.Desktop;
 
 /// <summary>
@@ -16,21 +13,25 @@ public sealed class SoundDevices : IDisposable
     /// <summary>A sound server that hangs must not keep the game from quitting.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
 
-    private readonly SdlMicrophone microphone = new();
-    private readonly SdlSpeaker speaker = new(new MixerOutput());
+    private readonly ISoundSystem? system;
+    private readonly SystemMicrophone? microphone;
+    private readonly SystemSpeaker? speaker;
     private readonly Thread? thread;
     private volatile bool isEnding;
 
     public SoundDevices()
     {
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
         AlsaQuiet.Apply();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        system = SoundSystems.Start(out var problem);
+        if (system is null)
         {
-            Log.Warning($"no sound and no microphone ({SDL_GetError()}); the game goes on without them");
+            Log.Warning($"no sound and no microphone ({problem}); the game goes on without them");
             return;
         }
 
+        speaker = new(system.Speaker, new MixerOutput());
+        microphone = new(system.Microphone);
         LookForDevices();
         Audio.Output = speaker.Output;
         Microphone.Device = microphone;
@@ -47,27 +48,29 @@ public sealed class SoundDevices : IDisposable
         Microphone.Device = null;
         isEnding = true;
         if (thread.Join(LongestWait))
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            system!.Dispose();
     }
 
     private void Tend()
     {
         for (var tick = 1L; !isEnding; tick++)
         {
+            system!.Tick();
             if (tick % TicksPerLook == 0)
                 LookForDevices();
-            speaker.Tend();
-            microphone.Tend();
+            speaker!.Tend();
+            microphone!.Tend();
             Thread.Sleep(TickMilliseconds);
         }
 
-        speaker.Close();
-        microphone.Close();
+        speaker!.Close();
+        microphone!.Close();
     }
 
     private void LookForDevices()
     {
-        speaker.LookForDevices();
-        microphone.LookForDevices();
+        system!.Refresh();
+        speaker!.LookForDevices();
+        microphone!.LookForDevices();
     }
 }

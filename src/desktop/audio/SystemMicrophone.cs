@@ -1,16 +1,19 @@
 using System.Diagnostics;
-using static SDL.SDL3;
+using System.Runtime.InteropServices;
 
 namespace Murrel.Desktop;
 
 /// <summary>The system's microphone. It is open only while the game records, and for a while after.</summary>
-internal sealed unsafe class SdlMicrophone() : SdlSoundDevice(records: true), IMicrophoneDevice
+internal sealed class SystemMicrophone(ISoundLink link) : SystemSoundDevice(link, records: true), IMicrophoneDevice
 {
     /// <summary>What the game last played is still on its way out of the speaker and back in for about this long.</summary>
     private static readonly TimeSpan EchoTime = TimeSpan.FromMilliseconds(120);
 
     /// <summary>Opening is slow and makes some headsets drop out, so the pauses of a conversation are bridged.</summary>
     private static readonly TimeSpan LingerTime = TimeSpan.FromSeconds(15);
+
+    /// <summary>The device hands over its recording in pieces of about this length.</summary>
+    private const int PiecesPerSecond = 100;
 
     private volatile bool isWanted;
     private volatile int wantedRate;
@@ -39,7 +42,7 @@ internal sealed unsafe class SdlMicrophone() : SdlSoundDevice(records: true), IM
         }
     }
 
-    private bool IsFromEarlier => Stream is not null && Interlocked.Read(ref openedAt) < Volatile.Read(ref changedAt);
+    private bool IsFromEarlier => Link.IsOpen && Interlocked.Read(ref openedAt) < Volatile.Read(ref changedAt);
 
     /// <summary>Only sound made after the echo has died away is heard.</summary>
     private bool IsListening => isWanted && openRate == wantedRate && SinceChange >= EchoTime + Lag;
@@ -59,14 +62,12 @@ internal sealed unsafe class SdlMicrophone() : SdlSoundDevice(records: true), IM
 
     public int Read(Span<float> into)
     {
-        lock (Gate)
+        lock (Link.Gate)
         {
-            if (Stream is null || !IsListening)
+            if (!Link.IsOpen || !IsListening)
                 return 0;
 
-            int count;
-            fixed (float* start = into)
-                count = Math.Max(0, SDL_GetAudioStreamData(Stream, (nint)start, into.Length * sizeof(float))) / sizeof(float);
+            var count = Link.Take(MemoryMarshal.AsBytes(into)) / sizeof(float);
             Interlocked.Add(ref samplesTaken, count);
             return count;
         }
@@ -79,17 +80,17 @@ internal sealed unsafe class SdlMicrophone() : SdlSoundDevice(records: true), IM
         if (isWanted ? openRate != wantedRate || (IsFromEarlier && !IsListening && Lag > EchoTime) : SinceChange > LingerTime)
             Close();
 
-        if (Stream is null && isWanted && IsPresent)
+        if (!Link.IsOpen && isWanted && IsPresent)
         {
             Interlocked.Exchange(ref samplesTaken, 0);
-            Open(openRate = wantedRate, channels: 1);
+            Open(openRate = wantedRate, channels: 1, wantedRate / PiecesPerSecond * sizeof(float));
             Interlocked.Exchange(ref openedAt, Stopwatch.GetTimestamp());
         }
 
-        if (Stream is not null && !IsListening)
+        if (Link.IsOpen && !IsListening)
         {
-            Interlocked.Add(ref samplesTaken, Math.Max(0, SDL_GetAudioStreamAvailable(Stream)) / sizeof(float));
-            SDL_ClearAudioStream(Stream);
+            Interlocked.Add(ref samplesTaken, Math.Max(0, Link.Available) / sizeof(float));
+            Link.Clear();
         }
     }
 }

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static Murrel.Desktop.PulseNative;
+
+namespace Murrel.Desktop;
+
+/// <summary>
+/// The game's own connection to a PulseAudio server, which lists its speakers and microphones and carries the game's streams. A
+/// server may have no speaker at all, and the game then records all the same. All of it runs on the sound thread.
+/// </summary>
+internal sealed unsafe class PulseConnection : ISoundSystem
+{
+    /// <summary>How long a start waits for the server to answer.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+    private readonly nint mainloop;
+    private readonly nint context;
+    private readonly PulseSoundLink speaker, microphone;
+    private GCHandle self;
+    private int sinksSeen, sourcesSeen;
+    private bool isListingSinks, isListingSources;
+
+    private PulseConnection()
+    {
+        self = GCHandle.Alloc(this);
+        mainloop = MainloopNew();
+        context = ContextNew(MainloopApi(mainloop), "Murrel");
+        speaker = new(this, records: false);
+        microphone = new(this, records: true);
+    }
+
+    public ISoundLink Speaker => speaker;
+
+    public ISoundLink Microphone => microphone;
+
+    /// <summary>The speakers and microphones of the last complete list; a microphone that only hears a speaker counts for none.</summary>
+    public int Sinks { get; private set; }
+
+    public int Sources { get; private set; }
+
+    public bool IsUp => ContextState(context) == ContextReady;
+
+    public nint Context => context;
+
+    /// <summary>Connects to the server that the environment names, or the user's own; else says why it cannot.</summary>
+    public static PulseConnection? TryOpen(out string problem)
+    {
+        problem = "";
+        if (!IsInstalled)
+        {
+            problem = "PulseAudio's library is not installed";
+            return null;
+        }
+
+        var connection = new PulseConnection();
+        if (ContextConnect(connection.context, 0, NoAutoSpawn, 0) == 0 &&
+            connection.Settle(() => ContextState(connection.context) is ContextReady or ContextFailed or ContextTerminated) &&
+            connection.IsUp)
+        {
+            connection.Refresh();
+            if (connection.Settle(() => !connection.isListingSinks && !connection.isListingSources))
+                return connection;
+        }
+
+        problem = ErrorOf(connection.context);
+        connection.Dispose();
+        return null;
+    }
+
+    public void Refresh()
+    {
+        if (!IsUp)
+        {
+            (Sinks, Sources, isListingSinks, isListingSources) = (0, 0, false, false);
+            return;
+        }
+
+        var userdata = GCHandle.ToIntPtr(self);
+        if (!isListingSinks && ListSinks(context, &OnSink, userdata) is not 0 and var sinks)
+        {
+            OperationUnref(sinks);
+            (isListingSinks, sinksSeen) = (true, 0);
+        }
+
+        if (!isListingSources && ListSources(context, &OnSource, userdata) is not 0 and var sources)
+        {
+            OperationUnref(sources);
+            (isListingSources, sourcesSeen) = (true, 0);
+        }
+    }
+
+    public void Tick()
+    {
+        // Each call handles what has arrived, and none waits for more.
+        for (var turn = 0; turn < 16 && MainloopIterate(mainloop, 0, 0) > 0; turn++)
+        {
+        }
+
+        speaker.Tick();
+        microphone.Tick();
+    }
+
+    public void Dispose()
+    {
+        speaker.Close();
+        microphone.Close();
+        ContextDisconnect(context);
+        ContextUnref(context);
+        MainloopFree(mainloop);
+        self.Free();
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnSink(nint context, nint info, int last, nint userdata)
+    {
+        var connection = (PulseConnection)GCHandle.FromIntPtr(userdata).Target!;
+        if (last == 0)
+            connection.sinksSeen++;
+        else
+            (connection.Sinks, connection.isListingSinks) = (last > 0 ? connection.sinksSeen : 0, false);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnSource(nint context, nint info, int last, nint userdata)
+    {
+        var connection = (PulseConnection)GCHandle.FromIntPtr(userdata).Target!;
+        if (last == 0)
+            connection.sourcesSeen += *(uint*)(info + MonitorOfSinkOffset) == Default ? 1 : 0;
+        else
+            (connection.Sources, connection.isListingSources) = (last > 0 ? connection.sourcesSeen : 0, false);
+    }
+
+    private bool Settle(Func<bool> isDone)
+    {
+        for (var clock = Stopwatch.StartNew(); !isDone(); Thread.Sleep(1))
+        {
+            if (clock.Elapsed > Patience)
+                return false;
+            while (MainloopIterate(mainloop, 0, 0) > 0)
+            {
+            }
+        }
+
+        return true;
+    }
+}
