@@ -7,7 +7,7 @@ namespace Murrel.Harness;
 public sealed class SoundServer : IDisposable
 {
     private const int SampleRate = 48_000;
-    private const string MicrophoneModule = "module-remap-source";
+    private const string SpeakerModule = "module-null-sink";
 
     private static readonly string[] RawFormat = ["--raw", "--format=float32le", "--channels=1", "--latency-msec=30"];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
@@ -16,18 +16,32 @@ public sealed class SoundServer : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("sound");
     private readonly MemoryStream heard = new();
     private readonly Process server;
+    private readonly Mouth? mouth;
     private Process? listener;
 
-    public SoundServer()
+    /// <summary>
+    /// Without <paramref name="hasSpeaker"/> the server starts with no speaker, nor any other output: its microphone is fed by the
+    /// test through a pipe, and a speaker is plugged in later, if at all.
+    /// </summary>
+    public SoundServer(bool hasSpeaker = true)
     {
         Variables = new() { ["PULSE_SERVER"] = $"unix:{folder.FullName}/socket", ["SDL_AUDIO_DRIVER"] = "pulseaudio" };
         server = Start(
             "pulseaudio", "-n", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm", "--log-target=null",
-            "-L", $"module-native-protocol-unix socket={folder.FullName}/socket auth-anonymous=1",
-            "-L", $"module-null-sink sink_name=speaker sink_properties=device.description=Speaker rate={SampleRate} norewinds=1",
-            "-L", $"module-null-sink sink_name=mouth rate={SampleRate} norewinds=1");
-        WaitFor(() => Succeeds("pactl", "set-default-sink", "speaker"), "the sound server");
+            "-L", $"module-native-protocol-unix socket={folder.FullName}/socket auth-anonymous=1");
+        WaitFor(() => Succeeds("pactl", "info"), "the sound server");
+        if (hasSpeaker)
+        {
+            Tell("load-module", SpeakerModule, "sink_name=mouth", $"rate={SampleRate}", "norewinds=1");
+            PlugInSpeaker();
+        }
+        else
+        {
+            mouth = new Mouth(folder.FullName + "/mouth", SampleRate);
+        }
+
         PlugInMicrophone();
+        mouth?.Open();
     }
 
     /// <summary>The environment in which a game uses this server.</summary>
@@ -56,9 +70,15 @@ public sealed class SoundServer : IDisposable
         return new Recording([.. samples.Select(sample => sample * scale)], VoiceRate).Bursts(pause: 10)[0].Sound;
     }
 
-    /// <summary>Begins to record the speaker into <see cref="Heard"/>.</summary>
+    private string MicrophoneModule => mouth is null ? "module-remap-source" : "module-pipe-source";
+
+    private string MicrophoneArguments =>
+        mouth is null ? "master=mouth.monitor" : $"file={mouth.Pipe} format=float32le rate={SampleRate} channels=1";
+
+    /// <summary>Begins to record the speaker into <see cref="Heard"/>, and again after the speaker has been plugged in anew.</summary>
     public void Listen()
     {
+        listener?.Kill();
         listener = Start("parec", ["--device=speaker.monitor", $"--rate={SampleRate}", .. RawFormat]);
         new Thread(Collect) { IsBackground = true }.Start(listener.StandardOutput.BaseStream);
         WaitFor(() => Heard.Seconds > 0, "the speaker's sound");
@@ -67,6 +87,12 @@ public sealed class SoundServer : IDisposable
     /// <summary>Makes a sound in front of the microphone. The task ends when the sound has.</summary>
     public async Task Say(Recording sound)
     {
+        if (this.mouth is not null)
+        {
+            await this.mouth.Say(sound).ConfigureAwait(false);
+            return;
+        }
+
         using var mouth = Start("pacat", ["--device=mouth", $"--rate={sound.SampleRate}", .. RawFormat]);
         await mouth.StandardInput.BaseStream.WriteAsync(MemoryMarshal.AsBytes(sound.Samples.AsSpan()).ToArray()).ConfigureAwait(false);
         mouth.StandardInput.Close();
@@ -75,8 +101,24 @@ public sealed class SoundServer : IDisposable
 
     public void PlugInMicrophone()
     {
-        Tell("load-module", MicrophoneModule, "master=mouth.monitor", "source_name=microphone");
+        Tell("load-module", MicrophoneModule, MicrophoneArguments, "source_name=microphone");
         Tell("set-default-source", "microphone");
+    }
+
+    public void PlugInSpeaker()
+    {
+        Tell(
+            "load-module", SpeakerModule, "sink_name=speaker", "sink_properties=device.description=Speaker", $"rate={SampleRate}",
+            "norewinds=1");
+        Tell("set-default-sink", "speaker");
+    }
+
+    /// <summary>Takes the speaker away, as a headset that is pulled out.</summary>
+    public void UnplugSpeaker()
+    {
+        using var modules = Start("pactl", "list", "short", "modules");
+        var line = modules.StandardOutput.ReadToEnd().Split('\n').Single(line => line.Contains("sink_name=speaker", StringComparison.Ordinal));
+        Tell("unload-module", line.Split('\t')[0]);
     }
 
     /// <summary>Lets the microphone hear the speaker as well, as a phone's does.</summary>
@@ -95,7 +137,10 @@ public sealed class SoundServer : IDisposable
     public void Dispose()
     {
         listener?.Kill();
+
+        // The server's end of the microphone's pipe goes with it, which frees a mouth that waits to write into a full pipe.
         Kill();
+        mouth?.Dispose();
         folder.Delete(recursive: true);
     }
 

@@ -13,8 +13,8 @@ public sealed class TalkingPetTests : IDisposable
 
     private static readonly Recording Hum = new(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000);
 
-    private readonly SoundServer server = new();
     private readonly Desk desk = new();
+    private SoundServer server = new();
 
     public void Dispose()
     {
@@ -85,14 +85,53 @@ public sealed class TalkingPetTests : IDisposable
         Assert.Equal(warnings.Order(), game.Lines.Where(line => line.StartsWith("warning:") || line.StartsWith("error:")).Order());
     }
 
+    [Fact]
+    public void With_no_speaker_at_all_the_game_starts_and_listens_and_the_pet_is_heard_once_one_is_plugged_in()
+    {
+        WithoutSpeaker();
+        using var game = Open(listens: false);
+        game.WaitForLine("warning: no speaker was found");
+        Say(Hum);
+
+        server.PlugInSpeaker();
+        server.Listen();
+        Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
+
+    [Fact]
+    public void When_the_only_speaker_is_pulled_out_in_play_and_put_back_the_pet_is_heard_on_it_again()
+    {
+        WithoutSpeaker();
+        server.PlugInSpeaker();
+        using var game = Open();
+        EntranceOver();
+
+        server.UnplugSpeaker();
+        game.WaitForLine("warning: the speaker is gone");
+        Say(Hum);
+        server.PlugInSpeaker();
+        server.Listen();
+        Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
+
     private static Recording Above(Recording sound, float level) =>
         sound with { Samples = [.. sound.Samples.Select(sample => Math.Abs(sample) > level ? sample : 0)] };
 
-    private ChildProcess Open()
+    /// <summary>A server whose only output is the speaker that the test plugs in, so that pulling it leaves the server with none.</summary>
+    private void WithoutSpeaker()
+    {
+        server.Dispose();
+        server = new SoundServer(hasSpeaker: false);
+    }
+
+    private ChildProcess Open(bool listens = true)
     {
         (string, string?)[] environment =
             [.. desk.Environment, .. server.Variables.Select(variable => (variable.Key, (string?)variable.Value))];
-        server.Listen();
+        if (listens)
+            server.Listen();
         var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path, "--scene", "OutDoor"], environment);
         game.WaitForLine("scene loaded: OutDoor");
         return game;
