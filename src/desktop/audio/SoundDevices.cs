@@ -1,3 +1,5 @@
+using static SDL.SDL3;
+
 namespace Murrel.Desktop;
 
 /// <summary>
@@ -21,7 +23,7 @@ public sealed class SoundDevices : IDisposable
 
     public SoundDevices()
     {
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
         AlsaQuiet.Apply();
         system = SoundSystems.Start(out var problem);
         if (system is null)

@@ -25,7 +25,7 @@ internal static class SoundSystems
         {
             foreach (var driver in drivers)
             {
-                if ((driver == PulseAudio ? PulseConnection.TryOpen(out problem) : (ISoundSystem?)StartSdl(driver, ref problem)) is { } started)
+                if (Start(driver, ref problem) is { } started)
                     return started;
             }
 
@@ -35,6 +35,14 @@ internal static class SoundSystems
         {
             SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
         }
+    }
+
+    private static ISoundSystem? Start(string driver, ref string problem)
+    {
+        if (driver != PulseAudio)
+            return StartSdl(driver, ref problem);
+
+        return PulseConnection.TryOpen(out problem);
     }
 
     private static string[] Compiled() =>
