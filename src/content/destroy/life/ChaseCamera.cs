@@ -22,7 +22,7 @@ internal sealed class ChaseCamera : Component
     private float portraitLeft = PortraitSeconds;
     private float pitch = Portrait.Pitch;
 
-    public static ChaseCamera Current { get; private set; } = null!;
+    public static ChaseCamera Current => SceneSingleton<ChaseCamera>.Required;
 
     public static void AddTo(Stage stage, Stomper dinosaur)
     {
@@ -36,9 +36,7 @@ internal sealed class ChaseCamera : Component
     public void Jolt(Vector3 from, float strength) =>
         rig.Shake(strength * HardestJolt * Maths.InverseLerp(JoltRange, JoltRange / 4, Vector3.Distance(from, dinosaur.Object.Position)));
 
-    protected override void OnCreate() => Current = this;
-
-    protected override void OnDestroy() => Current = null!;
+    protected override void OnCreate() => SceneSingleton<ChaseCamera>.Known = this;
 
     protected override void OnFrame()
     {

@@ -50,6 +50,7 @@ public sealed class SceneLoader
             return;
 
         Scene.Current.Clear(sparePersistent: true);
+        Engine.Current.Scheduler.SweepCancelledCalls();
         Engine.Current.SceneState.End();
         pending = null;
         LoadedName = load.Definition.Name;
