@@ -29,7 +29,7 @@ internal static class Program
         icon.Add(IconFile);
         icon.SetAction(given => MacIcon.Write(given.GetValue(IconFile)!, Edition.Default));
         command.Add(icon);
-        return Run(command, arguments);
+        return Run(command, arguments, StartProblemBox.Show);
     }
 
     private static void Play(ParseResult given)

@@ -10,10 +10,14 @@ public sealed class ChildProcess : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
 
-    /// <summary>A variable whose value is null is taken out of the child's environment.</summary>
+    /// <summary>
+    /// A variable whose value is null is taken out of the child's environment. A game that cannot start shows no message box
+    /// unless the variable that forbids it is taken out.
+    /// </summary>
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment[StartupException.NoBoxVariable] = "1";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 

@@ -62,6 +62,23 @@ public sealed class Desk : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits for a window of this exact title and returns its id. The system's message boxes give their title only in UTF-8,
+    /// which xdotool cannot search.
+    /// </summary>
+    public string WaitForWindowTitled(string title)
+    {
+        const int Tries = 300;
+        for (var tried = 1; ; tried++)
+        {
+            var quoted = $" \"{title}\": ";
+            if (Run("xwininfo -root -tree").FirstOrDefault(line => line.Contains(quoted, StringComparison.Ordinal)) is { } found)
+                return found.Trim().Split(' ')[0];
+            Require.That(tried < Tries, $"No window is titled \"{title}\".");
+            Thread.Sleep(100);
+        }
+    }
+
     /// <summary>Saves what the window shows as a PNG file.</summary>
     public void Photograph(string file) => Run($"import -window {Window} PNG24:{file}");
 
@@ -72,7 +89,8 @@ public sealed class Desk : IDisposable
         Folder.Dispose();
     }
 
-    private string[] Run(string commandLine)
+    /// <summary>Runs a tool on this display, such as xdotool or xprop, which has to succeed, and returns what it printed.</summary>
+    public string[] Run(string commandLine)
     {
         var words = commandLine.Split(' ');
         using var tool = new ChildProcess(words[0], words[1..], Environment);

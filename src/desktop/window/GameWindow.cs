@@ -37,7 +37,14 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, width, height, Kind);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        {
+            var reason = $"cannot open a window with OpenGL 3.3: {SDL_GetError()}";
+
+            // The player is told in a box of its own, without an empty window beside it.
+            if (window != null)
+                SDL_DestroyWindow(window);
+            throw new StartupException(reason);
+        }
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
@@ -75,6 +82,17 @@ public sealed unsafe class GameWindow : IDisposable
     public Texture ReadPixels() => Renderer.ReadPixels();
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Brings the window to the front, restored if it was minimised, where the system allows.</summary>
+    public void Raise()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(window);
+
+        // Windows keeps a program that the player is not using from the foreground, unless it insists.
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, "1");
+        SDL_RaiseWindow(window);
+    }
 
     /// <summary>Keeps the window answering the system while something other than the player drives the game.</summary>
     public void DiscardEvents()
