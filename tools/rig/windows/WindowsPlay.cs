@@ -1,7 +1,6 @@
 using Murrel.Game;
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace Murrel.Rig;
 
@@ -41,11 +40,10 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     /// <summary>The pet's voice, at +10 dB, reaches this, far above the background.</summary>
     private const float Voice = 0.3f;
 
-    private const string PitchKey = "CurrentPitch", CoinsKey = "GameCoins";
-    private const int FirstCoins = 200;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), NudgePatience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30), SceneEntrance = TimeSpan.FromSeconds(2);
 
+    private readonly WindowsSave saved = new(build);
     private int pictured;
     private WindowPicture firstHome = null!, purseLeft = null!;
 
@@ -94,10 +92,11 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
         LeaveByKeyboard(desk, game);
         Begin("finding the coins of 2048 in the purse");
-        var coins = PaidCoins();
-        Figures.Print("coins_earned", coins - FirstCoins);
+        var coins = saved.ChangedCoins();
+        Figures.Print("coins_earned", coins - WindowsSave.FirstCoins);
         purseLeft = PhotographHome(desk, "home-paid");
-        Require.That(!ShowSamePurse(firstHome, purseLeft), $"The home's purse still shows {FirstCoins} coins, though {coins} were saved.");
+        Require.That(!ShowSamePurse(firstHome, purseLeft),
+            $"The home's purse still shows {WindowsSave.FirstCoins} coins, though {coins} were saved.");
 
         Begin("saving a voice");
         desk.At(VoiceButton.X, VoiceButton.Y, "click 1 sleep 1");
@@ -125,20 +124,6 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
         Begin("going home by the keyboard");
         Until(game, SceneNames.Home, () => desk.Keys("Escape"));
-    }
-
-    /// <summary>The purse in the Windows data folder, once the coins of the round have reached it.</summary>
-    private int PaidCoins()
-    {
-        const int Tries = 50;
-        for (var tried = 0; ; tried++)
-        {
-            var coins = Saved().Coins;
-            if (coins != FirstCoins)
-                return coins;
-            Require.That(tried < Tries, $"No coins of 2048 reached the purse in {build.DataFolder}.");
-            Thread.Sleep(TimeSpan.FromSeconds(0.1));
-        }
     }
 
     private (float Pitch, int Coins) PlayAgain(SoundServer server, float pitch, int coins)
@@ -171,10 +156,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         return game;
     }
 
-    /// <summary>
-    /// Closes the game by the keyboard, the focus moved from "No" to "Yes", and reads the voice and the purse that it left in the
-    /// Windows data folder.
-    /// </summary>
+    /// <summary>Closes the game by the keyboard, the focus moved from "No" to "Yes"; returns the voice and the purse left.</summary>
     private (float Pitch, int Coins) Quit(Desk desk, ChildProcess game)
     {
         Begin("quitting by the keyboard");
@@ -186,16 +168,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         var log = build.Log(game);
         var errors = log.Where(line => line.StartsWith("error:", StringComparison.Ordinal)).ToArray();
         Require.That(exitCode == 0 && errors is [], $"The game ended with {exitCode}:\n{string.Join('\n', log)}");
-
-        var (pitch, coins) = Saved();
-        Require.That(pitch is not null, $"No voice was saved in {build.DataFolder}.");
-        return (pitch!.Value, coins);
-    }
-
-    private (float? Pitch, int Coins) Saved()
-    {
-        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(build.DataFolder, DataFolder.PreferencesName)))!;
-        return ((float?)saved["floats"]?[PitchKey], (int?)saved["ints"]?[CoinsKey] ?? FirstCoins);
+        return saved.Left();
     }
 
     /// <summary>
