@@ -34,6 +34,8 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Standard output and standard error together.</summary>
     public string[] Lines => [.. lines];
 
+    public bool HasEnded => process.HasExited;
+
     /// <summary>Runs a .NET program that lies beside this one.</summary>
     public static ChildProcess Of(Assembly program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [program.Location, .. arguments], environment);

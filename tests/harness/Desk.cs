@@ -51,9 +51,9 @@ public sealed class Desk : IDisposable
         for (var tried = 1; ; tried++)
         {
             Photograph(Folder["window.png"]);
-            var picture = Texture.Decode(File.ReadAllBytes(Folder["window.png"]))!;
+            var picture = WindowPicture.Read(Folder["window.png"]);
             Vector3[] seen = (picture.Width, picture.Height) == (width, height)
-                ? [.. spots.Select(spot => picture.GetPixel(spot.X, height - 1 - spot.Y).Rgb)]
+                ? [.. spots.Select(spot => picture.At(spot.X, spot.Y))]
                 : [];
             if (seen.Length > 0 && seen.Zip(spots, (color, spot) => Vector3.Distance(color, spot.Color.Rgb)).All(miss => miss < 0.15f))
                 return;

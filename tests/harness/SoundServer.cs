@@ -17,6 +17,7 @@ public sealed class SoundServer : IDisposable
     private readonly MemoryStream heard = new();
     private readonly Process server;
     private Process? listener;
+    private Thread? collector;
 
     public SoundServer()
     {
@@ -33,7 +34,7 @@ public sealed class SoundServer : IDisposable
     /// <summary>The environment in which a game uses this server.</summary>
     public Dictionary<string, string> Variables { get; }
 
-    /// <summary>All that has come out of the speaker since <see cref="Listen"/>. Its length is the clock to time things by.</summary>
+    /// <summary>All that has come out of the speaker since the last <see cref="Listen"/>: its length is the clock to time by.</summary>
     public Recording Heard
     {
         get
@@ -56,11 +57,16 @@ public sealed class SoundServer : IDisposable
         return new Recording([.. samples.Select(sample => sample * scale)], VoiceRate).Bursts(pause: 10)[0].Sound;
     }
 
-    /// <summary>Begins to record the speaker into <see cref="Heard"/>.</summary>
+    /// <summary>
+    /// Begins to record the speaker into <see cref="Heard"/> anew. One recorder at a time: two would take turns in it, and its clock
+    /// would run twice as fast.
+    /// </summary>
     public void Listen()
     {
+        StopListening();
         listener = Start("parec", ["--device=speaker.monitor", $"--rate={SampleRate}", .. RawFormat]);
-        new Thread(Collect) { IsBackground = true }.Start(listener.StandardOutput.BaseStream);
+        collector = new Thread(Collect) { IsBackground = true };
+        collector.Start(listener.StandardOutput.BaseStream);
         WaitFor(() => Heard.Seconds > 0, "the speaker's sound");
     }
 
@@ -94,9 +100,21 @@ public sealed class SoundServer : IDisposable
 
     public void Dispose()
     {
-        listener?.Kill();
+        StopListening();
         Kill();
         folder.Delete(recursive: true);
+    }
+
+    private void StopListening()
+    {
+        if (listener is null)
+            return;
+        listener.Kill();
+        listener.WaitForExit();
+        listener.Dispose();
+        collector!.Join();
+        lock (heard)
+            heard.SetLength(0);
     }
 
     private static float[] SamplesOf(MemoryStream bytes) =>

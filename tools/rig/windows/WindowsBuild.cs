@@ -57,6 +57,9 @@ internal sealed class WindowsBuild : IDisposable
         // The runtime's write-or-execute memory stops under this Wine with an internal error.
         [.. desk.Environment, .. Wine, ("DOTNET_EnableWriteXorExecute", "0"), .. environment]);
 
+    /// <summary>The lines of the game's log so far.</summary>
+    public string[] Log(ChildProcess game) => game.Lines;
+
     /// <summary>Ends whatever still runs in the prefix: Wine's own services, and a game that would not quit.</summary>
     public void Dispose()
     {
