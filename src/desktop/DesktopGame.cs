@@ -42,7 +42,9 @@ public static class DesktopGame
             Desktop = new SdlDesktop(),
             LogSink = (_, line) =>
             {
-                Console.WriteLine(line);
+                // A Windows program started from Explorer has no console, and one of its own would stand beside the window.
+                if (!OperatingSystem.IsWindows())
+                    Console.WriteLine(line);
                 log.WriteLine(line);
             },
         });

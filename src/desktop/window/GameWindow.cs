@@ -1,4 +1,5 @@
 using System.Drawing;
+using Murrel.Content;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL_GLAttr;
@@ -40,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        ShowIcon(Edition.Current);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new SceneRenderer(gl);
@@ -97,6 +99,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(window);
         return new Vector2(x * density - area.X, pixels.Height - y * density - area.Y);
+    }
+
+    /// <summary>The edition's icon in the title bar and the task switcher.</summary>
+    private void ShowIcon(Edition pet)
+    {
+        // Windows shrinks an icon by dropping pixels, so it is given the size of its large icons; other systems shrink it smoothly.
+        var pixels = OperatingSystem.IsWindows() ? 32 : 64;
+        using var picture = ProgramIcon.Draw(pet, pixels, ProgramIcon.Plain);
+        var icon = SDL_CreateSurfaceFrom(pixels, pixels, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        // The window keeps a copy; a system without window icons merely says no.
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     private static void StartVideo()

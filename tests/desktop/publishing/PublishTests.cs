@@ -1,7 +1,9 @@
 using System.Buffers.Binary;
+using System.Reflection.PortableExecutable;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
+using Murrel.Content;
 using SkiaSharp;
 
 namespace Murrel.Desktop.Tests;
@@ -11,10 +13,11 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
     private const string InstalledFont = "/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf";
     private const string Licence = "Quicksand-Licence.txt";
     private const string MacProgram = "Murrel.app/Contents/MacOS/";
+    private const string WindowsExecutable = "Murrel.Desktop.exe";
 
     [Theory]
     [InlineData("linux-x64", "Murrel.Desktop")]
-    [InlineData("win-x64", "Murrel.Desktop.exe")]
+    [InlineData("win-x64", WindowsExecutable)]
     [InlineData("osx-arm64", MacProgram + "Murrel.Desktop")]
     public void Every_build_carries_the_font_and_its_licence_beside_the_executable(string runtime, string executable)
     {
@@ -32,6 +35,34 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
         Assert.Contains(build.Lines, line => line.Contains("warning") && line.Contains("fonts-quicksand"));
         Assert.False(File.Exists(build[Platform.Typeface.CarriedFile]));
         Assert.False(File.Exists(build[Licence]));
+    }
+
+    [Fact]
+    public void The_windows_build_is_one_window_program_with_the_games_icon_and_name()
+    {
+        var build = publications.For("win-x64");
+        string[] files = [WindowsExecutable, Platform.Typeface.CarriedFile, Licence];
+        Assert.Equal(files.Order(), Directory.GetFileSystemEntries(build.Folder).Select(Path.GetFileName).Order());
+
+        var program = new WindowsProgram(build[WindowsExecutable]);
+        Assert.Equal(Subsystem.WindowsGui, program.Subsystem);
+
+        var icons = program.Icons();
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], icons.Select(icon => icon.Width));
+        foreach (var icon in icons)
+        {
+            using (icon)
+                IconPictures.AssertDrawn(Edition.Default, icon.Width, icon.Height, icon.GetPixel);
+        }
+
+        var version = program.Version();
+        Assert.All(new[] { "CompanyName", "ProductName", "FileDescription" }, key => Assert.Equal("Murrel", version[key]));
+
+        var manifest = XDocument.Parse(program.Manifest).Root!;
+        Assert.DoesNotContain("MyApplication", program.Manifest);
+        Assert.Equal("Murrel", manifest.Elements().Single(element => element.Name.LocalName == "assemblyIdentity").Attribute("name")?.Value);
+        Assert.Contains(manifest.Descendants(), element => element.Name.LocalName == "requestedExecutionLevel"
+            && element.Attribute("level")?.Value == "asInvoker");
     }
 
     [Fact]
