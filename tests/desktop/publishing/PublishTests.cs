@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using Murrel.Content;
@@ -28,11 +29,30 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
         Assert.Contains("Open Font License", File.ReadAllText(Path.Combine(beside, Licence)));
     }
 
-    [Fact]
-    public void A_build_made_without_the_font_says_so_and_draws_with_the_systems()
+    [Theory]
+    // No package and nothing given: the way that works on every system comes first.
+    [InlineData("InstalledFont=/nowhere/Quicksand-Bold.ttf", @"warning.*-p:CarriedFont=FILE -p:CarriedFontLicence=FILE.*fonts-quicksand")]
+    [InlineData("CarriedFont=" + InstalledFont, @"error.*licence.*-p:CarriedFontLicence=FILE")]
+    [InlineData("CarriedFontLicence={licence}", @"error.*-p:CarriedFont=FILE")]
+    [InlineData("CarriedFont=/nowhere/Other.ttf CarriedFontLicence={licence}", @"error.*/nowhere/Other\.ttf")]
+    [InlineData("CarriedFont=" + InstalledFont + " CarriedFontLicence={licence}", null)]
+    public void A_build_carries_a_font_only_with_its_licence_and_says_what_is_missing(string properties, string? said)
     {
-        var build = publications.Publish("linux-x64", "CarriedFont=/nowhere/Quicksand-Bold.ttf");
-        Assert.Contains(build.Lines, line => line.Contains("warning") && line.Contains("fonts-quicksand"));
+        using var scratch = new ScratchFolder();
+        const string GivenLicence = "Copyright of the given font, under the SIL Open Font License.";
+        File.WriteAllText(scratch["licence.txt"], GivenLicence);
+        var build = publications.Publish("linux-x64", properties.Replace("{licence}", scratch["licence.txt"]).Split(' '));
+
+        if (said is null)
+        {
+            Assert.True(build.ExitCode == 0, string.Join('\n', build.Lines));
+            Assert.Equal(File.ReadAllBytes(InstalledFont), File.ReadAllBytes(build[Platform.Typeface.CarriedFile]));
+            Assert.Equal(GivenLicence, File.ReadAllText(build[Licence]));
+            return;
+        }
+
+        Assert.Contains(build.Lines, line => Regex.IsMatch(line, said));
+        Assert.Equal(said.StartsWith("error"), build.ExitCode != 0);
         Assert.False(File.Exists(build[Platform.Typeface.CarriedFile]));
         Assert.False(File.Exists(build[Licence]));
     }
