@@ -78,8 +78,8 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
         var version = program.Version();
         Assert.All(new[] { "CompanyName", "ProductName", "FileDescription" }, key => Assert.Equal("Murrel", version[key]));
 
-        var manifest = XDocument.Parse(program.Manifest).Root!;
         Assert.DoesNotContain("MyApplication", program.Manifest);
+        var manifest = XDocument.Parse(program.Manifest).Root!;
         Assert.Equal("Murrel", manifest.Elements().Single(element => element.Name.LocalName == "assemblyIdentity").Attribute("name")?.Value);
         Assert.Contains(manifest.Descendants(), element => element.Name.LocalName == "requestedExecutionLevel"
             && element.Attribute("level")?.Value == "asInvoker");

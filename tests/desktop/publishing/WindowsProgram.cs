@@ -36,12 +36,15 @@ public sealed class WindowsProgram
 
     public Subsystem Subsystem { get; }
 
-    public string Manifest => Encoding.UTF8.GetString(resources.Single(resource => resource.Key.Kind == ManifestKind).Value);
+    /// <summary>The manifest's text, without the mark of its encoding that may come first.</summary>
+    public string Manifest =>
+        Encoding.UTF8.GetString(resources.Single(resource => resource.Key.Kind == ManifestKind).Value).TrimStart('\uFEFF');
 
     /// <summary>The pictures of the program's icon, in the order that it lists them.</summary>
     public SKBitmap[] Icons()
     {
-        var group = resources.Single(resource => resource.Key.Kind == IconGroupKind).Value;
+        var group = resources.SingleOrDefault(resource => resource.Key.Kind == IconGroupKind).Value;
+        Assert.True(group != null, "The program carries no icon.");
         var count = BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(4));
         return [.. Enumerable.Range(0, count).Select(i => Decode(group.AsSpan(GroupHeaderLength + GroupEntryLength * i, GroupEntryLength)))];
     }
