@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Drawing;
+using Murrel.Content;
 
 namespace Murrel.Desktop;
 
@@ -51,6 +52,7 @@ public static class DesktopGame
 
         SceneLoader.Prepare(firstScene);
         using var window = new GameWindow(options.ProductName, size, waitsForDisplay: true);
+        window.ShowIcon(Edition.Current);
         using var sound = new SoundDevices();
         window.FollowGame();
         Log.Info($"seed: {options.Seed}");

@@ -41,7 +41,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
-        ShowIcon(Edition.Current);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new SceneRenderer(gl);
@@ -101,8 +100,8 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density - area.X, pixels.Height - y * density - area.Y);
     }
 
-    /// <summary>The edition's icon in the title bar and the task switcher.</summary>
-    private void ShowIcon(Edition pet)
+    /// <summary>An edition's icon in the title bar and the task switcher.</summary>
+    public void ShowIcon(Edition pet)
     {
         // Windows shrinks an icon by dropping pixels, so it is given the size of its large icons; other systems shrink it smoothly.
         var pixels = OperatingSystem.IsWindows() ? 32 : 64;
