@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Drawing;
+using Murrel.Content;
 
 namespace Murrel.Desktop;
 
@@ -44,13 +45,16 @@ public static class DesktopGame
             Desktop = new SdlDesktop(),
             LogSink = (_, line) =>
             {
-                Console.WriteLine(line);
+                // A Windows program started from Explorer has no console, and one of its own would stand beside the window.
+                if (!OperatingSystem.IsWindows())
+                    Console.WriteLine(line);
                 log.WriteLine(line);
             },
         });
 
         SceneLoader.Prepare(firstScene);
         using var window = new GameWindow(options.ProductName, size, waitsForDisplay: true);
+        window.ShowIcon(Edition.Current);
         using var sound = new SoundDevices();
         window.FollowGame();
         Log.Info($"seed: {options.Seed}");

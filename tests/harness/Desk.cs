@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Murrel.Harness;
 
 /// <summary>A display of its own with a real mouse, keyboard and camera on it, and an empty data folder.</summary>
@@ -77,6 +79,17 @@ public sealed class Desk : IDisposable
             Require.That(tried < Tries, $"No window is titled \"{title}\".");
             Thread.Sleep(100);
         }
+    }
+
+    /// <summary>The icon that the window gives the window manager: its pixels as alpha, red, green and blue, row by row from the top.</summary>
+    public (int Width, int Height, uint[] Pixels) Icon()
+    {
+        // As plain numbers, not the picture drawn in letters that xprop makes of an icon.
+        var said = string.Concat(Run($"xprop -id {Window} -notype -f _NET_WM_ICON 32c _NET_WM_ICON"));
+        Require.That(said.Contains('='), $"The window has no icon: {said}");
+        var numbers = said[(said.IndexOf('=') + 1)..].Split(',').Select(number => uint.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        var (width, height) = ((int)numbers[0], (int)numbers[1]);
+        return (width, height, numbers[2..(2 + width * height)]);
     }
 
     /// <summary>Saves what the window shows as a PNG file.</summary>

@@ -1,4 +1,5 @@
 using System.Drawing;
+using Murrel.Content;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL_GLAttr;
@@ -115,6 +116,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(window);
         return new Vector2(x * density - area.X, pixels.Height - y * density - area.Y);
+    }
+
+    /// <summary>An edition's icon in the title bar and the task switcher.</summary>
+    public void ShowIcon(Edition pet)
+    {
+        // Windows shrinks an icon by dropping pixels, so it is given the size of its large icons; other systems shrink it smoothly.
+        var pixels = OperatingSystem.IsWindows() ? 32 : 64;
+        using var picture = ProgramIcon.Draw(pet, pixels, ProgramIcon.Plain);
+        var icon = SDL_CreateSurfaceFrom(pixels, pixels, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        // The window keeps a copy; a system without window icons merely says no.
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     private static void StartVideo()

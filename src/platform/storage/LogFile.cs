@@ -36,7 +36,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
-            // The lines still reach standard output.
+            // The lines still reach standard output, where there is one.
         }
     }
 
