@@ -46,8 +46,12 @@ public static class CommandLine
 
     public static IEnumerable<string> SceneNames => GameContent.Scenes.Select(scene => scene.Name);
 
-    /// <summary>Runs a command. Whatever the user can mend gives one line and a non-zero exit code.</summary>
-    public static int Run(Command command, string[] arguments)
+    /// <summary>
+    /// Runs a command. Whatever the user can mend gives one line and a non-zero exit code; a start that cannot go on also
+    /// passes the line to <paramref name="tellPlayer"/>, unless the player already sees what is wrong. Bad arguments are not
+    /// passed on, since only a command line gives any.
+    /// </summary>
+    public static int Run(Command command, string[] arguments, Action<string>? tellPlayer = null)
     {
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
@@ -62,7 +66,10 @@ public static class CommandLine
         }
         catch (StartupException problem)
         {
-            return Fail(problem.Message, CannotStart);
+            Fail(problem.Message, CannotStart);
+            if (!problem.PlayerSeesIt)
+                tellPlayer?.Invoke(ErrorLine(problem.Message));
+            return CannotStart;
         }
     }
 

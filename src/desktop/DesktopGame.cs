@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Drawing;
+using Murrel.Content;
 
 namespace Murrel.Desktop;
 
@@ -15,10 +16,11 @@ public static class DesktopGame
         using var signals = new StopSignals();
         var folder = options.DataFolder ?? throw new ArgumentException("The game needs a data folder.", nameof(options));
         using var onlyCopy = SingleCopyLock.Take(folder);
+        using var doorbell = Doorbell.Listen(folder);
         using var log = new LogFile(folder);
         try
         {
-            Play(options, firstScene, size, gizmos, signals, log);
+            Play(options, firstScene, size, gizmos, signals, log, doorbell);
         }
         catch (StartupException problem)
         {
@@ -28,7 +30,8 @@ public static class DesktopGame
         }
     }
 
-    private static void Play(EngineOptions options, string firstScene, Size? size, bool gizmos, StopSignals signals, LogFile log)
+    private static void Play(
+        EngineOptions options, string firstScene, Size? size, bool gizmos, StopSignals signals, LogFile log, Doorbell doorbell)
     {
         var settings = Settings.Load(options.DataFolder!);
         using var engine = new Engine(options with
@@ -42,26 +45,29 @@ public static class DesktopGame
             Desktop = new SdlDesktop(),
             LogSink = (_, line) =>
             {
-                Console.WriteLine(line);
+                // A Windows program started from Explorer has no console, and one of its own would stand beside the window.
+                if (!OperatingSystem.IsWindows())
+                    Console.WriteLine(line);
                 log.WriteLine(line);
             },
         });
 
         SceneLoader.Prepare(firstScene);
         using var window = new GameWindow(options.ProductName, size, waitsForDisplay: true);
+        window.ShowIcon(Edition.Current);
         using var sound = new SoundDevices();
         window.FollowGame();
         Log.Info($"seed: {options.Seed}");
         if (gizmos)
             GizmoPicker.SwitchOn();
         engine.Start(firstScene);
-        Loop(engine, window, signals);
+        Loop(engine, window, signals, doorbell);
 
         // Components may still use the window and the sound devices as they end.
         engine.Dispose();
     }
 
-    private static void Loop(Engine engine, GameWindow window, StopSignals signals)
+    private static void Loop(Engine engine, GameWindow window, StopSignals signals, Doorbell doorbell)
     {
         var events = new EventPump(window);
         var pacer = new FramePacer();
@@ -69,6 +75,11 @@ public static class DesktopGame
         while (!engine.QuitRequested && !events.CloseWasAsked && !signals.HaveCome)
         {
             events.Pump();
+
+            // A second copy that the player started has been turned away, and the player is looking for this one.
+            if (doorbell.HasRung())
+                window.Raise();
+
             var now = Stopwatch.GetTimestamp();
             if (engine.IsSuspended)
             {

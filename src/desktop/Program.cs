@@ -24,12 +24,12 @@ internal static class Program
         };
         command.SetAction(Play);
 
-        // The macOS publish runs this, since the icon is drawn by the game's own code.
-        var icon = new Command("write-mac-icon", "Writes the game's icon for a macOS app bundle") { Hidden = true };
+        // The Windows and macOS publishes run this, since the icon is drawn by the game's own code.
+        var icon = new Command("write-icon", "Writes the game's icon as a Windows .ico or a macOS .icns file") { Hidden = true };
         icon.Add(IconFile);
-        icon.SetAction(given => MacIcon.Write(given.GetValue(IconFile)!, Edition.Default));
+        icon.SetAction(given => ProgramIcon.Write(given.GetValue(IconFile)!, Edition.Default));
         command.Add(icon);
-        return Run(command, arguments);
+        return Run(command, arguments, StartProblemBox.Show);
     }
 
     private static void Play(ParseResult given)

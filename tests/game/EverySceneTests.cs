@@ -23,6 +23,9 @@ public sealed class EverySceneTests
     /// <summary>Each of these is reached from anywhere while its scene lives, and must not hold on to it afterwards.</summary>
     [Theory]
     [InlineData(SceneNames.Home, new[] { "UIOutDoor", "MoreAppsHandler", "PlayerAniController" })]
+    [InlineData(
+        SceneNames.Walk,
+        new[] { "VYNCreatureRegister", "UIWalkScene", "UIReward", "BloodProgressControl", "RandomWater", "RandomDino", "MapCanvasController" })]
     [InlineData(SceneNames.City, new[] { "AudioManager", "Stomper", "Fallout", "ChaseCamera" })]
     [InlineData("GameBreak", new[] { "GameBreakManager" })]
     [InlineData("GameMath", new[] { "SoundController" })]

@@ -9,11 +9,16 @@ public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
+    private LogFollower? follower;
 
-    /// <summary>A variable whose value is null is taken out of the child's environment.</summary>
+    /// <summary>
+    /// A variable whose value is null is taken out of the child's environment. A game that cannot start shows no message box
+    /// unless the variable that forbids it is taken out.
+    /// </summary>
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment[StartupException.NoBoxVariable] = "1";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
@@ -27,12 +32,23 @@ public sealed class ChildProcess : IDisposable
     /// <summary>How long any one wait may take.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(60);
 
-    /// <summary>Standard output and standard error together.</summary>
+    /// <summary>Standard output and standard error together, and the lines written to the file that it is told to follow.</summary>
     public string[] Lines => [.. lines];
+
+    public bool HasEnded => process.HasExited;
 
     /// <summary>Runs a .NET program that lies beside this one.</summary>
     public static ChildProcess Of(Assembly program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [program.Location, .. arguments], environment);
+
+    /// <summary>
+    /// Takes in the lines that the program writes to a file, as it writes them, as if it printed them: a window program on
+    /// Windows has no standard output, and keeps its log in a file.
+    /// </summary>
+    public void Follow(string file)
+    {
+        follower = new LogFollower(file, lines.Enqueue);
+    }
 
     /// <summary>Waits for a line that starts so, and returns the first such.</summary>
     public string WaitForLine(string beginning)
@@ -56,6 +72,7 @@ public sealed class ChildProcess : IDisposable
         if (!process.WaitForExit(Patience))
             throw new TimeoutException($"Still running after:\n{string.Join('\n', lines)}");
         process.WaitForExit();
+        follower?.ReadNewLines();
         return process.ExitCode;
     }
 
@@ -72,6 +89,7 @@ public sealed class ChildProcess : IDisposable
     public void Dispose()
     {
         Kill();
+        follower?.Dispose();
         process.Dispose();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Murrel.Harness;
 
 /// <summary>A display of its own with a real mouse, keyboard and camera on it, and an empty data folder.</summary>
@@ -51,15 +53,43 @@ public sealed class Desk : IDisposable
         for (var tried = 1; ; tried++)
         {
             Photograph(Folder["window.png"]);
-            var picture = Texture.Decode(File.ReadAllBytes(Folder["window.png"]))!;
+            var picture = WindowPicture.Read(Folder["window.png"]);
             Vector3[] seen = (picture.Width, picture.Height) == (width, height)
-                ? [.. spots.Select(spot => picture.GetPixel(spot.X, height - 1 - spot.Y).Rgb)]
+                ? [.. spots.Select(spot => picture.At(spot.X, spot.Y))]
                 : [];
             if (seen.Length > 0 && seen.Zip(spots, (color, spot) => Vector3.Distance(color, spot.Color.Rgb)).All(miss => miss < 0.15f))
                 return;
             Require.That(tried < Tries, $"The window is {picture.Width}x{picture.Height} and shows {string.Join(", ", seen)}.");
             Thread.Sleep(100);
         }
+    }
+
+    /// <summary>
+    /// Waits for a window of this exact title and returns its id. The system's message boxes give their title only in UTF-8,
+    /// which xdotool cannot search.
+    /// </summary>
+    public string WaitForWindowTitled(string title)
+    {
+        const int Tries = 300;
+        for (var tried = 1; ; tried++)
+        {
+            var quoted = $" \"{title}\": ";
+            if (Run("xwininfo -root -tree").FirstOrDefault(line => line.Contains(quoted, StringComparison.Ordinal)) is { } found)
+                return found.Trim().Split(' ')[0];
+            Require.That(tried < Tries, $"No window is titled \"{title}\".");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>The icon that the window gives the window manager: its pixels as alpha, red, green and blue, row by row from the top.</summary>
+    public (int Width, int Height, uint[] Pixels) Icon()
+    {
+        // As plain numbers, not the picture drawn in letters that xprop makes of an icon.
+        var said = string.Concat(Run($"xprop -id {Window} -notype -f _NET_WM_ICON 32c _NET_WM_ICON"));
+        Require.That(said.Contains('='), $"The window has no icon: {said}");
+        var numbers = said[(said.IndexOf('=') + 1)..].Split(',').Select(number => uint.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        var (width, height) = ((int)numbers[0], (int)numbers[1]);
+        return (width, height, numbers[2..(2 + width * height)]);
     }
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
@@ -72,7 +102,8 @@ public sealed class Desk : IDisposable
         Folder.Dispose();
     }
 
-    private string[] Run(string commandLine)
+    /// <summary>Runs a tool on this display, such as xdotool or xprop, which has to succeed, and returns what it printed.</summary>
+    public string[] Run(string commandLine)
     {
         var words = commandLine.Split(' ');
         using var tool = new ChildProcess(words[0], words[1..], Environment);

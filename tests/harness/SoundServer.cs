@@ -18,6 +18,7 @@ public sealed class SoundServer : IDisposable
     private readonly Process server;
     private readonly Mouth? mouth;
     private Process? listener;
+    private Thread? collector;
 
     /// <summary>
     /// Without <paramref name="hasSpeaker"/> the server starts with no speaker, nor any other output: its microphone is fed by the
@@ -47,7 +48,7 @@ public sealed class SoundServer : IDisposable
     /// <summary>The environment in which a game uses this server.</summary>
     public Dictionary<string, string> Variables { get; }
 
-    /// <summary>All that has come out of the speaker since <see cref="Listen"/>. Its length is the clock to time things by.</summary>
+    /// <summary>All that has come out of the speaker since the last <see cref="Listen"/>: its length is the clock to time by.</summary>
     public Recording Heard
     {
         get
@@ -75,12 +76,16 @@ public sealed class SoundServer : IDisposable
     private string MicrophoneArguments =>
         mouth is null ? "master=mouth.monitor" : $"file={mouth.Pipe} format=float32le rate={SampleRate} channels=1";
 
-    /// <summary>Begins to record the speaker into <see cref="Heard"/>, and again after the speaker has been plugged in anew.</summary>
+    /// <summary>
+    /// Begins to record the speaker into <see cref="Heard"/> anew, also after the speaker has been plugged in anew. One recorder at a
+    /// time: two would take turns in it, and its clock would run twice as fast.
+    /// </summary>
     public void Listen()
     {
-        listener?.Kill();
+        StopListening();
         listener = Start("parec", ["--device=speaker.monitor", $"--rate={SampleRate}", .. RawFormat]);
-        new Thread(Collect) { IsBackground = true }.Start(listener.StandardOutput.BaseStream);
+        collector = new Thread(Collect) { IsBackground = true };
+        collector.Start(listener.StandardOutput.BaseStream);
         WaitFor(() => Heard.Seconds > 0, "the speaker's sound");
     }
 
@@ -136,12 +141,24 @@ public sealed class SoundServer : IDisposable
 
     public void Dispose()
     {
-        listener?.Kill();
+        StopListening();
 
         // The server's end of the microphone's pipe goes with it, which frees a mouth that waits to write into a full pipe.
         Kill();
         mouth?.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private void StopListening()
+    {
+        if (listener is null)
+            return;
+        listener.Kill();
+        listener.WaitForExit();
+        listener.Dispose();
+        collector!.Join();
+        lock (heard)
+            heard.SetLength(0);
     }
 
     private static float[] SamplesOf(MemoryStream bytes) =>

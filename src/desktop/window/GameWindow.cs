@@ -1,4 +1,5 @@
 using System.Drawing;
+using Murrel.Content;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL_GLAttr;
@@ -37,7 +38,14 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, width, height, Kind);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new StartupException($"cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        {
+            var reason = $"cannot open a window with OpenGL 3.3: {SDL_GetError()}";
+
+            // The player is told in a box of its own, without an empty window beside it.
+            if (window != null)
+                SDL_DestroyWindow(window);
+            throw new StartupException(reason);
+        }
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
@@ -76,6 +84,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Brings the window to the front, restored if it was minimised, where the system allows.</summary>
+    public void Raise()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(window);
+
+        // Windows keeps a program that the player is not using from the foreground, unless it insists.
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, "1");
+        SDL_RaiseWindow(window);
+    }
+
     /// <summary>Keeps the window answering the system while something other than the player drives the game.</summary>
     public void DiscardEvents()
     {
@@ -97,6 +116,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(window);
         return new Vector2(x * density - area.X, pixels.Height - y * density - area.Y);
+    }
+
+    /// <summary>An edition's icon in the title bar and the task switcher.</summary>
+    public void ShowIcon(Edition pet)
+    {
+        // Windows shrinks an icon by dropping pixels, so it is given the size of its large icons; other systems shrink it smoothly.
+        var pixels = OperatingSystem.IsWindows() ? 32 : 64;
+        using var picture = ProgramIcon.Draw(pet, pixels, ProgramIcon.Plain);
+        var icon = SDL_CreateSurfaceFrom(pixels, pixels, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        // The window keeps a copy; a system without window icons merely says no.
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     private static void StartVideo()

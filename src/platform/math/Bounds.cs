@@ -3,6 +3,9 @@ namespace Murrel.Platform;
 /// <summary>A box whose sides follow the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    // A flat box still has an inside to measure against.
+    private const float Thinnest = 1e-4f;
+
     public Vector3 Center => (Min + Max) * 0.5f;
 
     public Vector3 Size => Max - Min;
@@ -36,6 +39,30 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>
+    /// How many times its size the box would have to be, grown about its middle, to touch the line from one point to the other:
+    /// below 1 the line passes through it, corners included.
+    /// </summary>
+    public float ScaleToMeet(Vector3 from, Vector3 to)
+    {
+        var half = Vector3.Max(Extents, new(Thinnest));
+        var (start, along) = ((from - Center) / half, (to - from) / half);
+
+        // The farthest reach over the three axes is convex along the line: its least lies at an end or where two reaches cross.
+        var least = MathF.Min(ReachAt(start, along, 0), ReachAt(start, along, 1));
+        for (var axis = 0; axis < 3; axis++)
+        {
+            least = MathF.Min(least, ReachAt(start, along, Crossing(start[axis], along[axis], 0, 0)));
+            for (var other = axis + 1; other < 3; other++)
+            {
+                least = MathF.Min(least, ReachAt(start, along, Crossing(start[axis], along[axis], start[other], along[other])));
+                least = MathF.Min(least, ReachAt(start, along, Crossing(start[axis], along[axis], -start[other], -along[other])));
+            }
+        }
+
+        return least;
+    }
+
     /// <summary>The smallest such box round this one after it has been moved by <paramref name="matrix"/>.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
@@ -44,4 +71,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
         return new(center - reach, center + reach);
     }
+
+    private static float ReachAt(Vector3 start, Vector3 along, float share)
+    {
+        var point = Vector3.Abs(start + along * Math.Clamp(share, 0, 1));
+        return MathF.Max(point.X, MathF.Max(point.Y, point.Z));
+    }
+
+    /// <summary>Where along the line a straight reach, a + b t, meets another, c + d t.</summary>
+    private static float Crossing(float a, float b, float c, float d) => b == d ? 0 : (c - a) / (b - d);
 }

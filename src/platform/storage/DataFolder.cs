@@ -7,11 +7,12 @@ public static class DataFolder
     public const string SettingsName = "settings.json";
     public const string LogName = "murrel.log";
     public const string LockName = "murrel.lock";
+    public const string DoorbellName = "murrel.socket";
     public const string SharedFolderName = "shared";
 
     private const int LongestPlainName = 100;
 
-    private static readonly string[] OwnNames = [PreferencesName, SettingsName, LogName, LockName, SharedFolderName];
+    private static readonly string[] OwnNames = [PreferencesName, SettingsName, LogName, LockName, DoorbellName, SharedFolderName];
     private static readonly string[] DeviceNames = ["con", "prn", "aux", "nul", "com", "lpt"];
 
     public static string Path => Engine.Current.Options.DataFolder ?? throw new InvalidOperationException("This host has no data folder.");

@@ -8,7 +8,7 @@ public static class SingleCopyLock
 
     /// <summary>
     /// The lock, to dispose of on quitting; null on a disk where it cannot be made, since nothing can be saved there either.
-    /// Throws <see cref="StartupException"/> when another copy holds it.
+    /// Throws <see cref="StartupException"/> when another copy holds it, having called that copy to the front.
     /// </summary>
     public static IDisposable? Take(string folder)
     {
@@ -22,7 +22,7 @@ public static class SingleCopyLock
         }
         catch (IOException error) when (InUseCodes.Contains(error.HResult))
         {
-            throw new StartupException($"Murrel is already running with the data folder {folder}");
+            throw new StartupException($"Murrel is already running with the data folder {folder}") { PlayerSeesIt = Doorbell.Call(folder) };
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {

@@ -49,8 +49,9 @@ internal sealed class Scheduler
         routines.RemoveAll(static routine => routine.IsDone);
     }
 
-    // A cancelled call that was due far ahead would otherwise keep its component alive until then.
-    private void SweepCancelledCalls()
+    /// <summary>Lets go of cancelled calls, such as those of a scene that has been left.</summary>
+    // A cancelled call that was due far ahead would otherwise keep its component, and the scene about it, alive until then.
+    public void SweepCancelledCalls()
     {
         var pending = calls.UnorderedItems.Where(entry => entry.Element.IsPending).ToList();
         calls.Clear();

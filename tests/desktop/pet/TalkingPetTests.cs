@@ -3,15 +3,8 @@ namespace Murrel.Desktop.Tests;
 /// <summary>The whole game, in its own process and window, spoken to through a real sound server.</summary>
 public sealed class TalkingPetTests : IDisposable
 {
-    /// <summary>The birds of the home stay below this; the voice, at +10 dB, is far above.</summary>
-    private const float Background = 0.06f;
-
     private const float VoiceGain = 3.16f;
-    private const float HumPitch = 200;
-    private const float SilenceAfterAnswer = 2, LongestAnswer = 20;
     private const int NoiseSeconds = 36;
-
-    private static readonly Recording Hum = new(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000);
 
     private readonly Desk desk = new();
     private SoundServer server = new();
@@ -26,14 +19,14 @@ public sealed class TalkingPetTests : IDisposable
     public void The_pet_repeats_a_sentence_once_whole_and_soon_at_the_pitch_of_its_slider()
     {
         using var game = Open();
-        EntranceOver();
-        Assert.Empty(HeardInNext(seconds: 2));
+        Background.EntranceOver(server);
+        Assert.Empty(Background.HeardInNext(server, seconds: 2));
 
         var sentence = SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f);
-        var spoken = Above(sentence, Background / VoiceGain).Bursts(pause: 10)[0].Sound;
+        var spoken = Background.Above(sentence, Background.Level / VoiceGain).Bursts(pause: 10)[0].Sound;
         Takes.UntilGood(() =>
         {
-            var (delay, answer) = AnswerTo(sentence);
+            var (delay, answer) = Answer.To(server, sentence);
             Assert.InRange(delay, 0, 1.2);
             Assert.InRange(answer.Seconds - spoken.Seconds / 1.5, -0.06, 0.3);
             Assert.InRange(answer.Peak, 0.5, 0.98);
@@ -54,8 +47,8 @@ public sealed class TalkingPetTests : IDisposable
     {
         server.EchoSpeaker();
         using var game = Open();
-        EntranceOver();
-        Assert.Empty(HeardInNext(seconds: 3));
+        Background.EntranceOver(server);
+        Assert.Empty(Background.HeardInNext(server, seconds: 3));
 
         var hiss = new Rng(7);
         var noise = new Recording([.. Enumerable.Range(0, NoiseSeconds * 10_000).Select(_ => hiss.Spread(0.06f))], 10_000);
@@ -63,10 +56,10 @@ public sealed class TalkingPetTests : IDisposable
         Say(noise);
 
         // Only the first seconds of the noise can sound like speech; the threshold has climbed to it long before the answer ends.
-        var answers = Above(server.Heard.Between(from, server.Heard.Seconds), Background).Bursts(pause: 2);
+        var answers = Background.Above(server.Heard.Between(from, server.Heard.Seconds)).Bursts(pause: 2);
         Assert.InRange(answers.Count, 0, 1);
         Assert.All(answers, answer => Assert.True(answer.Start + answer.Sound.Seconds < NoiseSeconds - 8, "The noise was answered late."));
-        Assert.Empty(HeardInNext(seconds: 3));
+        Assert.Empty(Background.HeardInNext(server, seconds: 3));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
 
@@ -74,8 +67,8 @@ public sealed class TalkingPetTests : IDisposable
     public void When_the_sound_server_dies_in_mid_sentence_the_game_warns_once_of_each_device_and_plays_on()
     {
         using var game = Open();
-        EntranceOver();
-        Say(Hum);
+        Background.EntranceOver(server);
+        Say(Hum.Sound);
         server.Kill();
         string[] warnings = [game.WaitForLine("warning: the speaker"), game.WaitForLine("warning: the microphone")];
 
@@ -91,7 +84,7 @@ public sealed class TalkingPetTests : IDisposable
         WithoutSpeaker();
         using var game = Open(listens: false);
         game.WaitForLine("warning: no speaker was found");
-        Say(Hum);
+        Say(Hum.Sound);
 
         server.PlugInSpeaker();
         server.Listen();
@@ -105,19 +98,16 @@ public sealed class TalkingPetTests : IDisposable
         WithoutSpeaker();
         server.PlugInSpeaker();
         using var game = Open();
-        EntranceOver();
+        Background.EntranceOver(server);
 
         server.UnplugSpeaker();
         game.WaitForLine("warning: the speaker is gone");
-        Say(Hum);
+        Say(Hum.Sound);
         server.PlugInSpeaker();
         server.Listen();
         Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
-
-    private static Recording Above(Recording sound, float level) =>
-        sound with { Samples = [.. sound.Samples.Select(sample => Math.Abs(sample) > level ? sample : 0)] };
 
     /// <summary>A server whose only output is the speaker that the test plugs in, so that pulling it leaves the server with none.</summary>
     private void WithoutSpeaker()
@@ -139,40 +129,5 @@ public sealed class TalkingPetTests : IDisposable
 
     private void Say(Recording sound) => server.Say(sound).Wait();
 
-    private void EntranceOver()
-    {
-        while (HeardInNext(seconds: 1).Count == 0)
-            Assert.True(server.Heard.Seconds < 60, "The pet never came in.");
-        while (HeardInNext(seconds: 2).Count > 0)
-            Assert.True(server.Heard.Seconds < 60, "The pet never fell silent.");
-    }
-
-    private List<(float Start, Recording Sound)> HeardInNext(float seconds)
-    {
-        var from = server.Heard.Seconds;
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        return Above(server.Heard.Between(from, from + seconds), Background).Bursts(pause: 0.6f);
-    }
-
-    /// <summary>Says something and listens until an answer has come and gone, however long a busy machine takes over it.</summary>
-    private (float Delay, Recording Sound) AnswerTo(Recording sound)
-    {
-        Say(sound);
-        var from = server.Heard.Seconds;
-        while (true)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(0.2));
-            var heard = server.Heard.Between(from, server.Heard.Seconds);
-            var bursts = Above(heard, Background).Bursts(pause: 0.6f);
-            Assert.True(heard.Seconds < LongestAnswer, "The pet never answered, or never stopped.");
-            if (bursts is [.., var (start, last)] && heard.Seconds > start + last.Seconds + SilenceAfterAnswer)
-                return (Assert.Single(bursts).Start, heard.Between(start, start + last.Seconds));
-        }
-    }
-
-    private void ExpectHumRaisedBy(double factor)
-    {
-        var (_, answer) = AnswerTo(Hum);
-        Assert.InRange(answer.Between(0.05f, answer.Seconds - 0.05f).Pitch / HumPitch, factor * 0.97, factor * 1.03);
-    }
+    private void ExpectHumRaisedBy(double factor) => Hum.ExpectRaisedBy(Answer.To(server, Hum.Sound), factor);
 }

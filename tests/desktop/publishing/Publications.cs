@@ -10,9 +10,9 @@ public sealed class Publications : IDisposable
     private int publishes;
 
     /// <summary>The folder that <c>dotnet publish src/desktop -c Release -r RUNTIME --self-contained -o FOLDER</c> fills.</summary>
-    public Publication For(string runtime) => made.GetOrAdd(runtime, key => new(() => Publish(key))).Value;
+    public Publication For(string runtime) => made.GetOrAdd(runtime, key => new(() => Succeeded(Publish(key)))).Value;
 
-    /// <summary>Another publish, with MSBuild properties of its own, which is not kept.</summary>
+    /// <summary>Another publish, with MSBuild properties of its own, which is not kept, and may fail.</summary>
     public Publication Publish(string runtime, params string[] properties)
     {
         var output = Path.Combine(folder.Path, $"{Interlocked.Increment(ref publishes)}-{runtime}");
@@ -21,8 +21,14 @@ public sealed class Publications : IDisposable
         using var publish = new ChildProcess("dotnet", arguments);
         // The first publish for a system may fetch its runtime.
         publish.Patience = TimeSpan.FromMinutes(5);
-        Assert.True(publish.WaitForExit() == 0, string.Join('\n', publish.Lines));
-        return new(output, publish.Lines);
+        var exitCode = publish.WaitForExit();
+        return new(output, publish.Lines, exitCode);
+    }
+
+    private static Publication Succeeded(Publication publication)
+    {
+        Assert.True(publication.ExitCode == 0, string.Join('\n', publication.Lines));
+        return publication;
     }
 
     public void Dispose() => folder.Dispose();

@@ -1,7 +1,10 @@
 using System.Buffers.Binary;
+using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
+using Murrel.Content;
 using SkiaSharp;
 
 namespace Murrel.Desktop.Tests;
@@ -11,10 +14,11 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
     private const string InstalledFont = "/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf";
     private const string Licence = "Quicksand-Licence.txt";
     private const string MacProgram = "Murrel.app/Contents/MacOS/";
+    private const string WindowsExecutable = "Murrel.Desktop.exe";
 
     [Theory]
     [InlineData("linux-x64", "Murrel.Desktop")]
-    [InlineData("win-x64", "Murrel.Desktop.exe")]
+    [InlineData("win-x64", WindowsExecutable)]
     [InlineData("osx-arm64", MacProgram + "Murrel.Desktop")]
     public void Every_build_carries_the_font_and_its_licence_beside_the_executable(string runtime, string executable)
     {
@@ -25,13 +29,60 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
         Assert.Contains("Open Font License", File.ReadAllText(Path.Combine(beside, Licence)));
     }
 
-    [Fact]
-    public void A_build_made_without_the_font_says_so_and_draws_with_the_systems()
+    [Theory]
+    // No package and nothing given: the way that works on every system comes first.
+    [InlineData("InstalledFont=/nowhere/Quicksand-Bold.ttf", @"warning.*-p:CarriedFont=FILE -p:CarriedFontLicence=FILE.*fonts-quicksand")]
+    [InlineData("CarriedFont=" + InstalledFont, @"error.*licence.*-p:CarriedFontLicence=FILE")]
+    [InlineData("CarriedFontLicence={licence}", @"error.*-p:CarriedFont=FILE")]
+    [InlineData("CarriedFont=/nowhere/Other.ttf CarriedFontLicence={licence}", @"error.*/nowhere/Other\.ttf")]
+    [InlineData("CarriedFont=" + InstalledFont + " CarriedFontLicence={licence}", null)]
+    public void A_build_carries_a_font_only_with_its_licence_and_says_what_is_missing(string properties, string? said)
     {
-        var build = publications.Publish("linux-x64", "CarriedFont=/nowhere/Quicksand-Bold.ttf");
-        Assert.Contains(build.Lines, line => line.Contains("warning") && line.Contains("fonts-quicksand"));
+        using var scratch = new ScratchFolder();
+        const string GivenLicence = "Copyright of the given font, under the SIL Open Font License.";
+        File.WriteAllText(scratch["licence.txt"], GivenLicence);
+        var build = publications.Publish("linux-x64", properties.Replace("{licence}", scratch["licence.txt"]).Split(' '));
+
+        if (said is null)
+        {
+            Assert.True(build.ExitCode == 0, string.Join('\n', build.Lines));
+            Assert.Equal(File.ReadAllBytes(InstalledFont), File.ReadAllBytes(build[Platform.Typeface.CarriedFile]));
+            Assert.Equal(GivenLicence, File.ReadAllText(build[Licence]));
+            return;
+        }
+
+        Assert.Contains(build.Lines, line => Regex.IsMatch(line, said));
+        Assert.Equal(said.StartsWith("error"), build.ExitCode != 0);
         Assert.False(File.Exists(build[Platform.Typeface.CarriedFile]));
         Assert.False(File.Exists(build[Licence]));
+    }
+
+    [Fact]
+    public void The_windows_build_is_one_window_program_with_the_games_icon_and_name()
+    {
+        var build = publications.For("win-x64");
+        string[] files = [WindowsExecutable, Platform.Typeface.CarriedFile, Licence];
+        Assert.Equal(files.Order(), Directory.GetFileSystemEntries(build.Folder).Select(Path.GetFileName).Order());
+
+        var program = new WindowsProgram(build[WindowsExecutable]);
+        Assert.Equal(Subsystem.WindowsGui, program.Subsystem);
+
+        var icons = program.Icons();
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], icons.Select(icon => icon.Width));
+        foreach (var icon in icons)
+        {
+            using (icon)
+                IconPictures.AssertDrawn(Edition.Default, icon.Width, icon.Height, icon.GetPixel);
+        }
+
+        var version = program.Version();
+        Assert.All(new[] { "CompanyName", "ProductName", "FileDescription" }, key => Assert.Equal("Murrel", version[key]));
+
+        Assert.DoesNotContain("MyApplication", program.Manifest);
+        var manifest = XDocument.Parse(program.Manifest).Root!;
+        Assert.Equal("Murrel", manifest.Elements().Single(element => element.Name.LocalName == "assemblyIdentity").Attribute("name")?.Value);
+        Assert.Contains(manifest.Descendants(), element => element.Name.LocalName == "requestedExecutionLevel"
+            && element.Attribute("level")?.Value == "asInvoker");
     }
 
     [Fact]

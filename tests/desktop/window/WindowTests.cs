@@ -1,4 +1,5 @@
 using Murrel.Content;
+using SkiaSharp;
 
 namespace Murrel.Desktop.Tests;
 
@@ -9,13 +10,15 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => desk.Dispose();
 
     [Fact]
-    public void The_game_itself_starts_as_told_without_sound_devices_and_on_a_damaged_save()
+    public void The_game_itself_starts_as_told_with_its_editions_icon_without_sound_devices_and_on_a_damaged_save()
     {
         File.WriteAllText(desk.Folder[DataFolder.PreferencesName], "{ broken");
         string[] arguments = ["--data-dir", desk.Folder.Path, "--edition", "ostravel", "--scene", "Games", "--size", "300x500"];
         using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, arguments, desk.Environment);
         game.WaitForLine("scene loaded: Games");
         Assert.Equal(Edition.Ostravel.ProductName, desk.Title);
+        var (side, _, icon) = desk.Icon();
+        IconPictures.AssertDrawn(Edition.Ostravel, side, icon.Length / side, (x, y) => new SKColor(icon[y * side + x]));
 
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());

@@ -42,6 +42,31 @@ public sealed class JourneyTests
         Assert.Empty(web.Asked);
     }
 
+    [Theory]
+    [InlineData("City")]
+    [InlineData("Walk")]
+    public void Home_stands_tall_again_after_either_wide_mode(string mode)
+    {
+        using var game = Play.Scene(SceneNames.Home).Seconds(1).Click(mode);
+        if (mode == "City")
+        {
+            game.UntilScene(SceneNames.SkinChoice).Seconds(0.5f).Click("Play").UntilScene(SceneNames.City).Seconds(1);
+            Assert.True(Screen.IsLandscape);
+            game.Click("Pause").Click("PausePanel/Exit").UntilScene(SceneNames.SkinChoice).Seconds(0.5f).Back();
+        }
+        else
+        {
+            game.UntilInRealTime(() => Scene.Name == SceneNames.Walk, seconds: 120).Seconds(2.5f);
+            Assert.True(Screen.IsLandscape);
+            game.Click("Hud/Home");
+        }
+
+        game.UntilInRealTime(() => Scene.Name == SceneNames.Home, seconds: 120).Frames(2);
+        var layout = Scene.Find<UIScreenOrientation>()!;
+        Assert.Equal(
+            (false, false, UIScreenOrientation.PortraitFieldOfView), (Screen.IsLandscape, layout.IsLandscape, layout.CameraSet.FieldOfView));
+    }
+
     [Fact]
     public void The_sea_edition_swims_and_asks_for_its_own_advert_rating()
     {

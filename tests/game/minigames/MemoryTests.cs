@@ -48,7 +48,22 @@ public sealed class MemoryTests
 
         MemoryScript.Try(game, matches: false);
         MemoryScript.SolveDeck(game);
-        Assert.Equal((105, false), (Rules.score, Rules.is_gameover));
+        Assert.Equal((21, false), (Rules.score, Rules.is_gameover));
+    }
+
+    [Theory]
+    [InlineData(0, 63)]
+    [InlineData(1, 42)]
+    [InlineData(2, 21)]
+    public void A_deck_pays_the_most_points_for_the_tries_it_leaves_over(int wasted, int points)
+    {
+        using var game = Play.Scene("GameMemory");
+        for (var miss = 0; miss < wasted; miss++)
+            MemoryScript.Try(game, matches: false);
+        MemoryScript.SolveDeck(game);
+
+        Assert.Equal((2, $"{points}"), (Rules.pairCount, game.TextOf("Score")));
+        Assert.Equal($"{points}", game.Restart().Frames().TextOf("Best"));
     }
 
     [Fact]

@@ -39,6 +39,19 @@ public sealed class WhackMoleTests
     }
 
     [Fact]
+    public void Once_the_round_is_over_the_trophy_at_the_top_shows_the_best_as_the_result_does()
+    {
+        using var game = Play.Scene(Name, prepare: _ => Preferences.SetInt("WhackMoleScore", 20)).Tap(Screen.Size / 2);
+        Assert.Equal("20", game.TextOf("Best"));
+        var hits = WhackMoleScript.WhackMoles(game);
+        game.Until(() => game.Shows("ResultPanel")).Frames();
+
+        var best = $"{Math.Max(20, 10 * hits)}";
+        Assert.True(hits > 2);
+        Assert.Equal((best, best, "Time: 30"), (game.TextOf("ResultBest"), game.TextOf("Best"), game.TextOf("RemainingTime")));
+    }
+
+    [Fact]
     public void Once_time_is_up_no_mole_rises_and_a_blow_leaves_the_score_as_paid()
     {
         using var game = Play.Scene(Name).Tap(Screen.Size / 2).Seconds(29);

@@ -65,6 +65,39 @@ public sealed class FightTests
         game.Until(() => Dinosaur.CurretnHealth < PlayerMoveController.FullHealth, seconds: 5);
     }
 
+    // The quest's Nipper stands a short run from the den of the valley's own, which a fight can draw in beside it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_continue_beside_the_quests_Nipper_and_a_second_one_lets_the_player_walk_away_but_not_strike_for_free(bool strikes)
+    {
+        using var game = Begin();
+        var player = new Rambler(game).FinishQuest();
+        var quest = QuestLog.Current!.Active!;
+        Assert.Equal("Chase off the Nipper", quest.Goal);
+        game.Until(() => QuestMessage.Nearest(quest.Message, player.Position) != null);
+        var nipper = QuestMessage.Nearest(quest.Message, player.Position)!.Object.Require<VYNCreatureControl>();
+        var second = player.Foes.First(foe => foe.Object.Name == nipper.Object.Name && foe != nipper);
+        second.Object.Position = Terrain.Active!.GroundAt(nipper.Object.Position + Vector3.Right * 3);
+        player.Approach(nipper);
+        game.Until(() => Dinosaur.IsDead, seconds: 40).Until(() => game.Shows("GameOverPanel"), seconds: 3).Click("Continue");
+        Assert.Equal((PlayerMoveController.FullHealth, 180), (Dinosaur.CurretnHealth, game.Coins));
+
+        if (strikes)
+        {
+            // A foe struck again fights back.
+            game.Seconds(1.5f);
+            player.Approach(nipper);
+            game.Click("Attack").Until(() => Dinosaur.CurretnHealth < PlayerMoveController.FullHealth, seconds: 4);
+            return;
+        }
+
+        var away = player.Position + (player.Position - nipper.Object.Position).Flat.Normalized * 80;
+        var until = Time.Now + 8;
+        player.Go(() => away, () => Time.Now >= until || Dinosaur.CurretnHealth < PlayerMoveController.FullHealth, seconds: 9);
+        Assert.Equal((PlayerMoveController.FullHealth, false), (Dinosaur.CurretnHealth, Dinosaur.IsDead));
+    }
+
     [Fact]
     public void Herds_graze_and_run_from_the_player_and_from_a_howl()
     {

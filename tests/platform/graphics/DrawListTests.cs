@@ -66,17 +66,39 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void With_a_subject_in_sight_only_what_stands_on_the_way_to_it_clears_away()
+    public void With_a_subject_in_sight_only_what_stands_on_the_way_to_it_clears_away_even_where_the_way_cuts_a_corner()
     {
+        // The line to the subject goes through the middle of the cube at z 5 and through a corner of the one at z 4.89.
         camera.KeptInSight = new(2, 0, 10);
-        foreach (var place in (Vector3[])[new(0, 0, 4), new(1, 0, 5), new(1.54f, 0, 4.89f), new(2.3f, 0, 9.6f)])
+        foreach (var place in (Vector3[])[new(0, 0, 4), new(1, 0, 5), new(1.54f, 0, 4.89f), new(1.6f, 0, 4.5f), new(2.3f, 0, 9.6f)])
             Scene.Add("Swimmer", place).Add(new MeshRenderer(Primitives.Cube) { ClearsViewFor = 8 });
 
         list.Gather(camera.View);
         Assert.Equal([4f, 9.6f], list.Solid.ToArray().SelectMany(batch => list.Instances.Slice(batch.First, batch.Count).ToArray())
             .Select(instance => instance.Z.W).Order());
         var glass = Assert.Single(list.SeeThrough.ToArray());
-        Assert.Equal(4.89f, list.Instances[glass.First].Z.W);
+        Assert.Equal(4.5f, list.Instances[glass.First].Z.W);
+    }
+
+    [Fact]
+    public void What_keeps_some_opacity_eases_to_it_and_back_copy_by_copy_but_right_before_the_lens_goes_all_the_same()
+    {
+        camera.KeptInSight = new(0, 0, 20);
+        var tower = Scene.Add("Tower", new(0, 0, 10)).Add(new MeshRenderer(Primitives.Cube) { ClearsViewFor = 8, LeastOpacity = 0.2f });
+        tower.Object.LocalScale = new(2);
+        Scene.Add("Kiosk", new(0, 0, 2.5f)).Add(new MeshRenderer(Primitives.Cube) { ClearsViewFor = 8, LeastOpacity = 0.2f });
+        var trees = Scene.Add("Trees").Add(new InstanceField(Primitives.Cube) { ClearsViewFor = 8, LeastOpacity = 0.2f });
+        trees.Add(new(0, 0, 14));
+        trees.Add(new(3, 0, 14));
+
+        Assert.Equal([0.2f, 0, 0.2f, 1], [OpacityAt(10), OpacityAt(2.5f), OpacityAt(14, x: 0), OpacityAt(14, x: 3)]);
+
+        camera.KeptInSight = new(20, 0, 20);
+        game.Seconds(0.1f);
+        Assert.InRange(OpacityAt(10), 0.6f, 0.8f);
+        Assert.InRange(OpacityAt(2.5f), 0.4f, 0.6f);
+        game.Seconds(0.2f);
+        Assert.Equal([1f, 1, 1, 1], [OpacityAt(10), OpacityAt(2.5f), OpacityAt(14, x: 0), OpacityAt(14, x: 3)]);
     }
 
     [Fact]
@@ -90,6 +112,19 @@ public sealed class DrawListTests : IDisposable
             Assert.True(Vector3.Dot(a, mesh.Normals[corners[0]]) >= 0);
         });
     });
+
+    /// <summary>Gathers the camera's view and gives the opacity, to three places, of what it draws there; 0 where it draws nothing.</summary>
+    private float OpacityAt(float z, float x = 0)
+    {
+        list.Gather(camera.View);
+        foreach (var instance in list.Instances)
+        {
+            if (instance.Z.W == z && instance.X.W == x)
+                return MathF.Round(instance.Tint.A, 3);
+        }
+
+        return 0;
+    }
 
     private static T Show<T>(float distance, T renderer) where T : Renderer => Scene.Add("Shown", new(0, 0, distance)).Add(renderer);
 }

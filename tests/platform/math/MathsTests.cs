@@ -47,6 +47,19 @@ public sealed class MathsTests
         Assert.Equal(drawn, Enumerable.Range(0, 100).Select(_ => rng.Range(min, max)).Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(-2, 0, 0, 2, 0, 0, 0)] // through the middle
+    [InlineData(1.5f, 0, 0, 0, 0, 1.5f, 1.5f)] // past a corner, nearest at the box's diagonal
+    [InlineData(1, 0.9f, 3, 1, 0.9f, -3, 2)] // along a side, beyond it in x
+    [InlineData(0, 0, -3, 0, 0, -2, 4)] // ending short of it
+    public void A_box_says_how_much_larger_it_would_have_to_be_to_touch_a_line(
+        float fromX, float fromY, float fromZ, float toX, float toY, float toZ, float scale)
+    {
+        var cube = Bounds.Around(Vector3.Zero, Vector3.One);
+        Assert.Equal(scale, cube.ScaleToMeet(new(fromX, fromY, fromZ), new(toX, toY, toZ)), 0.001f);
+        Assert.Equal(scale, cube.ScaleToMeet(new(toX, toY, toZ), new(fromX, fromY, fromZ)), 0.001f);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"Expected {expected}, got {actual}.");
 }

@@ -9,6 +9,8 @@ internal sealed class WindowsBuild : IDisposable
     private readonly string sources;
     private readonly string published;
     private readonly string prefix;
+    private readonly string logsKept;
+    private int starts;
 
     /// <summary>
     /// Publishes into <paramref name="folder"/>, and keeps the prefix among the user's caches so that later runs start warm. Not
@@ -18,6 +20,7 @@ internal sealed class WindowsBuild : IDisposable
     {
         this.sources = sources;
         published = Path.Combine(folder, "published");
+        logsKept = folder;
         var caches = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } set
             ? set
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
@@ -50,12 +53,28 @@ internal sealed class WindowsBuild : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    /// <summary>Starts the game on the desk; the variables given last win.</summary>
-    public ChildProcess Start(Desk desk, params (string, string?)[] environment) => new(
-        "wine",
-        [Path.Combine(published, ProgramName)],
-        // The runtime's write-or-execute memory stops under this Wine with an internal error.
-        [.. desk.Environment, .. Wine, ("DOTNET_EnableWriteXorExecute", "0"), .. environment]);
+    /// <summary>
+    /// Starts the game on the desk; the variables given last win. Its lines are those of its log, since a window program on Windows
+    /// prints none: the log of the start before is kept beside the build, so that only this start's lines are read.
+    /// </summary>
+    public ChildProcess Start(Desk desk, params (string, string?)[] environment)
+    {
+        var log = Path.Combine(DataFolder, Murrel.Platform.DataFolder.LogName);
+        if (File.Exists(log))
+            File.Move(log, Path.Combine(logsKept, $"log-of-start-{starts}.txt"), overwrite: true);
+        starts++;
+
+        var game = new ChildProcess(
+            "wine",
+            [Path.Combine(published, ProgramName)],
+            // The runtime's write-or-execute memory stops under this Wine with an internal error.
+            [.. desk.Environment, .. Wine, ("DOTNET_EnableWriteXorExecute", "0"), .. environment]);
+        game.Follow(log);
+        return game;
+    }
+
+    /// <summary>The lines of the game's log so far.</summary>
+    public string[] Log(ChildProcess game) => game.Lines;
 
     /// <summary>Ends whatever still runs in the prefix: Wine's own services, and a game that would not quit.</summary>
     public void Dispose()

@@ -1,7 +1,6 @@
 using Murrel.Game;
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace Murrel.Rig;
 
@@ -16,8 +15,8 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     private static readonly (int X, int Y) GamesButton = (1163, 324), SlidingTile = (159, 397), VoiceButton = (826, 70);
     private static readonly (int X, int Y) PitchKnob = (664, 389), PitchNearTop = (830, 389), SaveButton = (818, 744);
 
-    /// <summary>The digits of the home's purse, and its button to quit, which no other scene has there: left, top, width, height.</summary>
-    private static readonly (int X, int Y, int Width, int Height) PurseDigits = (1120, 40, 110, 64), QuitButton = (26, 23, 94, 97);
+    /// <summary>The digits of the home's purse, and its button to quit, which no other scene has there.</summary>
+    private static readonly ScreenPart PurseDigits = new(1120, 40, 110, 64), QuitButton = new(26, 23, 94, 97);
 
     /// <summary>
     /// Moves that keep the big tiles in a corner. Sixty of them merged a sixteen, the first tile that pays, in all but one of twenty
@@ -33,22 +32,20 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     private const float Alike = 0.1f;
 
     /// <summary>
-    /// The purse's digits are white, and the leaves show through the purse around them. Each channel of a digit's pixel is above
-    /// <see cref="White"/>; two pictures of the same number differed in no such pixel, and of 200 and 204, in a seventh of the part.
+    /// How far apart the white digits of the purse may be in two pictures of the same number: they differed in no pixel, and those
+    /// of 200 and 204 in a seventh of the part.
     /// </summary>
-    private const float White = 0.85f, SameDigits = 0.01f;
+    private const float SameDigits = 0.01f;
 
-    /// <summary>The birds of the home stay below this; the voice, at +10 dB, is far above.</summary>
-    private const float Background = 0.06f, Voice = 0.3f;
+    /// <summary>The pet's voice, at +10 dB, reaches this, far above the background.</summary>
+    private const float Voice = 0.3f;
 
-    private const float HumPitch = 200, PitchTolerance = 0.03f;
-    private const string PitchKey = "CurrentPitch", CoinsKey = "GameCoins";
-    private const int FirstCoins = 200;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), NudgePatience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30), SceneEntrance = TimeSpan.FromSeconds(2);
 
+    private readonly WindowsSave saved = new(build);
     private int pictured;
-    private string firstHome = "", purseLeft = "";
+    private WindowPicture firstHome = null!, purseLeft = null!;
 
     /// <summary>What the play is doing, for the line that says where it went wrong.</summary>
     public string Step { get; private set; } = "getting ready";
@@ -75,13 +72,10 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
         using var desk = new Desk(managesWindows: true);
         using var game = Start(desk, server, "first start");
-        if (WineIsHeard(server))
-        {
-            Begin("speaking to the pet");
-            var answer = AnswerTo(server, SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f));
-            Figures.Print("answer_seconds", answer.Seconds);
-            Figures.Print("answer_peak", answer.Peak);
-        }
+        Begin("speaking to the pet");
+        var answer = AnswerTo(server, SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f)).Sound;
+        Figures.Print("answer_seconds", answer.Seconds);
+        Figures.Print("answer_peak", answer.Peak);
 
         // Only now, since the loading screen's last frame stays up for a moment after the home has loaded.
         firstHome = Photograph(desk, "home");
@@ -98,10 +92,11 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
         LeaveByKeyboard(desk, game);
         Begin("finding the coins of 2048 in the purse");
-        var coins = PaidCoins();
-        Figures.Print("coins_earned", coins - FirstCoins);
+        var coins = saved.ChangedCoins();
+        Figures.Print("coins_earned", coins - WindowsSave.FirstCoins);
         purseLeft = PhotographHome(desk, "home-paid");
-        Require.That(!ShowSamePurse(firstHome, purseLeft), $"The home's purse still shows {FirstCoins} coins, though {coins} were saved.");
+        Require.That(!ShowSamePurse(firstHome, purseLeft),
+            $"The home's purse still shows {WindowsSave.FirstCoins} coins, though {coins} were saved.");
 
         Begin("saving a voice");
         desk.At(VoiceButton.X, VoiceButton.Y, "click 1 sleep 1");
@@ -131,33 +126,12 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         Until(game, SceneNames.Home, () => desk.Keys("Escape"));
     }
 
-    /// <summary>The purse in the Windows data folder, once the coins of the round have reached it.</summary>
-    private int PaidCoins()
-    {
-        const int Tries = 50;
-        for (var tried = 0; ; tried++)
-        {
-            var coins = Saved().Coins;
-            if (coins != FirstCoins)
-                return coins;
-            Require.That(tried < Tries, $"No coins of 2048 reached the purse in {build.DataFolder}.");
-            Thread.Sleep(TimeSpan.FromSeconds(0.1));
-        }
-    }
-
     private (float Pitch, int Coins) PlayAgain(SoundServer server, float pitch, int coins)
     {
         using var desk = new Desk(managesWindows: true);
         using var game = Start(desk, server, "second start");
-        if (WineIsHeard(server))
-        {
-            Begin("humming to the pet");
-            var answer = AnswerTo(server, new Recording(Recording.Tone(0.8f, HumPitch, level: 0.25f).Samples.ToArray(), 10_000));
-            var raised = answer.Between(0.05f, answer.Seconds - 0.05f).Pitch / HumPitch;
-            Figures.Print("hum_raised_by", raised);
-            Require.That(
-                Math.Abs(raised / pitch - 1) < PitchTolerance, $"The pet answered a hum {raised} times higher, not {pitch} times.");
-        }
+        Begin("humming to the pet");
+        Figures.Print("hum_raised_by", Hum.ExpectRaisedBy(AnswerTo(server, Hum.Sound), pitch));
 
         Begin("looking at the purse and the voice");
         var home = PhotographHome(desk, "home-again");
@@ -177,16 +151,12 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         var sound = server.Variables.Select(variable => (variable.Key, (string?)variable.Value));
         var game = build.Start(desk, [.. sound, ("SDL_AUDIO_DRIVER", null)]);
         game.Patience = Patience;
-        game.WaitForLine($"scene loaded: {SceneNames.Home}");
+        WaitForLog(game, $"scene loaded: {SceneNames.Home}");
         Figures.Print($"{label.Replace(' ', '_')}_seconds", clock.Elapsed.TotalSeconds);
         return game;
     }
 
-    /// <summary>Closes the game by the keyboard, and reads the voice and the purse that it left in the Windows data folder.</summary>
-    /// <summary>
-    /// Closes the game by the keyboard, the focus moved from "No" to "Yes", and reads the voice and the purse that it left in the
-    /// Windows data folder.
-    /// </summary>
+    /// <summary>Closes the game by the keyboard, the focus moved from "No" to "Yes"; returns the voice and the purse left.</summary>
     private (float Pitch, int Coins) Quit(Desk desk, ChildProcess game)
     {
         Begin("quitting by the keyboard");
@@ -195,36 +165,28 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         desk.Keys("Return");
         game.Patience = QuitPatience;
         var exitCode = game.WaitForExit();
-        var errors = game.Lines.Where(line => line.StartsWith("error:", StringComparison.Ordinal)).ToArray();
-        Require.That(exitCode == 0 && errors is [], $"The game ended with {exitCode}:\n{string.Join('\n', game.Lines)}");
-
-        var (pitch, coins) = Saved();
-        Require.That(pitch is not null, $"No voice was saved in {build.DataFolder}.");
-        return (pitch!.Value, coins);
-    }
-
-    private (float? Pitch, int Coins) Saved()
-    {
-        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(build.DataFolder, DataFolder.PreferencesName)))!;
-        return ((float?)saved["floats"]?[PitchKey], (int?)saved["ints"]?[CoinsKey] ?? FirstCoins);
+        var log = build.Log(game);
+        var errors = log.Where(line => line.StartsWith("error:", StringComparison.Ordinal)).ToArray();
+        Require.That(exitCode == 0 && errors is [], $"The game ended with {exitCode}:\n{string.Join('\n', log)}");
+        return saved.Left();
     }
 
     /// <summary>
     /// Nudges the game until it has loaded the scene anew, giving each nudge time to take under Wine, and then lets the scene come
     /// on screen: the last one's picture stays up for a moment, and the hub's tiles fly in.
     /// </summary>
-    private static void Until(ChildProcess game, string scene, Action nudge)
+    private void Until(ChildProcess game, string scene, Action nudge)
     {
         const int Tries = 6;
         var line = $"scene loaded: {scene}";
-        var before = game.Lines.Count(seen => seen == line);
+        var before = build.Log(game).Count(seen => seen == line);
         for (var tried = 0; ; tried++)
         {
-            Require.That(tried < Tries, $"{scene} never came after:\n{string.Join('\n', game.Lines)}");
+            Require.That(tried < Tries, $"{scene} never came after:\n{string.Join('\n', build.Log(game))}");
             nudge();
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < NudgePatience; Thread.Sleep(TimeSpan.FromSeconds(0.1)))
             {
-                if (game.Lines.Count(seen => seen == line) > before)
+                if (build.Log(game).Count(seen => seen == line) > before)
                 {
                     Thread.Sleep(SceneEntrance);
                     return;
@@ -233,15 +195,25 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         }
     }
 
+    /// <summary>Waits for a line of the game's log, until the game's patience runs out or it ends without one.</summary>
+    private void WaitForLog(ChildProcess game, string line)
+    {
+        for (var clock = Stopwatch.StartNew(); !build.Log(game).Contains(line); Thread.Sleep(TimeSpan.FromSeconds(0.1)))
+        {
+            if (game.HasEnded || clock.Elapsed > game.Patience)
+                throw new TimeoutException($"No line \"{line}\" among:\n{string.Join('\n', build.Log(game))}");
+        }
+    }
+
     /// <summary>Photographs the home once it is on screen, since the last scene's picture stays up for a moment after the load.</summary>
-    private string PhotographHome(Desk desk, string label)
+    private WindowPicture PhotographHome(Desk desk, string label)
     {
         const int Tries = 50;
         var file = desk.Folder["window.png"];
         for (var tried = 1; ; tried++)
         {
             desk.Photograph(file);
-            if (Apart(firstHome, file, QuitButton) < Alike)
+            if (firstHome.Apart(WindowPicture.Read(file), QuitButton) < Alike)
                 return Photograph(desk, label);
             Require.That(tried < Tries, "The home never came on screen.");
             Thread.Sleep(TimeSpan.FromSeconds(0.2));
@@ -249,77 +221,21 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     }
 
     /// <summary>Whether two pictures of the home show the same number in the purse.</summary>
-    private static bool ShowSamePurse(string one, string other)
+    private static bool ShowSamePurse(WindowPicture one, WindowPicture other)
     {
-        var apart = Apart(one, other, PurseDigits, (first, second) => IsWhite(first) == IsWhite(second) ? 0 : 1);
-        var names = $"{Path.GetFileName(one)} and {Path.GetFileName(other)}";
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"purse: {names} {apart:0.###} apart"));
+        var apart = one.TextApart(other, PurseDigits);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"purse: {one.Name} and {other.Name} {apart:0.###} apart"));
         return apart < SameDigits;
-
-        static bool IsWhite(Vector3 color) => Math.Min(color.X, Math.Min(color.Y, color.Z)) > White;
     }
 
-    /// <summary>How far apart two pictures are, on average, in a part of the screen, by colour or by a given measure.</summary>
-    private static float Apart(
-        string one, string other, (int X, int Y, int Width, int Height) part, Func<Vector3, Vector3, float>? measure = null)
+    /// <summary>Waits for the pet to come in and fall silent, says something, and returns what the pet said back.</summary>
+    private static Answer AnswerTo(SoundServer server, Recording sound)
     {
-        measure ??= Vector3.Distance;
-        var (first, second) = (Texture.Decode(File.ReadAllBytes(one))!, Texture.Decode(File.ReadAllBytes(other))!);
-        var (x, y, width, height) = part;
-        var apart = 0f;
-        for (var row = y; row < y + height; row++)
-        {
-            for (var column = x; column < x + width; column++)
-            {
-                var (top, bottom) = (first.Height - 1 - row, second.Height - 1 - row);
-                apart += measure(first.GetPixel(column, top).Rgb, second.GetPixel(column, bottom).Rgb);
-            }
-        }
-
-        return apart / (width * height);
-    }
-
-    /// <summary>Whether the pet's entrance reaches the server: Wine may have no way to the test's sound server.</summary>
-    private static bool WineIsHeard(SoundServer server)
-    {
-        const float Listening = 30;
-        while (server.Heard.Peak < Background && server.Heard.Seconds < Listening)
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        if (server.Heard.Peak >= Background)
-            return true;
-        Console.WriteLine($"sound: skipped, since nothing of Wine's sound reached the test's sound server in {Listening} s");
-        return false;
-    }
-
-    /// <summary>Waits for quiet, says something, and returns what the pet said back.</summary>
-    private static Recording AnswerTo(SoundServer server, Recording sound)
-    {
-        const float Quiet = 2, Longest = 20;
-        var clock = Stopwatch.StartNew();
-        while (Last(server, Quiet).Peak >= Background)
-            Require.That(clock.Elapsed < Patience, "The pet never fell silent.");
-
-        server.Say(sound).Wait();
-        var from = server.Heard.Seconds;
-        while (true)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(0.2));
-            var heard = server.Heard.Between(from, server.Heard.Seconds);
-            var loud = heard.Bursts(pause: 0.6f).Where(burst => burst.Sound.Peak >= Voice).ToList();
-            Require.That(heard.Seconds < Longest, "The pet never answered, or never stopped.");
-            if (loud is [var (start, answer)] && heard.Seconds > start + answer.Seconds + Quiet)
-            {
-                Figures.Print("answer_delay_seconds", start);
-                return answer;
-            }
-        }
-    }
-
-    private static Recording Last(SoundServer server, float seconds)
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        var now = server.Heard.Seconds;
-        return server.Heard.Between(now - seconds, now);
+        Background.EntranceOver(server);
+        var answer = Answer.To(server, sound);
+        Figures.Print("answer_delay_seconds", answer.Delay);
+        Require.That(answer.Sound.Peak >= Voice, $"The pet answered at a peak of {answer.Sound.Peak}, not in its voice.");
+        return answer;
     }
 
     private void Begin(string step)
@@ -328,12 +244,12 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         Console.WriteLine($"step: {step}");
     }
 
-    private string Photograph(Desk desk, string label)
+    private WindowPicture Photograph(Desk desk, string label)
     {
         Directory.CreateDirectory(pictures);
         var file = Path.Combine(pictures, string.Create(CultureInfo.InvariantCulture, $"{++pictured}-{label}.png"));
         desk.Photograph(file);
         Console.WriteLine($"picture: {file}");
-        return file;
+        return WindowPicture.Read(file);
     }
 }

@@ -9,20 +9,17 @@ internal sealed class ChaseCamera : Component
     private const float FieldOfView = 52, DashWidening = 9, WideningRate = 5;
     private const float PortraitSeconds = 1.7f, TiltRate = 2.5f;
     private const float HardestJolt = 0.6f, JoltRange = 45;
-    private const float SightRadius = 1.9f;
 
     private static readonly View Chase = new(Offset: new(0, 15.5f, -14), Pitch: 31, Swing: 0);
     private static readonly View Portrait = new(Offset: new(0, 5.2f, -14), Pitch: 7, Swing: 160);
-    private static readonly LayerMask Obstacles = LayerMask.Of(CityLayers.Buildings, CityLayers.Destructibles);
 
-    private readonly List<Collider> inTheWay = [];
     private FollowCamera rig = null!;
     private Camera camera = null!;
     private Stomper dinosaur = null!;
     private float portraitLeft = PortraitSeconds;
     private float pitch = Portrait.Pitch;
 
-    public static ChaseCamera Current { get; private set; } = null!;
+    public static ChaseCamera Current => SceneSingleton<ChaseCamera>.Required;
 
     public static void AddTo(Stage stage, Stomper dinosaur)
     {
@@ -36,9 +33,7 @@ internal sealed class ChaseCamera : Component
     public void Jolt(Vector3 from, float strength) =>
         rig.Shake(strength * HardestJolt * Maths.InverseLerp(JoltRange, JoltRange / 4, Vector3.Distance(from, dinosaur.Object.Position)));
 
-    protected override void OnCreate() => Current = this;
-
-    protected override void OnDestroy() => Current = null!;
+    protected override void OnCreate() => SceneSingleton<ChaseCamera>.Known = this;
 
     protected override void OnFrame()
     {
@@ -51,15 +46,6 @@ internal sealed class ChaseCamera : Component
 
         var wanted = FieldOfView + (dinosaur.Move.IsDash ? DashWidening : 0);
         camera.FieldOfView = Maths.Lerp(camera.FieldOfView, wanted, Maths.Damping(WideningRate, Time.Delta));
-    }
-
-    protected override void OnLateFrame()
-    {
-        var hips = dinosaur.Object.Position + Vector3.Up * 2;
-        var behind = Maths.MoveTowards(hips, Object.Position, 2 * SightRadius);
-        Physics.OverlapCapsule(behind, Object.Position, SightRadius, inTheWay, Obstacles);
-        foreach (var building in inTheWay)
-            building.Object.Get<Veiling>()?.Veil(building.Bounds.DistanceTo(Object.Position));
     }
 
     private readonly record struct View(Vector3 Offset, float Pitch, float Swing);

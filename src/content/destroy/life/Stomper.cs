@@ -22,7 +22,7 @@ internal sealed class Stomper : Component
     private ParticleEmitter wake = null!;
     private bool wasDashing;
 
-    public static Stomper Current { get; private set; } = null!;
+    public static Stomper Current => SceneSingleton<Stomper>.Required;
 
     public static IEnumerable<Asset> Assets =>
     [
@@ -76,7 +76,7 @@ internal sealed class Stomper : Component
 
     protected override void OnCreate()
     {
-        Current = this;
+        SceneSingleton<Stomper>.Known = this;
         wake = Object.AddChild("Wake", Vector3.Up * 0.3f).Add(Swims ? CityEffects.Drops(3) : CityEffects.Dust(3.2f));
         (wake.Burst, wake.Loops) = (0, true);
     }
@@ -88,8 +88,6 @@ internal sealed class Stomper : Component
         wasDashing = Move.IsDash;
         wake.RatePerMetre = Swims ? 7 : Move.IsDash ? 1.4f : 0;
     }
-
-    protected override void OnDestroy() => Current = null!;
 
     private static AnimatorGraph GraphOf(DinoKit kit)
     {

@@ -6,7 +6,7 @@ internal sealed class Fallout : Component
     private ParticleEmitter dust = null!, clouds = null!, chips = null!, bricks = null!, leaves = null!;
     private ParticleEmitter stars = null!, coins = null!, drops = null!, soot = null!;
 
-    public static Fallout Current { get; private set; } = null!;
+    public static Fallout Current => SceneSingleton<Fallout>.Required;
 
     public void Dust(Vector3 at, int count) => dust.Emit(count, at + Vector3.Up * 0.3f);
 
@@ -28,7 +28,7 @@ internal sealed class Fallout : Component
 
     protected override void OnCreate()
     {
-        Current = this;
+        SceneSingleton<Fallout>.Known = this;
         dust = Keep(CityEffects.Dust(2.2f), most: 50);
         clouds = Keep(CityEffects.Dust(5), most: 50);
         chips = Keep(CityEffects.Chips(3), most: 70);
@@ -40,8 +40,6 @@ internal sealed class Fallout : Component
         soot = Keep(CityEffects.Soot(), most: 8);
         (bricks.Size, bricks.Lifetime) = ((0.7f, 1.4f), (0.8f, 1.1f));
     }
-
-    protected override void OnDestroy() => Current = null!;
 
     private ParticleEmitter Keep(ParticleEmitter emitter, int most)
     {

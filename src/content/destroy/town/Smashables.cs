@@ -20,6 +20,12 @@ internal sealed class Smashables(SceneObject town)
     private const float RoofAllowance = 1;
     private const float SmallestShadow = 2;
 
+    /// <summary>A tall thing that hides the dinosaur turns to glass this clear; only right before the lens does it go.</summary>
+    private const float GlassOpacity = 0.14f;
+
+    /// <summary>How far before a camera with nothing to keep in sight tall things clear from the view.</summary>
+    private const float LineOfSight = 8;
+
     private static readonly PhysicsMaterial Springy = new(Friction: 0.6f, Bounce: 0.45f);
 
     public void AddGround(Prop ground, Vector3 place) => town.AddChild(ground.At(place)).Require<MeshRenderer>().CastsShadows = false;
@@ -71,12 +77,11 @@ internal sealed class Smashables(SceneObject town)
     public void Add(Building kind, Vector3 place, float yaw)
     {
         var building = Place(kind.Model.Mesh.Name, CityLayers.Buildings, place, yaw);
-        var look = building.AddChild("Mesh").Add(Show(kind.Model, farFrom: 44, float.PositiveInfinity));
+        var look = building.AddChild("Mesh").Add(SeenThrough(Show(kind.Model, farFrom: 44, float.PositiveInfinity)));
         var size = kind.Size + Vector3.Up * RoofAllowance;
         building.With(
             new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size },
             new BuildingShow { Kind = kind, Look = look },
-            new Veiling { Look = look, Solid = kind.Model.Material },
             new DestructibleBuilding
             {
                 destructibleData = new()
@@ -91,10 +96,8 @@ internal sealed class Smashables(SceneObject town)
 
     public void AddLandmark(Prop model, Vector3 place)
     {
-        var look = Show(model, farFrom: 50, float.PositiveInfinity);
         Place(model.Mesh.Name, CityLayers.Destructibles, place, 0).With(
-            look,
-            new Veiling { Look = look, Solid = model.Material },
+            SeenThrough(Show(model, farFrom: 50, float.PositiveInfinity)),
             BoxOf(model.Mesh),
             new LandmarkShow(),
             new Destructible { destructibleData = new() { health = 20 } });
@@ -106,6 +109,13 @@ internal sealed class Smashables(SceneObject town)
         DrawDistance = drawDistance,
         ShadowMesh = model.FarMesh,
     };
+
+    /// <summary>Streets are too narrow for the camera to move in front of what stands between it and the dinosaur.</summary>
+    private static MeshRenderer SeenThrough(MeshRenderer look)
+    {
+        (look.ClearsViewFor, look.LeastOpacity) = (LineOfSight, GlassOpacity);
+        return look;
+    }
 
     private static BoxCollider BoxOf(Mesh mesh) => BoxCollider.Around(mesh.Bounds with { Min = mesh.Bounds.Min with { Y = 0 } });
 

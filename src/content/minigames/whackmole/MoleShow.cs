@@ -30,6 +30,9 @@ internal sealed class MoleShow : Component
 
     public required TextWidget Coins { get; init; }
 
+    /// <summary>The trophy at the top, which shows the best as it stands once a round is over.</summary>
+    public required TextWidget Best { get; init; }
+
     public required Slider Clock { get; init; }
 
     public required ResultPanel Result { get; init; }
@@ -39,7 +42,7 @@ internal sealed class MoleShow : Component
         dust = Object.AddEffect(Effects.Puff(0.8f, Palette.Sand));
         Hammer.Struck += OnStruck;
         Hammer.Missed += OnMissed;
-        Game.Ended += isRecord => Result.Announce(isRecord, Pet);
+        Game.Ended += OnEnded;
         Pet.React(Reaction.Greeting);
     }
 
@@ -57,6 +60,12 @@ internal sealed class MoleShow : Component
         }
 
         secondsLeft = left;
+    }
+
+    private void OnEnded(bool isRecord)
+    {
+        Best.ShowNumber(GameManager.Record.Value);
+        Result.Announce(isRecord, Pet);
     }
 
     private void OnStruck(MoleController mole)

@@ -44,7 +44,7 @@ public sealed class WhackMoleScene : SceneDefinition
         game.Object.With(new MoleManager { maxMoles = Waves }, new AudioSource { Clip = Music.Lively, Loop = true });
 
         var screen = stage.Canvas();
-        var (coins, clock) = AddMeters(screen, game);
+        var (coins, best, clock) = AddMeters(screen, game);
         screen.AddStartSigns();
         var popups = Popups.AddTo(screen);
         var result = AddPanels(screen, game);
@@ -56,6 +56,7 @@ public sealed class WhackMoleScene : SceneDefinition
             Pet = pet,
             Popups = popups,
             Coins = coins,
+            Best = best,
             Clock = clock,
             Result = result,
         });
@@ -89,15 +90,15 @@ public sealed class WhackMoleScene : SceneDefinition
         return (hammer.With(new AudioSource()).Add(new HummerController { particle = burst, hitSE = Sounds.Bonk }), grip);
     }
 
-    private static (TextWidget Coins, Slider Clock) AddMeters(Canvas screen, GameManager game)
+    private static (TextWidget Coins, TextWidget Best, Slider Clock) AddMeters(Canvas screen, GameManager game)
     {
         screen.PauseButton(game.Pause).Silent().OnBackKey();
         screen.Pill("Score", Icon.Star, 196, "Score: 0").At(Anchor.UpperLeft, 122, -Ui.Corner).Value.Object.Add<ScoreManager>();
         var coins = screen.Pill("Coins", Icon.Coin, 110).At(Anchor.UpperLeft, 304, -Ui.Corner).Value;
-        screen.Pill("Best", Icon.Cup, 110, $"{GameManager.Record.Value}").At(Anchor.UpperLeft, 304, -104);
+        var best = screen.Pill("Best", Icon.Cup, 110, $"{GameManager.Record.Value}").At(Anchor.UpperLeft, 304, -104).Value;
         var clock = screen.Bar("Clock", Candy.Green, 176, 36, Icon.Clock).At(Anchor.UpperLeft, 132, -104);
         clock.Widget.Label("RemainingTime", $"Time: {game.timeLimit}", 21, 130).At(8, 0);
-        return (coins, clock);
+        return (coins, best, clock);
     }
 
     private static ResultPanel AddPanels(Canvas screen, GameManager game)

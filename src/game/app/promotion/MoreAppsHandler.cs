@@ -10,7 +10,7 @@ public sealed class MoreAppsHandler : Component
 
     private MoreAppsDescriptor? _currentDesc;
 
-    public static MoreAppsHandler? Instance { get; private set; }
+    public static MoreAppsHandler? Instance => SceneSingleton<MoreAppsHandler>.Known;
 
     public bool logOn { get; init; }
 
@@ -59,9 +59,7 @@ public sealed class MoreAppsHandler : Component
             StartRoutine(DownloadJsonDescriptor());
     }
 
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnCreate() => SceneSingleton<MoreAppsHandler>.Known = this;
 
     protected override void OnStart()
     {

@@ -7,7 +7,7 @@ public sealed partial class UIOutDoor : Component
 {
     private const float Noon = 12;
 
-    public static UIOutDoor? instance { get; private set; }
+    public static UIOutDoor? instance => SceneSingleton<UIOutDoor>.Known;
 
     public PlayerAniController? playerSet { get; set; }
 
@@ -71,9 +71,7 @@ public sealed partial class UIOutDoor : Component
 
     public void ShowBannerAds() => MobileAdsManager.Instance?.ShowBannerAds(Anchor.LowerCentre);
 
-    protected override void OnCreate() => instance = this;
-
-    protected override void OnDestroy() => instance = null;
+    protected override void OnCreate() => SceneSingleton<UIOutDoor>.Known = this;
 
     protected override void OnStart()
     {

@@ -20,7 +20,7 @@ public sealed class GameBreakManager : Component
     /// <summary>The result panel has opened, with or without a new best score.</summary>
     public event Action<bool>? Ended;
 
-    public static GameBreakManager instance { get; private set; } = null!;
+    public static GameBreakManager instance => SceneSingleton<GameBreakManager>.Required;
 
     /// <summary>The blocks hit since a ball last touched the paddle.</summary>
     public static int touch_count { get; internal set; }
@@ -146,7 +146,7 @@ public sealed class GameBreakManager : Component
         Scored?.Invoke(block, points);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => SceneSingleton<GameBreakManager>.Known = this;
 
     protected override void OnStart()
     {
@@ -169,11 +169,7 @@ public sealed class GameBreakManager : Component
             LaunchBalls();
     }
 
-    protected override void OnDestroy()
-    {
-        MobileAdsManager.Instance?.InterstitialClosed -= FailedAdsCall;
-        instance = null!;
-    }
+    protected override void OnDestroy() => MobileAdsManager.Instance?.InterstitialClosed -= FailedAdsCall;
 
     private void LaunchBalls()
     {

@@ -5,15 +5,19 @@ public sealed class BlackArea : Component
 {
     public const string Running = "Running";
 
-    public static Animator? blackAreaAnimator { get; private set; }
+    private Animator? animator;
+
+    public static Animator? blackAreaAnimator => SceneSingleton<BlackArea>.Known?.animator;
 
     public static void Show() => blackAreaAnimator?.SetTrigger(Running);
 
     public static void Hide() => blackAreaAnimator?.SetBool(Running, false);
 
-    protected override void OnCreate() => blackAreaAnimator = Object.Get<Animator>();
-
-    protected override void OnDestroy() => blackAreaAnimator = null;
+    protected override void OnCreate()
+    {
+        animator = Object.Get<Animator>();
+        SceneSingleton<BlackArea>.Known = this;
+    }
 
     protected override void OnEnable() => Hide();
 }

@@ -6,7 +6,7 @@ public sealed class UIEvents : Component
     /// <summary>The player has given the level up, and the result panel is showing.</summary>
     public event Action? GaveUp;
 
-    public static UIEvents? instance { get; private set; }
+    public static UIEvents? instance => SceneSingleton<UIEvents>.Known;
 
     public SceneObject _obj_result { get; set; } = null!;
 
@@ -51,9 +51,7 @@ public sealed class UIEvents : Component
             SceneLoader.LoadInBackground(GameDrawLineData.SceneName);
     }
 
-    protected override void OnCreate() => instance = this;
-
-    protected override void OnDestroy() => instance = null;
+    protected override void OnCreate() => SceneSingleton<UIEvents>.Known = this;
 
     protected override void OnFrame()
     {

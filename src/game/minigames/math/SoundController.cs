@@ -5,7 +5,7 @@ public sealed class SoundController : Component
 {
     private const string SwitchKey = "sound";
 
-    public static SoundController? sound { get; private set; }
+    public static SoundController? sound => SceneSingleton<SoundController>.Known;
 
     public required AudioClip wrong { get; init; }
 
@@ -49,11 +49,9 @@ public sealed class SoundController : Component
 
     protected override void OnStart()
     {
-        sound = this;
+        SceneSingleton<SoundController>.Known = this;
         setVolume();
     }
-
-    protected override void OnDestroy() => sound = null;
 
     private void Play(AudioClip clip) => Object.Require<AudioSource>().PlayOneShot(clip);
 }

@@ -126,9 +126,10 @@ public sealed partial class GameMemeoyController : Component
         }
     }
 
+    /// <summary>Pays for a solved deck: every try left over is worth a share, so a deck solved on its last try earns the least.</summary>
     private void RewardDeck()
     {
-        var (points, coins) = ((maxstep - step + 1) * (10 * pairCount + 1), pairCount / 2 + 1);
+        var (points, coins) = ((step + 1) * (10 * pairCount + 1), pairCount / 2 + 1);
         coin.Earn(coins);
         score += points;
         if (Record.Offer(score))

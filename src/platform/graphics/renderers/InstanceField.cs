@@ -60,23 +60,30 @@ public sealed class InstanceField : Renderer
             {
                 var distance = Vector3.Distance(copy.ToWorld.Translation, list.View.DetailOrigin);
                 if (distance < DrawDistance && frustum.Touches(copy.Bounds))
-                    Submit(list, copy, distance);
+                    Submit(list, ref copy, distance);
             }
         }
     }
 
-    private void Submit(DrawList list, in Copy copy, float distance)
+    private void Submit(DrawList list, ref Copy copy, float distance)
     {
         var growth = (1 - distance / DrawDistance) / FadingShare;
         var toWorld = growth < 1 ? Matrix4x4.CreateScale(growth) * copy.ToWorld : copy.ToWorld;
         var mesh = list.IsForShadows && ShadowMesh != null ? ShadowMesh : DetailLevel.Choose(Mesh, DetailLevels, distance);
-        var presence = PresenceOf(copy.Bounds, list);
+        var presence = PresenceOf(copy.Bounds, list, ref copy.Clearing);
         var tint = copy.Tint * Tint;
         if (presence > 0)
             list.AddMesh(mesh, presence < 1 ? Ghost : ShownMaterial, new(toWorld, tint.WithAlpha(tint.A * presence), Flash), copy.Bounds);
     }
 
-    private readonly record struct Copy(Matrix4x4 ToWorld, Bounds Bounds, Color Tint);
+    /// <summary>One copy, and how far it has cleared from the view, since each clears on its own.</summary>
+    private struct Copy(Matrix4x4 toWorld, Bounds bounds, Color tint)
+    {
+        public readonly Matrix4x4 ToWorld = toWorld;
+        public readonly Bounds Bounds = bounds;
+        public readonly Color Tint = tint;
+        public Clearing Clearing;
+    }
 
     private sealed class Cell
     {

@@ -3,14 +3,19 @@ namespace Murrel.Platform;
 /// <summary>A component that shows something.</summary>
 public abstract class Renderer : Component
 {
-    // How near the line of sight may come to a box's middle, in halves of its size.
-    private const float HiddenWithin = 0.95f, SolidBeyond = 1.25f;
+    // How near the line of sight may come to a box, in halves of its size from its middle along each axis. Beside a large box near
+    // the camera the margin is rather a share of the distance: a line that only grazes a house by the lens hides nothing behind it.
+    private const float HiddenWithin = 0.95f, SolidBeyond = 1.25f, MarginPerMetre = 0.05f;
 
     // The last metres before a view's subject are left standing: what is there is beside it rather than before it.
     private const float RoomRoundSubject = 1.5f;
 
+    // Right before the lens even glass would fog the whole picture, so there nothing is left of what is in the way.
+    private const float UnseenWithin = 3.5f;
+
     [NotCopied] private Material? ownMaterial;
     [NotCopied] private Material? ghost;
+    [NotCopied] private Clearing clearing;
 
     /// <summary>Its place among the visuals, counted from 1; 0 while it is not shown.</summary>
     [NotCopied] internal int Place;
@@ -54,6 +59,9 @@ public abstract class Renderer : Component
     /// subject, what stands on the line to it does so instead.
     /// </summary>
     public float ClearsViewFor { get; set; }
+
+    /// <summary>How much of it stays in the picture while it clears from the view, so that one still sees where it stands.</summary>
+    public float LeastOpacity { get; set; }
 
     /// <summary>The upright box round it, in world space.</summary>
     public abstract Bounds Bounds { get; }
@@ -101,8 +109,11 @@ public abstract class Renderer : Component
         return view.Frustum.Touches(box) && box.DistanceTo(view.DetailOrigin) <= DrawDistance;
     }
 
-    /// <summary>How much of a box is left in the picture, from 0 to 1, for the view's line of sight.</summary>
-    protected float PresenceOf(in Bounds box, DrawList list)
+    /// <summary>How much of its box is left in the picture, from 0 to 1, for the view's line of sight.</summary>
+    protected float PresenceOf(in Bounds box, DrawList list) => PresenceOf(box, list, ref clearing);
+
+    /// <summary>How much of a box is left in the picture, from 0 to 1, eased from what was left of it when it was last drawn.</summary>
+    private protected float PresenceOf(in Bounds box, DrawList list, ref Clearing clearing)
     {
         if (ClearsViewFor <= 0 || list.IsForShadows)
             return 1;
@@ -110,10 +121,11 @@ public abstract class Renderer : Component
         var (from, to) = view.Subject is { } subject
             ? (view.Position, Maths.MoveTowards(subject, view.Position, RoomRoundSubject))
             : (view.Position, view.Position + view.Forward * ClearsViewFor);
-        var along = to - from;
-        var share = Vector3.Dot(box.Center - from, along) / MathF.Max(along.LengthSquared(), float.Epsilon);
-        var nearest = Maths.Lerp(from, to, share);
-        return Maths.SmoothRamp(HiddenWithin, SolidBeyond, ((nearest - box.Center) / box.Extents).Length());
+        var (half, distance) = (box.Extents, box.DistanceTo(view.Position));
+        var largest = MathF.Max(MathF.Max(half.X, MathF.Max(half.Y, half.Z)), float.Epsilon);
+        var solidBeyond = 1 + MathF.Min(SolidBeyond - 1, MarginPerMetre * distance / largest);
+        var least = distance < UnseenWithin ? 0 : LeastOpacity;
+        return clearing.Toward(Maths.Lerp(least, 1, Maths.SmoothRamp(HiddenWithin, solidBeyond, box.ScaleToMeet(from, to))));
     }
 
     /// <summary>Adds its meshes or quads to the list of a view that sees it.</summary>

@@ -3,6 +3,9 @@ namespace Murrel.Platform;
 /// <summary>Replaces the scene with another, always between two frames. The latest request wins.</summary>
 public sealed class SceneLoader
 {
+    /// <summary>How the log's line for each new scene begins.</summary>
+    public const string LoadedLine = "scene loaded: ";
+
     /// <summary>Preparing leaves half of the processors to the scene that is showing.</summary>
     private static readonly int SpareHands = Math.Max(1, Environment.ProcessorCount / 2);
 
@@ -50,11 +53,12 @@ public sealed class SceneLoader
             return;
 
         Scene.Current.Clear(sparePersistent: true);
+        Engine.Current.Scheduler.SweepCancelledCalls();
         Engine.Current.SceneState.End();
         pending = null;
         LoadedName = load.Definition.Name;
         Time.MarkSceneLoaded();
-        Log.Info($"scene loaded: {LoadedName}");
+        Log.Info(LoadedLine + LoadedName);
         Build(load.Definition);
         load.IsDone = true;
     }

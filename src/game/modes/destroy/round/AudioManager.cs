@@ -3,7 +3,7 @@ namespace Murrel.Game.Destroy;
 /// <summary>The city's sound player.</summary>
 public sealed class AudioManager : Component
 {
-    public static AudioManager? Instance { get; private set; }
+    public static AudioManager? Instance => SceneSingleton<AudioManager>.Known;
 
     public required AudioSource AudioSet { get; init; }
 
@@ -22,7 +22,5 @@ public sealed class AudioManager : Component
             AudioSet.Play(clip);
     }
 
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnCreate() => SceneSingleton<AudioManager>.Known = this;
 }

@@ -55,12 +55,12 @@ public sealed class UIDestroyScene : Component
     public void PauseExit()
     {
         Time.Scale = 1;
-        LeaveFor(SceneNames.SkinChoice);
+        GoBack();
     }
 
     public void OverRestart() => LeaveFor(SceneNames.City);
 
-    public void OverExit() => LeaveFor(SceneNames.SkinChoice);
+    public void OverExit() => GoBack();
 
     protected override void OnStart()
     {
@@ -100,6 +100,13 @@ public sealed class UIDestroyScene : Component
         AudioManager.PlayOnce(ClickAudio);
         TouchControls.Enabled = !paused;
         Panels.PauseBehind(PausePanel, paused);
+    }
+
+    /// <summary>Back toward the pet, where the screen stands tall again, as it does on the way back from the walk world.</summary>
+    private void GoBack()
+    {
+        Screen.Orientation = ScreenOrientation.Portrait;
+        LeaveFor(SceneNames.SkinChoice);
     }
 
     private void LeaveFor(string scene)

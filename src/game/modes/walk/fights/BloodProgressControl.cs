@@ -3,7 +3,7 @@ namespace Murrel.Game.Walk;
 /// <summary>Makes the creatures' health bars, and holds them under its own widget.</summary>
 public sealed class BloodProgressControl : Component
 {
-    public static BloodProgressControl? Instance { get; private set; }
+    public static BloodProgressControl? Instance => SceneSingleton<BloodProgressControl>.Known;
 
     /// <summary>The template of a bar.</summary>
     public required SceneObject BloodProgress { get; init; }
@@ -15,7 +15,5 @@ public sealed class BloodProgressControl : Component
         return bar;
     }
 
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnCreate() => SceneSingleton<BloodProgressControl>.Known = this;
 }

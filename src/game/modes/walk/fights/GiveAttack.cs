@@ -8,6 +8,9 @@ public sealed class GiveAttack : Component, IGizmoDrawer
     private const float FullDurability = 100, KilledBelow = 0.5f;
     private const float seconds = 5;
 
+    // Foes this near the place where the player gets up could be on it before it has run; those further off have not noticed it.
+    private const float SparesWithin = 30;
+
     private readonly List<Collider> struck = [];
     [NotCopied] private PlayerMoveController? playerMove;
 
@@ -64,6 +67,20 @@ public sealed class GiveAttack : Component, IGizmoDrawer
         }
     }
 
+    /// <summary>
+    /// Has every living foe near the player take up its mode after a kill, whichever of them felled it and however it fell,
+    /// so that a continue gives the player time to get away.
+    /// </summary>
+    public static void HoldOffFrom(Vector3 place)
+    {
+        foreach (var foe in Scene.FindAll<GiveAttack>())
+        {
+            if (foe.AfterKill is { } mode && foe.Object.Get<VYNCreatureControl>() is { IsDestroyed: false } creature
+                && Vector3.Distance(foe.Object.Position, place) < SparesWithin)
+                creature.BehaviourModeKey = mode;
+        }
+    }
+
     public void OnDrawGizmos() => Gizmos.WireSphere(Centre, AttackRadius);
 
     private void HitPlayer()
@@ -102,10 +119,15 @@ public sealed class GiveAttack : Component, IGizmoDrawer
         var bar = victim.Object.GetInChildren<GetFollowBlood>();
         bar?.SetBloodProgress(left / FullDurability);
         victim.Status.AddDamage(AttackDamage);
-        if (left >= KilledBelow)
-            return;
-
         var prize = victim.Object.Require<GiveAttack>();
+        if (left >= KilledBelow)
+        {
+            // One that stands over the fallen player is no easy prey: struck, it fights back.
+            if (prize.AfterKill is { } mode && victim.BehaviourModeKey == mode)
+                victim.BehaviourModeKey = Modes.Idle;
+            return;
+        }
+
         prize.WonExp = UIWalkScene.Instance?.SetExp(prize.GiveExp) ?? 0;
         victim.Object.Get<QuestMessage>()?.SendToQuests();
         bar?.Dead();

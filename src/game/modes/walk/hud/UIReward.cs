@@ -5,7 +5,7 @@ public sealed class UIReward : Component
 {
     private const float RewardSeconds = 2, NoticeSeconds = 4;
 
-    public static UIReward? Instance { get; private set; }
+    public static UIReward? Instance => SceneSingleton<UIReward>.Known;
 
     public required SceneObject Reward { get; init; }
 
@@ -30,9 +30,7 @@ public sealed class UIReward : Component
 
     public void ShowWaterLow() => PopUp(WaterLow, DialogShow, HideWaterLow, NoticeSeconds);
 
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnCreate() => SceneSingleton<UIReward>.Known = this;
 
     private void PopUp(SceneObject popup, AudioClip? sound, Action hide, float seconds)
     {

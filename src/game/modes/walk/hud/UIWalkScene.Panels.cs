@@ -149,6 +149,7 @@ public sealed partial class UIWalkScene
         ClickButtonSound();
         GameOverPanel.SetActive(false);
         playerMove.Reset();
+        GiveAttack.HoldOffFrom(playerMove.Object.Position);
         InitData();
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class UIWalkScene : Component
     private const float CollectEffectSeconds = 3, TriggerEffectSeconds = 5;
 
     /// <summary>The screen of the loaded walk scene; null in any other.</summary>
-    public static UIWalkScene? Instance { get; private set; }
+    public static UIWalkScene? Instance => SceneSingleton<UIWalkScene>.Known;
 
     /// <summary>Found by type when the scene leaves it out.</summary>
     public PlayerMoveController playerMove { get; set; } = null!;
@@ -132,7 +132,7 @@ public sealed partial class UIWalkScene : Component
 
     protected override void OnStart()
     {
-        Instance = this;
+        SceneSingleton<UIWalkScene>.Known = this;
         Screen.NeverSleeps = true;
         playerMove ??= Scene.Find<PlayerMoveController>() ?? throw new InvalidOperationException("A walk scene needs a dinosaur.");
         if (playerMove.HaveFlyState)
@@ -148,11 +148,7 @@ public sealed partial class UIWalkScene : Component
     }
 
     // The controls' switch outlasts the scene, and the player may leave from behind a panel.
-    protected override void OnDestroy()
-    {
-        TouchControls.Enabled = true;
-        Instance = null;
-    }
+    protected override void OnDestroy() => TouchControls.Enabled = true;
 
     private void InitData()
     {

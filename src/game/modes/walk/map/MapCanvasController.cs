@@ -3,14 +3,12 @@ namespace Murrel.Game.Walk;
 /// <summary>The round radar map, which places each <see cref="MapMarker"/> by its direction and distance from the player.</summary>
 public sealed class MapCanvasController : Component
 {
-    private static MapCanvasController? _instance;
-
     private SceneObject mapRect = null!;
     private MapArrow? mapArrow;
     private float innerMapRadius;
 
     /// <summary>The scene's one map; null, with an error, when it has none or several.</summary>
-    public static MapCanvasController? Instance => _instance.Exists() ? _instance : _instance = FindTheOnlyOne();
+    public static MapCanvasController? Instance => SceneSingleton<MapCanvasController>.Known ??= FindTheOnlyOne();
 
     public SceneObject? playerTransform { get; init; }
 
@@ -86,8 +84,6 @@ public sealed class MapCanvasController : Component
             mapRect.EulerAngles = new(0, 0, yaw);
         mapArrow?.rotate(Rotations.Euler(0, 0, rotateMap ? 0 : -yaw));
     }
-
-    protected override void OnDestroy() => _instance = null;
 
     private static MapCanvasController? FindTheOnlyOne()
     {

@@ -7,7 +7,7 @@ public sealed class RandomDino : Component
 
     private ObjectPool? EffectPool;
 
-    public static RandomDino? Instance { get; private set; }
+    public static RandomDino? Instance => SceneSingleton<RandomDino>.Known;
 
     /// <summary>A plain count, which does not look at the world. The start takes one off.</summary>
     public int CurrentNumber { get; set; } = 10;
@@ -45,9 +45,7 @@ public sealed class RandomDino : Component
         Respawn();
     }
 
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnCreate() => SceneSingleton<RandomDino>.Known = this;
 
     protected override void OnStart()
     {

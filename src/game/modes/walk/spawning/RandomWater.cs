@@ -3,7 +3,7 @@ namespace Murrel.Game.Walk;
 /// <summary>Keeps two or three drinks of water in the world, on points picked at random.</summary>
 public sealed class RandomWater : Component
 {
-    public static RandomWater? Instance { get; private set; }
+    public static RandomWater? Instance => SceneSingleton<RandomWater>.Known;
 
     public required SceneObject WaterPrefab { get; init; }
 
@@ -23,9 +23,7 @@ public sealed class RandomWater : Component
             PlaceTwo();
     }
 
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnCreate() => SceneSingleton<RandomWater>.Known = this;
 
     protected override void OnStart() => PlaceTwo();
 
