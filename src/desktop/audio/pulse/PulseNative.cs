@@ -19,7 +19,7 @@ internal static unsafe partial class PulseNative
     private const int Float32LittleEndian = 5;
 
     [StructLayout(LayoutKind.Sequential)]
-    public struct SampleSpec(int rate, int channels)
+    public struct SampleFormat(int rate, int channels)
     {
         public int Format = Float32LittleEndian;
         public uint Rate = (uint)rate;
@@ -81,7 +81,7 @@ internal static unsafe partial class PulseNative
     public static partial void OperationUnref(nint operation);
 
     [LibraryImport(Library, EntryPoint = "pa_stream_new", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial nint StreamNew(nint context, string name, in SampleSpec spec, nint channelMap);
+    public static partial nint StreamNew(nint context, string name, in SampleFormat format, nint channelMap);
 
     [LibraryImport(Library, EntryPoint = "pa_stream_connect_playback")]
     public static partial int ConnectPlayback(nint stream, nint device, in BufferAttributes attributes, uint flags, nint volume, nint sync);

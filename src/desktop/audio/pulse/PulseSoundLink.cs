@@ -43,8 +43,8 @@ internal sealed unsafe class PulseSoundLink(PulseConnection connection, bool rec
         if (!connection.IsUp)
             return "the sound server is gone";
 
-        var spec = new SampleSpec(sampleRate, channels);
-        var opened = StreamNew(connection.Context, records ? "Microphone" : "Game", spec, 0);
+        var format = new SampleFormat(sampleRate, channels);
+        var opened = StreamNew(connection.Context, records ? "Microphone" : "Game", format, 0);
         if (opened == 0)
             return ErrorOf(connection.Context);
 
