@@ -25,7 +25,7 @@ public static class DesktopGame
         catch (StartupException problem)
         {
             // Started from an icon, the player has no standard error to read.
-            log.WriteLine(CommandLine.ErrorLine(problem.Message));
+            Record(log, problem.Message, problem.Detail);
             throw;
         }
     }
@@ -109,5 +109,13 @@ public static class DesktopGame
                 window.Present();
             }
         }
+    }
+
+    /// <summary>Logs the one line that tells why the game cannot go on, and after it what only a helper would read.</summary>
+    private static void Record(LogFile log, string reason, string? detail)
+    {
+        log.WriteLine(CommandLine.ErrorLine(reason));
+        if (detail != null)
+            log.WriteLine(detail);
     }
 }
