@@ -45,6 +45,42 @@ public sealed class FailedStartTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_fails_in_a_way_nobody_foresaw_is_told_as_plainly_and_lets_go_of_the_folder()
+    {
+        using var build = new ScratchFolder();
+        var program = CopyOfTheBuild(build.Path);
+
+        // Cut short as a broken download leaves it, but not so far into the library that the system's loader itself fails.
+        File.WriteAllBytes(Path.Combine(build.Path, "runtimes", "linux-x64", "native", "libSkiaSharp.so"), []);
+        using (var game = new ChildProcess("dotnet", [program, "--data-dir", desk.Folder.Path], WithBoxes))
+        {
+            var line = LineInTheBox(game);
+            Assert.Contains("installing it again may help", line);
+            Assert.Contains(desk.Folder[DataFolder.LogName], line);
+            var log = File.ReadAllText(desk.Folder[DataFolder.LogName]);
+            Assert.StartsWith($"{line}\nSystem.TypeInitializationException: ", log);
+            Assert.Contains("libSkiaSharp", log);
+        }
+
+        using var next = Probe.Start(["window", desk.Folder.Path], desk.Environment);
+        next.WaitForLine(SceneLoader.LoadedLine);
+        next.Terminate();
+        Assert.Equal(0, next.WaitForExit());
+    }
+
+    [Fact]
+    public void A_fault_that_ends_the_game_in_play_is_kept_in_the_log()
+    {
+        using var game = Probe.Start(["window", desk.Folder.Path], desk.Environment);
+        game.WaitForLine("screen");
+        desk.Keys("f");
+        Assert.NotEqual(0, game.WaitForExit());
+
+        var log = File.ReadAllText(desk.Folder[DataFolder.LogName]);
+        Assert.Contains($"\nerror: the game stopped at a fault\nSystem.InvalidOperationException: {EchoScene.Fault}\n", log);
+    }
+
+    [Fact]
     public void A_second_copy_brings_the_first_back_from_behind_and_from_its_minimised_state_instead_of_a_box()
     {
         using var first = Probe.Start(["window", desk.Folder.Path], desk.Environment);
@@ -108,6 +144,20 @@ public sealed class FailedStartTests : IDisposable
         Assert.InRange(left, 4, picture.Width / 4);
         Assert.InRange(right, picture.Width * 3 / 4, picture.Width - 5);
         return line;
+    }
+
+    /// <summary>Copies the tests' build, which holds the game's, as a player's folder; returns the game's program in the copy.</summary>
+    private static string CopyOfTheBuild(string folder)
+    {
+        var from = AppContext.BaseDirectory;
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return Path.Combine(folder, Path.GetFileName(typeof(DesktopGame).Assembly.Location));
     }
 
     private string ActiveWindow() => desk.Run("xdotool getactivewindow")[0];
