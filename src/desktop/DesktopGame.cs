@@ -18,20 +18,40 @@ public static class DesktopGame
         using var onlyCopy = SingleCopyLock.Take(folder);
         using var doorbell = Doorbell.Listen(folder);
         using var log = new LogFile(folder);
+
+        // A fault that ends the game in play, on any thread, reaches the log too: the runtime tells only standard error, which a
+        // window program lacks.
+        UnhandledExceptionEventHandler ending = (_, fault) => Record(log, "the game stopped at a fault", $"{fault.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += ending;
+        var hasStarted = false;
         try
         {
-            Play(options, firstScene, size, gizmos, signals, log, doorbell);
+            Play(options, firstScene, size, gizmos, signals, log, doorbell, ref hasStarted);
         }
         catch (StartupException problem)
         {
             // Started from an icon, the player has no standard error to read.
-            log.WriteLine(CommandLine.ErrorLine(problem.Message));
+            Record(log, problem.Message, problem.Detail);
             throw;
+        }
+        catch (Exception fault) when (!hasStarted)
+        {
+            // Nobody foresaw it, but the player who started the game from an icon is told all the same, and the log keeps it whole.
+            var logPath = Path.Combine(folder, DataFolder.LogName);
+            var reason = $"something unexpected stopped the game; installing it again may help, and {logPath} has the details";
+            var problem = new StartupException(reason, fault) { Detail = $"{fault}" };
+            Record(log, problem.Message, problem.Detail);
+            throw problem;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= ending;
         }
     }
 
     private static void Play(
-        EngineOptions options, string firstScene, Size? size, bool gizmos, StopSignals signals, LogFile log, Doorbell doorbell)
+        EngineOptions options, string firstScene, Size? size, bool gizmos, StopSignals signals, LogFile log, Doorbell doorbell,
+        ref bool hasStarted)
     {
         var settings = Settings.Load(options.DataFolder!);
         using var engine = new Engine(options with
@@ -61,6 +81,7 @@ public static class DesktopGame
         if (gizmos)
             GizmoPicker.SwitchOn();
         engine.Start(firstScene);
+        hasStarted = true;
         Loop(engine, window, signals, doorbell);
 
         // Components may still use the window and the sound devices as they end.
@@ -109,5 +130,13 @@ public static class DesktopGame
                 window.Present();
             }
         }
+    }
+
+    /// <summary>Logs the one line that tells why the game cannot go on, and after it what only a helper would read.</summary>
+    private static void Record(LogFile log, string reason, string? detail)
+    {
+        log.WriteLine(CommandLine.ErrorLine(reason));
+        if (detail != null)
+            log.WriteLine(detail);
     }
 }

@@ -13,6 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const int SmallestSide = 200;
 
+    /// <summary>What a player is told for graphics without OpenGL 3.3, whose library says it in its own words.</summary>
+    private const string CannotDraw =
+        "this computer's graphics cannot draw the game, which needs OpenGL 3.3; updating the graphics driver may help";
+
     private const float LargestShareOfDisplay = 0.92f;
     private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
     private const SDL_WindowFlags FillingDisplay = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
@@ -39,12 +43,12 @@ public sealed unsafe class GameWindow : IDisposable
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
-            var reason = $"cannot open a window with OpenGL 3.3: {SDL_GetError()}";
+            var detail = $"cannot open a window with OpenGL 3.3: {SDL_GetError()}";
 
             // The player is told in a box of its own, without an empty window beside it.
             if (window != null)
                 SDL_DestroyWindow(window);
-            throw new StartupException(reason);
+            throw new StartupException(CannotDraw) { Detail = detail };
         }
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);

@@ -3,6 +3,8 @@ namespace Murrel.Platform;
 /// <summary>The preference store on disk: the file, its backup, and a writer that works off the main thread.</summary>
 internal sealed class PreferenceFile(string folder)
 {
+    internal const string DamagedNotice = "Your saved progress was damaged and could not all be read. The damaged file was set aside.";
+
     private readonly string path = Path.Combine(folder, DataFolder.PreferencesName);
     private readonly string backupPath = Path.Combine(folder, DataFolder.PreferencesName + ".bak");
     private Task<string?>? writing;
@@ -17,25 +19,31 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>The newest whole set of values; <paramref name="fromBackup"/> tells that the file itself needs writing again.</summary>
     public PreferenceValues Load(out bool fromBackup)
     {
-        var values = Read(path);
-        var backup = values is null or { Unreadable.Count: > 0 } ? Read(backupPath) : null;
+        var values = Read(path, out var wasDamaged);
+        var backup = values is null or { Unreadable.Count: > 0 } ? Read(backupPath, out _) : null;
         if (values == null)
         {
             fromBackup = backup != null;
             if (fromBackup)
                 Log.Warning("the saved game was restored from its backup");
+            else if (wasDamaged)
+                TellOfDamage();
 
             return backup ?? new PreferenceValues();
         }
 
         // One value of the wrong kind must not cost a child every other coin, skin and record.
         fromBackup = values.Unreadable.Count > 0;
+        var hasLost = false;
         foreach (var key in values.Unreadable)
         {
             var restored = backup != null && values.TakeFrom(backup, key);
+            hasLost |= !restored;
             Log.Warning($"the saved value of \"{key}\" cannot be read; {(restored ? "the backup's value" : "its first value")} takes its place");
         }
 
+        if (hasLost)
+            TellOfDamage();
         return values;
     }
 
@@ -57,8 +65,10 @@ internal sealed class PreferenceFile(string folder)
         return failure == null;
     }
 
-    private PreferenceValues? Read(string file)
+    /// <summary>The file's values; <paramref name="wasDamaged"/> tells that it has been set aside, whole or with values left out.</summary>
+    private PreferenceValues? Read(string file, out bool wasDamaged)
     {
+        wasDamaged = false;
         if (!File.Exists(file))
             return null;
 
@@ -66,7 +76,10 @@ internal sealed class PreferenceFile(string folder)
         {
             var values = PreferenceValues.Parse(File.ReadAllText(file));
             if (values is null or { Unreadable.Count: > 0 })
+            {
                 AtomicFile.SetAside(file);
+                wasDamaged = true;
+            }
 
             return values;
         }
@@ -77,6 +90,13 @@ internal sealed class PreferenceFile(string folder)
             WarnOnce(error.Message);
             return null;
         }
+    }
+
+    /// <summary>Tells the player that saved progress is lost, which they would otherwise find only as coins and records gone.</summary>
+    private static void TellOfDamage()
+    {
+        // Later, as the warning below, because the store is opened before anything can show a message.
+        Services.AnswerLater(static () => Services.Tell(DamagedNotice));
     }
 
     private void WarnOnce(string reason)

@@ -4,11 +4,13 @@ namespace Murrel.Desktop.Tests;
 
 /// <summary>
 /// A red box above the middle of a blue screen. It logs the input that arrives; L turns it on its side, P plugs in a game pad,
-/// and B keeps it saving.
+/// B keeps it saving, and F ends the game with a fault that nobody catches.
 /// </summary>
 internal sealed class EchoScene : SceneDefinition
 {
     public const string SceneName = "Echo";
+
+    public const string Fault = "a fault that nobody foresaw";
 
     public override string Name => SceneName;
 
@@ -46,6 +48,9 @@ internal sealed class EchoScene : SceneDefinition
                 Screen.Orientation = ScreenOrientation.Landscape;
             if (Input.WentDown(Key.P))
                 StartRoutine(VirtualPad.PlugInAndPlay());
+            // On a thread of its own, since the engine survives whatever a component throws.
+            if (Input.WentDown(Key.F))
+                new Thread(() => throw new InvalidOperationException(Fault)).Start();
             if (Input.WentDown(Key.PadSouth))
                 Log.Info($"stick {TouchControls.Stick.X:0.0},{TouchControls.Stick.Y:0.0}");
 

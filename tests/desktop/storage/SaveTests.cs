@@ -63,4 +63,21 @@ public sealed class SaveTests
         Assert.Single(game.Lines, line => line.StartsWith("warning: progress cannot be saved"));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
+
+    [Fact]
+    public void A_save_damaged_beyond_its_backup_is_told_once_and_the_game_goes_on()
+    {
+        using var desk = new Desk();
+        const string Cut = """{"ints":{"GameCoins":1234,"PlayerLev""";
+        File.WriteAllText(desk.Folder[DataFolder.PreferencesName], Cut);
+        using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path], desk.Environment);
+        game.WaitForLine("scene loaded: OutDoor");
+
+        desk.LeaveHome(game);
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Single(game.Lines, line => line.StartsWith("Your saved progress was damaged"));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+        Assert.Equal(Cut, File.ReadAllText(desk.Folder[DataFolder.PreferencesName + ".damaged-1"]));
+    }
 }

@@ -84,10 +84,12 @@ public sealed class PreferencesTests : IDisposable
         {
             game.Engine.Dispose();
             File.WriteAllText(folder[Main], damage);
-            game.Restart();
+            game.Restart().Frames();
             Assert.Equal(1, Preferences.GetInt("coins"));
             Assert.Equal(damage, File.ReadAllText(folder[$"{Main}.damaged-{time}"]));
         }
+
+        Assert.DoesNotContain(PreferenceFile.DamagedNotice, game.LogLines);
 
         game.Engine.Dispose();
         Assert.Equal(File.ReadAllText(folder[Backup]), File.ReadAllText(folder[Main]));
@@ -113,17 +115,40 @@ public sealed class PreferencesTests : IDisposable
              "floats": {"CurrentPitch": 0.8}, "strings": {"lastScore": "<a/>"}}
             """;
         File.WriteAllText(folder[Main], Typed);
-        game.Restart();
+        game.Restart().Frames();
         Assert.Equal(hasBackup ? (300, 1) : (200, 0), (Preferences.GetInt("GameCoins", 200), Preferences.GetInt("HaveRate")));
         Assert.Equal((4, 1), (Preferences.GetInt("PlayerLevel"), Preferences.GetInt("DinoSkinState_2")));
         Assert.Equal((0.8f, "<a/>"), (Preferences.GetFloat("CurrentPitch"), Preferences.GetString("lastScore")));
         Assert.Equal(Typed, File.ReadAllText(folder[$"{Main}.damaged-1"]));
         Assert.Single(game.LogLines, line => line.StartsWith("warning:") && line.Contains("\"GameCoins\""));
         Assert.Single(game.LogLines, line => line.StartsWith("warning:") && line.Contains("\"HaveRate\""));
+        Assert.Equal(hasBackup ? 0 : 1, game.LogLines.Count(line => line == PreferenceFile.DamagedNotice));
 
         game.Restart();
         Assert.Equal(4, Preferences.GetInt("PlayerLevel"));
         Assert.False(File.Exists(folder[$"{Main}.damaged-2"]));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"ints\":{\"coins\":1")]
+    public void A_file_damaged_beyond_its_backup_is_set_aside_and_the_player_is_told_once(string? backup)
+    {
+        using var game = PlayIn(folder);
+        Preferences.SetInt("coins", 1234);
+        game.Engine.Dispose();
+        var saved = File.ReadAllText(folder[Main]);
+        File.WriteAllText(folder[Main], saved[..(saved.Length / 2)]);
+        if (backup != null)
+            File.WriteAllText(folder[Backup], backup);
+
+        game.Restart().Frames();
+        Assert.Equal(200, Preferences.GetInt("coins", 200));
+        Assert.Equal(saved[..(saved.Length / 2)], File.ReadAllText(folder[$"{Main}.damaged-1"]));
+        Assert.Equal(backup != null, File.Exists(folder[$"{Backup}.damaged-1"]));
+
+        game.Restart().Seconds(1);
+        Assert.Single(game.LogLines, line => line == PreferenceFile.DamagedNotice);
     }
 
     [Fact]
