@@ -63,15 +63,15 @@ public sealed class Game2048Tests
     }
 
     [Fact]
-    public void A_restart_drops_the_rounds_coins_but_keeps_its_best()
+    public void A_restart_pays_the_rounds_coins_and_keeps_its_best()
     {
         using var game = Laid([((0, 0), 512), ((1, 0), 512)]);
         game.Press(Key.Left).Seconds(0.2f).Back().Click("No");
-        Assert.Equal("0", game.TextOf("Best"));
+        Assert.Equal(("0", "20"), (game.TextOf("Best"), game.TextOf("Coins")));
 
         game.Back().Click("Yes").Click("Restart").Frames(2);
 
-        Assert.Equal(("0", "0", "512", 200), (game.TextOf("Score"), game.TextOf("Coins"), game.TextOf("Best"), game.Coins));
+        Assert.Equal(("0", "0", "512", 220), (game.TextOf("Score"), game.TextOf("Coins"), game.TextOf("Best"), game.Coins));
         Assert.Equal(2, Scene.FindAll<Tile>().Count);
     }
 

@@ -29,7 +29,7 @@ public sealed class MemoryTests
         }
 
         game.Back().UntilScene(SceneNames.Hub);
-        Assert.Equal(200, game.Coins);
+        Assert.Equal(200 + coins, game.Coins);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class MemoryTests
     }
 
     [Fact]
-    public void Leaving_during_the_last_try_pays_nothing_when_the_try_ends_behind_the_advert()
+    public void Leaving_during_the_last_try_pays_what_the_round_shows_and_nothing_more_when_the_try_ends_behind_the_advert()
     {
         using var game = Play.Scene("GameMemory", coins: 0, prepare: started => started.Adverts.InterstitialReady = true);
         MemoryScript.SolveDeck(game);
@@ -99,7 +99,7 @@ public sealed class MemoryTests
         game.TapWorld(Rules.Cards.First(card => !card.Solved && card.Pair != first.Pair).Object.Position).Back().Seconds(2);
 
         Assert.Equal(["interstitial"], game.Adverts.Shown);
-        Assert.Equal((true, 0), (Rules.is_gameover, game.Coins));
+        Assert.Equal((true, 2), (Rules.is_gameover, game.Coins));
     }
 
     private static bool ShowsFace(CardProperties card) => card.Front.SortingOrder > card.Back.SortingOrder;

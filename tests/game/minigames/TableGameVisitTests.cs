@@ -15,7 +15,7 @@ public sealed class TableGameVisitTests
     };
 
     [Theory]
-    [InlineData("Game2048", false)]
+    [InlineData("Game2048", true)]
     [InlineData("GameDrawLine", false)]
     [InlineData("GameMemory", true)]
     [InlineData("GameWhackMole", true)]

@@ -2,7 +2,7 @@ namespace Murrel.Content.Destroy;
 
 /// <summary>
 /// Directs the follow camera in town: a first look at the dinosaur's face, a wider view in a dash, and jolts from the bangs. Streets
-/// are too narrow to move in front of buildings and water towers, so it sees through them.
+/// are too narrow to move in front of buildings, towers, trees and the wall, so it sees through them.
 /// </summary>
 internal sealed class ChaseCamera : Component
 {

@@ -66,7 +66,8 @@ internal static class Countryside
     {
         const float BarrierSize = 4 * Town.Reach;
         const float Line = Town.Reach + WallThickness / 2;
-        var (walls, turrets) = (stage.Add(Wall.Field(farFrom: 60)), stage.Add(Turret.Field(farFrom: 70)));
+        var walls = Smashables.SeenThrough(stage.Add(Wall.Field(farFrom: 60)));
+        var turrets = Smashables.SeenThrough(stage.Add(Turret.Field(farFrom: 70)));
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
             var turn = Rotations.Yaw(yaw);

@@ -26,6 +26,12 @@ internal sealed class Smashables(SceneObject town)
     /// <summary>How far before a camera with nothing to keep in sight tall things clear from the view.</summary>
     private const float LineOfSight = 8;
 
+    /// <summary>
+    /// In metres: a loose thing taller than this can stand between the chase camera and the dinosaur. The line of sight to the
+    /// dinosaur leaves the back of its body about this high, so what is lower stays under it.
+    /// </summary>
+    private const float TallerThanTheLine = 3.5f;
+
     private static readonly PhysicsMaterial Springy = new(Friction: 0.6f, Bounce: 0.45f);
 
     public void AddGround(Prop ground, Vector3 place) => town.AddChild(ground.At(place)).Require<MeshRenderer>().CastsShadows = false;
@@ -111,7 +117,7 @@ internal sealed class Smashables(SceneObject town)
     };
 
     /// <summary>Streets are too narrow for the camera to move in front of what stands between it and the dinosaur.</summary>
-    private static MeshRenderer SeenThrough(MeshRenderer look)
+    public static T SeenThrough<T>(T look) where T : Renderer
     {
         (look.ClearsViewFor, look.LeastOpacity) = (LineOfSight, GlassOpacity);
         return look;
@@ -136,8 +142,9 @@ internal sealed class Smashables(SceneObject town)
     {
         // Small things are lost to sight sooner than big ones.
         var drawDistance = MathF.Min(55 + 10 * model.Mesh.Bounds.Size.Length(), 125);
+        var look = Show(model, farFrom: 36, drawDistance);
         return Place(model.Mesh.Name, layer, place, yaw).With(
-            Show(model, farFrom: 36, drawDistance),
+            model.Mesh.Bounds.Size.Y > TallerThanTheLine ? SeenThrough(look) : look,
             BoxOf(model.Mesh),
             new RigidBody { Mass = mass, MaxSpeed = TopSpeed, StartsAsleep = true, AngularDrag = 0.6f });
     }

@@ -58,7 +58,7 @@ public sealed class Game2048Scene : SceneDefinition
         screen.Hint("Swipe to join twins!").At(Anchor.LowerCentre, 0, 31);
         var popups = Popups.AddTo(screen);
         game.Game_IsExit = screen.LeaveDialog("ExitPanel", game.ButtonYes, game.ButtonNo).Object;
-        var result = screen.ResultPanel("ResultPanel", "Well played!", game.RestartGame, game.ExitGame).PayingOnExit();
+        var result = screen.ResultPanel("ResultPanel", "Well played!", game.RestartGame, game.ExitGame);
         (game.Game_Over, game._text_over_score, game._text_over_coin, game._text_over_bestscore) =
             (result.Object, result.Score, result.Coins, result.Best);
 

@@ -1,6 +1,6 @@
 namespace Murrel.Game.Game2048;
 
-/// <summary>The game of sliding tiles: equal ones merge, and the round ends when nothing can move. Its coins are paid on leaving.</summary>
+/// <summary>The game of sliding tiles: equal ones merge, and the round ends when nothing can move. Its coins are paid as it ends.</summary>
 public sealed partial class Game : Component
 {
     public const int SIZE = 4;
@@ -153,6 +153,7 @@ public sealed partial class Game : Component
         {
             Game_IsExit?.SetActive(false);
             Game_Over.SetActive(true);
+            coin.Pay();
             Ended?.Invoke(score > best);
         }
 

@@ -1,7 +1,8 @@
 namespace Murrel.Game.GameMemory;
 
 /// <summary>
-/// The memory game: find the pairs of ever larger decks, each within a budget of tries. Its coins are paid when the tries run out.
+/// The memory game: find the pairs of ever larger decks, each within a budget of tries. Its coins are paid when the tries run out, or
+/// when the player leaves before then.
 /// </summary>
 public sealed partial class GameMemeoyController : Component
 {
@@ -78,7 +79,11 @@ public sealed partial class GameMemeoyController : Component
 
     public void BackTOSelectGameScene() => ExitLittleGame();
 
-    public void ExitLittleGame() => LittleGame.Leave();
+    public void ExitLittleGame()
+    {
+        coin.Pay();
+        LittleGame.Leave();
+    }
 
     public void ShowRewardedAd() => RewardedVideo.Show(HandleVideoEnded);
 
