@@ -19,7 +19,11 @@ public static class Typeface
     private static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Varela Round", "Segoe UI", "DejaVu Sans"];
     private static readonly ConcurrentDictionary<char, Letter> Letters = new();
 
-    public static SKTypeface Face { get; } = Choose(AppContext.BaseDirectory);
+    /// <summary>
+    /// The font beside the program, not beside the libraries: a Windows build runs its libraries from where it unpacked them, in
+    /// the user's temporary folder, while the font stays beside the program.
+    /// </summary>
+    public static SKTypeface Face { get; } = Choose(Path.GetDirectoryName(Environment.ProcessPath) ?? AppContext.BaseDirectory);
 
     /// <summary>The height of a capital letter, by which text is centred.</summary>
     public static float CapitalHeight { get; } = -Of('H').Outline.TightBounds.Top;
