@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Murrel.Harness;
 
@@ -90,6 +91,20 @@ public sealed class Desk : IDisposable
         var numbers = said[(said.IndexOf('=') + 1)..].Split(',').Select(number => uint.Parse(number, CultureInfo.InvariantCulture)).ToArray();
         var (width, height) = ((int)numbers[0], (int)numbers[1]);
         return (width, height, numbers[2..(2 + width * height)]);
+    }
+
+    /// <summary>
+    /// The size of the window's innermost part, where the program draws. A Windows program under Wine draws into a window inside
+    /// the one that the window manager sizes, which may be smaller than it.
+    /// </summary>
+    public (int Width, int Height) DrawnSize()
+    {
+        // Each window inside is listed as "id name: (class)  WIDTHxHEIGHT+X+Y  +X+Y", the innermost last.
+        var inside = Run($"xwininfo -tree -id {Window}").Select(line => Regex.Match(line, @"\)\s+(\d+)x(\d+)\+")).Where(found => found.Success);
+        var size = inside.LastOrDefault() ?? Regex.Match(string.Concat(Run($"xdotool getwindowgeometry {Window}")), @"Geometry: (\d+)x(\d+)");
+        return (Parse(size.Groups[1].Value), Parse(size.Groups[2].Value));
+
+        static int Parse(string number) => int.Parse(number, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Saves what the window shows as a PNG file.</summary>

@@ -77,6 +77,7 @@ public sealed class PublishTests(Publications publications) : IClassFixture<Publ
 
         var version = program.Version();
         Assert.All(new[] { "CompanyName", "ProductName", "FileDescription" }, key => Assert.Equal("Murrel", version[key]));
+        Assert.All(new[] { "OriginalFilename", "InternalName" }, key => Assert.Equal(WindowsExecutable, version[key]));
 
         Assert.DoesNotContain("MyApplication", program.Manifest);
         var manifest = XDocument.Parse(program.Manifest).Root!;

@@ -6,14 +6,17 @@ public sealed class TypefaceTests
 {
     private const string InstalledFonts = "/usr/share/fonts/truetype/quicksand";
 
-    [Fact]
-    public void TheFontBesideTheGameWinsOverTheSystemsOwn()
+    [Theory]
+    [InlineData(true)] // beside the program, away from the folder where a Windows build unpacked its libraries
+    [InlineData(false)] // beside the libraries, as when the game is started through dotnet
+    public void TheFontBesideTheGameWinsOverTheSystemsOwn(bool besideTheProgram)
     {
         // A lighter cut under the carried font's name tells the two apart, since the system's Quicksand is bold.
-        using var folder = new ScratchFolder();
-        File.Copy(Path.Combine(InstalledFonts, "Quicksand-Light.ttf"), folder[Typeface.CarriedFile]);
+        using var program = new ScratchFolder();
+        using var libraries = new ScratchFolder();
+        File.Copy(Path.Combine(InstalledFonts, "Quicksand-Light.ttf"), (besideTheProgram ? program : libraries)[Typeface.CarriedFile]);
 
-        Assert.Equal((int)SKFontStyleWeight.Light, Typeface.Choose(folder.Path).FontWeight);
+        Assert.Equal((int)SKFontStyleWeight.Light, Typeface.Choose(program.Path, libraries.Path).FontWeight);
     }
 
     [Fact]

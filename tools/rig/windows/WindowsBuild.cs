@@ -4,11 +4,28 @@ namespace Murrel.Rig;
 internal sealed class WindowsBuild : IDisposable
 {
     private const string ProgramName = "Murrel.Desktop.exe";
+
+    /// <summary>
+    /// What Wine is shown of the host's fonts: DejaVu's, none of them rounded, as a Windows player has none of the rounded fonts
+    /// that the game looks for, so that it draws with the font it carries or plainly falls back to another. And Wine's own, which
+    /// stand for those that come with Windows: without them the window's title bar takes the height of a tall mathematical font,
+    /// and leaves the game less room than on Windows.
+    /// </summary>
+    private const string FontSettings = """
+        <?xml version="1.0"?>
+        <!DOCTYPE fontconfig SYSTEM "urn:fontconfig:fonts.dtd">
+        <fontconfig>
+          <dir>/usr/share/fonts/truetype/dejavu</dir>
+          <dir>/usr/share/wine/fonts</dir>
+        </fontconfig>
+        """;
+
     private static readonly TimeSpan PublishPatience = TimeSpan.FromMinutes(5), BootPatience = TimeSpan.FromMinutes(3);
 
     private readonly string sources;
     private readonly string published;
     private readonly string prefix;
+    private readonly string fontSettings;
     private readonly string logsKept;
     private int starts;
 
@@ -24,7 +41,10 @@ internal sealed class WindowsBuild : IDisposable
         var caches = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } set
             ? set
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        prefix = Path.Combine(caches, "murrel", "wine-prefix");
+        // A prefix keeps the fonts that it found when it was made, whatever fontconfig shows later: one made with all of the
+        // host's would go on showing them.
+        prefix = Path.Combine(caches, "murrel", "wine-prefix-dejavu-only");
+        fontSettings = Path.Combine(caches, "murrel", "wine-fonts.conf");
     }
 
     /// <summary>Where the game keeps the default edition's data on Windows, inside the prefix.</summary>
@@ -32,7 +52,7 @@ internal sealed class WindowsBuild : IDisposable
         Directory.GetDirectories(Path.Combine(prefix, "drive_c", "users")).Single(user => Path.GetFileName(user) != "Public"),
         "AppData", "Local", "murrel", Edition.Default.Name.ToLowerInvariant());
 
-    private (string, string?)[] Wine => [("WINEPREFIX", prefix), ("WINEDEBUG", "-all")];
+    private (string, string?)[] Wine => [("WINEPREFIX", prefix), ("WINEDEBUG", "-all"), ("FONTCONFIG_FILE", fontSettings)];
 
     public void Publish() => Run(PublishPatience, "dotnet", "publish", Path.Combine(sources, "src", "desktop"),
         "-c", "Release", "-r", "win-x64", "--self-contained", "-o", published, "-v", "quiet");
@@ -40,10 +60,11 @@ internal sealed class WindowsBuild : IDisposable
     /// <summary>Makes the prefix on the first run, and empties the game's data folder in it.</summary>
     public void Prepare()
     {
+        // Wine makes the prefix itself, but not the folders above it.
+        Directory.CreateDirectory(Path.GetDirectoryName(prefix)!);
+        File.WriteAllText(fontSettings, FontSettings);
         if (!Directory.Exists(Path.Combine(prefix, "drive_c", "users")))
         {
-            // Wine makes the prefix itself, but not the folders above it.
-            Directory.CreateDirectory(Path.GetDirectoryName(prefix)!);
             // Without these two the first boot would stop to offer installs of Wine's own runtimes, which the game does not need.
             Run(BootPatience, [.. Wine, ("WINEDLLOVERRIDES", "mscoree,mshtml=")], "wineboot", "--init");
             Run(BootPatience, Wine, "wineserver", "--wait");

@@ -6,8 +6,8 @@ namespace Murrel.Rig;
 
 /// <summary>
 /// Plays the Windows build as a new player would, on a desk of its own with a sound server, and photographs each step:
-/// the home, 2048 by the pointer, coins earned there by the arrow keys and taken home by the keyboard, a saved voice, a quit, and a
-/// second start that finds all as left.
+/// the home, the hub drawn in the font that the build carries, 2048 by the pointer, coins earned there by the arrow keys and taken
+/// home by the keyboard, a saved voice, a quit, and a second start that finds all as left.
 /// </summary>
 internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 {
@@ -17,6 +17,14 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     /// <summary>The digits of the home's purse, and its button to quit, which no other scene has there.</summary>
     private static readonly ScreenPart PurseDigits = new(1120, 40, 110, 64), QuitButton = new(26, 23, 94, 97);
+
+    /// <summary>The hub's title and the labels of its tiles, each within its tile, since the clouds between them drift.</summary>
+    private static readonly ScreenPart[] HubLetters =
+    [
+        new(480, 35, 320, 60),
+        new(77, 470, 164, 42), new(318, 470, 167, 42), new(558, 470, 166, 42), new(798, 470, 164, 42), new(1031, 478, 179, 44),
+        new(198, 742, 165, 42), new(438, 742, 166, 42), new(678, 742, 167, 42), new(919, 742, 165, 42),
+    ];
 
     /// <summary>
     /// Moves that keep the big tiles in a corner. Sixty of them merged a sixteen, the first tile that pays, in all but one of twenty
@@ -37,8 +45,16 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     /// </summary>
     private const float SameDigits = 0.01f;
 
+    /// <summary>
+    /// How far apart the letters of one part of the hub may be in two pictures of the font that the build carries: they were
+    /// 0.009 at most, and those of the fallback font 0.23.
+    /// </summary>
+    private const float SameLetters = 0.05f;
+
     /// <summary>The pet's voice, at +10 dB, reaches this, far above the background.</summary>
     private const float Voice = 0.3f;
+
+    private const string NoAdverts = """{ "adverts": false }""";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), NudgePatience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30), SceneEntrance = TimeSpan.FromSeconds(2);
@@ -68,7 +84,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         build.Prepare();
         Directory.CreateDirectory(build.DataFolder);
         // Advert cards come at random between scenes, and would take the clicks meant for the scenes.
-        File.WriteAllText(Path.Combine(build.DataFolder, DataFolder.SettingsName), """{ "adverts": false }""");
+        File.WriteAllText(Path.Combine(build.DataFolder, DataFolder.SettingsName), NoAdverts);
 
         using var desk = new Desk(managesWindows: true);
         using var game = Start(desk, server, "first start");
@@ -82,7 +98,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
         Begin("going to 2048 by the pointer");
         Until(game, SceneNames.Hub, () => desk.At(GamesButton.X, GamesButton.Y, "click 1"));
-        Photograph(desk, "hub");
+        ExpectCarriedLetters(Photograph(desk, "hub"), desk.DrawnSize());
         Until(game, "Game2048", () => desk.At(SlidingTile.X, SlidingTile.Y, "click 1"));
 
         Begin("earning coins in 2048 by the arrow keys");
@@ -124,6 +140,41 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
         Begin("going home by the keyboard");
         Until(game, SceneNames.Home, () => desk.Keys("Escape"));
+    }
+
+    /// <summary>
+    /// Holds the hub's letters up against those of this system's build of the game, which draws them with the installed font that
+    /// every build carries: a Windows build that misses the font beside it draws them in another. The build here is photographed
+    /// until its letters match, since under the load of the other its first frames come late.
+    /// </summary>
+    private void ExpectCarriedLetters(WindowPicture hub, (int Width, int Height) size)
+    {
+        const int Tries = 50;
+        Begin("holding the hub's letters up against the carried font's");
+        using var desk = new Desk();
+        File.WriteAllText(desk.Folder[DataFolder.SettingsName], NoAdverts);
+        var drawn = string.Create(CultureInfo.InvariantCulture, $"{size.Width}x{size.Height}");
+        string[] arguments = ["--data-dir", desk.Folder.Path, "--scene", SceneNames.Hub, "--size", drawn];
+        using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, arguments, desk.Environment);
+        game.WaitForLine($"scene loaded: {SceneNames.Hub}");
+
+        // The pointer rests where it clicked at home, on a tile that it lifts.
+        desk.At(GamesButton.X, GamesButton.Y, "sleep 0.1");
+        var file = desk.Folder["window.png"];
+        for (var tried = 1; ; tried++)
+        {
+            desk.Photograph(file);
+            var apart = HubLetters.Max(part => hub.TextApart(WindowPicture.Read(file), part));
+            if (apart < SameLetters || tried == Tries)
+            {
+                var carried = Photograph(desk, "hub-carried-font");
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"letters: {hub.Name} and {carried.Name} {apart:0.###} apart"));
+                Require.That(apart < SameLetters, $"The hub's letters are not those of the font that the build carries, but {apart} apart.");
+                return;
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
+        }
     }
 
     private (float Pitch, int Coins) PlayAgain(SoundServer server, float pitch, int coins)

@@ -19,16 +19,20 @@ public static class Typeface
     private static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Varela Round", "Segoe UI", "DejaVu Sans"];
     private static readonly ConcurrentDictionary<char, Letter> Letters = new();
 
-    public static SKTypeface Face { get; } = Choose(AppContext.BaseDirectory);
+    /// <summary>
+    /// The font beside the program first: a Windows build runs its libraries from where it unpacked them, in the user's temporary
+    /// folder, while the font stays beside the program. A game started as `dotnet Murrel.Desktop.dll` has it beside its libraries.
+    /// </summary>
+    public static SKTypeface Face { get; } = Choose(Path.GetDirectoryName(Environment.ProcessPath), AppContext.BaseDirectory);
 
     /// <summary>The height of a capital letter, by which text is centred.</summary>
     public static float CapitalHeight { get; } = -Of('H').Outline.TightBounds.Top;
 
-    /// <summary>The font carried in a folder wins over the system's, whose own Quicksand may be another version or none.</summary>
-    internal static SKTypeface Choose(string folder)
+    /// <summary>The font carried in one of the folders wins over the system's, whose own Quicksand may be another version or none.</summary>
+    internal static SKTypeface Choose(params string?[] folders)
     {
-        var carried = Path.Combine(folder, CarriedFile);
-        return (File.Exists(carried) ? SKTypeface.FromFile(carried) : null)
+        var carried = folders.OfType<string>().Select(folder => Path.Combine(folder, CarriedFile)).FirstOrDefault(File.Exists);
+        return (carried is null ? null : SKTypeface.FromFile(carried))
             ?? Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null)
             ?? SKTypeface.Default;
     }
