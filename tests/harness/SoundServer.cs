@@ -12,24 +12,24 @@ public sealed class SoundServer : IDisposable
     private static readonly string[] RawFormat = ["--raw", "--format=float32le", "--channels=1", "--latency-msec=30"];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    // Not a scratch folder of the harness: the path of a socket has to be short.
+    // Not a scratch folder of the harness: the path of a socket has to be short. It is the runtime folder of the server and of
+    // the game, where each finds the other as on a desktop.
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("sound");
     private readonly MemoryStream heard = new();
-    private readonly Process server;
+    private readonly List<ChildProcess> servers = [];
+    private readonly ChildProcess server;
     private readonly Mouth? mouth;
     private Process? listener;
     private Thread? collector;
 
     /// <summary>
-    /// Without <paramref name="hasSpeaker"/> the server starts with no speaker, nor any other output: its microphone is fed by the
-    /// test through a pipe, and a speaker is plugged in later, if at all.
+    /// Without <paramref name="hasSpeaker"/> the server starts with no speaker of the test's, and PulseAudio with no output at
+    /// all: its microphone is fed by the test through a pipe, and a speaker is plugged in later, if at all.
     /// </summary>
-    public SoundServer(bool hasSpeaker = true)
+    public SoundServer(bool hasSpeaker = true, SoundServerKind kind = SoundServerKind.PulseAudio)
     {
-        Variables = new() { ["PULSE_SERVER"] = $"unix:{folder.FullName}/socket", ["SDL_AUDIO_DRIVER"] = "pulseaudio" };
-        server = Start(
-            "pulseaudio", "-n", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm", "--log-target=null",
-            "-L", $"module-native-protocol-unix socket={folder.FullName}/socket auth-anonymous=1");
+        Variables = new() { ["PULSE_SERVER"] = $"unix:{folder.FullName}/pulse/native", ["XDG_RUNTIME_DIR"] = folder.FullName };
+        server = kind == SoundServerKind.PipeWire ? StartPipeWire() : StartPulseAudio(besidePipeWire: kind != SoundServerKind.PulseAudio);
         WaitFor(() => Succeeds("pactl", "info"), "the sound server");
         if (hasSpeaker)
         {
@@ -45,7 +45,7 @@ public sealed class SoundServer : IDisposable
         mouth?.Open();
     }
 
-    /// <summary>The environment in which a game uses this server.</summary>
+    /// <summary>The environment in which a game uses this server, and chooses its own way to it.</summary>
     public Dictionary<string, string> Variables { get; }
 
     /// <summary>All that has come out of the speaker since the last <see cref="Listen"/>: its length is the clock to time by.</summary>
@@ -104,9 +104,12 @@ public sealed class SoundServer : IDisposable
         await mouth.WaitForExitAsync().ConfigureAwait(false);
     }
 
+    /// <summary>Named as a real one is: SDL's PipeWire driver lists no device without a description.</summary>
     public void PlugInMicrophone()
     {
-        Tell("load-module", MicrophoneModule, MicrophoneArguments, "source_name=microphone");
+        Tell(
+            "load-module", MicrophoneModule, MicrophoneArguments, "source_name=microphone",
+            "source_properties=device.description=Microphone");
         Tell("set-default-source", "microphone");
     }
 
@@ -132,19 +135,16 @@ public sealed class SoundServer : IDisposable
 
     public void UnplugMicrophone() => Tell("unload-module", MicrophoneModule);
 
-    /// <summary>Ends the server without a word, as a crash would.</summary>
-    public void Kill()
-    {
-        server.Kill();
-        server.WaitForExit();
-    }
+    /// <summary>Ends the server that serves the sound without a word, as a crash would.</summary>
+    public void Kill() => server.Kill();
 
     public void Dispose()
     {
         StopListening();
 
         // The server's end of the microphone's pipe goes with it, which frees a mouth that waits to write into a full pipe.
-        Kill();
+        foreach (var started in Enumerable.Reverse(servers))
+            started.Dispose();
         mouth?.Dispose();
         folder.Delete(recursive: true);
     }
@@ -159,6 +159,35 @@ public sealed class SoundServer : IDisposable
         collector!.Join();
         lock (heard)
             heard.SetLength(0);
+    }
+
+    private ChildProcess StartPulseAudio(bool besidePipeWire)
+    {
+        Directory.CreateDirectory(folder.FullName + "/pulse");
+        var pulseAudio = Serve(
+            "pulseaudio", "-n", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm", "--log-target=null",
+            "-L", $"module-native-protocol-unix socket={folder.FullName}/pulse/native auth-anonymous=1");
+        if (besidePipeWire)
+            Serve("pipewire");
+        return pulseAudio;
+    }
+
+    /// <summary>PipeWire as a desktop runs it. Its PulseAudio server makes the speakers and microphones that the test asks for.</summary>
+    private ChildProcess StartPipeWire()
+    {
+        Serve("dbus-daemon", "--session", "--nofork", $"--address={Bus}");
+        WaitFor(() => File.Exists(folder.FullName + "/bus"), "the session bus");
+        var pipeWire = Serve("pipewire");
+        Serve("wireplumber");
+        Serve("pipewire-pulse");
+        return pipeWire;
+    }
+
+    private ChildProcess Serve(string program, params string[] arguments)
+    {
+        var started = new ChildProcess(program, arguments, [.. Surroundings.Select(variable => (variable.Name, (string?)variable.Value))]);
+        servers.Add(started);
+        return started;
     }
 
     private static float[] SamplesOf(MemoryStream bytes) =>
@@ -198,9 +227,17 @@ public sealed class SoundServer : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["PULSE_SERVER"] = Variables["PULSE_SERVER"];
-        foreach (var place in (string[])["HOME", "XDG_CONFIG_HOME", "XDG_RUNTIME_DIR"])
-            start.Environment[place] = folder.FullName;
+        foreach (var (name, value) in Surroundings)
+            start.Environment[name] = value;
         return Process.Start(start)!;
     }
+
+    private string Bus => $"unix:path={folder.FullName}/bus";
+
+    /// <summary>The environment of the servers and of the tools that speak to them, all at home in the server's folder.</summary>
+    private (string Name, string Value)[] Surroundings =>
+    [
+        ("PULSE_SERVER", Variables["PULSE_SERVER"]), ("DBUS_SESSION_BUS_ADDRESS", Bus),
+        .. ((string[])["HOME", "XDG_CONFIG_HOME", "XDG_RUNTIME_DIR"]).Select(place => (place, folder.FullName)),
+    ];
 }

@@ -3,13 +3,13 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names. The game needs a window, OpenGL, sound and its font; the tools a display of their own; the tests a sound server,
-# and Wine with a window manager and only its own fonts and DejaVu's to play the Windows build.
+# Debian's names. The game needs a window, OpenGL, sound and its font; the tools a display of their own; the tests each sound server
+# that a desktop may run, and Wine with a window manager and only its own fonts and DejaVu's to play the Windows build.
 game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libglx-mesa0 libgl1-mesa-dri
     libpulse0 libfontconfig1 fontconfig fonts-quicksand)
 rig_packages=("${game_packages[@]}" xvfb)
-test_packages=("${rig_packages[@]}" xdotool x11-utils imagemagick pulseaudio pulseaudio-utils espeak-ng sox
-    wine wine64 matchbox-window-manager fonts-wine fonts-dejavu-core)
+test_packages=("${rig_packages[@]}" xdotool x11-utils imagemagick pulseaudio pulseaudio-utils
+    pipewire wireplumber pipewire-pulse dbus espeak-ng sox wine wine64 matchbox-window-manager fonts-wine fonts-dejavu-core)
 
 # install_missing PACKAGE...: installs what is missing where it can, and otherwise names it and goes on.
 install_missing() {

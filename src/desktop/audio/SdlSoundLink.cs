@@ -3,8 +3,11 @@ using static SDL.SDL3;
 
 namespace Murrel.Desktop;
 
-/// <summary>A stream to or from SDL's default device, which SDL moves along when the default changes.</summary>
-internal sealed unsafe class SdlSoundLink(bool records) : ISoundLink
+/// <summary>
+/// A stream to or from SDL's default device, which SDL moves along when the default changes. While the sound server is gone, no
+/// device counts as listed, since SDL lists them on.
+/// </summary>
+internal sealed unsafe class SdlSoundLink(bool records, Func<bool> isServerUp) : ISoundLink
 {
     private SDL_AudioDeviceID device = records ? SDL_AUDIO_DEVICE_DEFAULT_RECORDING : SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK;
     private SDL_AudioStream* stream;
@@ -19,6 +22,9 @@ internal sealed unsafe class SdlSoundLink(bool records) : ISoundLink
 
     public (int Count, bool IsStreamListed) Look()
     {
+        if (!isServerUp())
+            return (0, false);
+
         using var list = records ? SDL_GetAudioRecordingDevices() : SDL_GetAudioPlaybackDevices();
         return (list?.Count ?? 0, stream is not null && list is not null && IsListed(list));
     }

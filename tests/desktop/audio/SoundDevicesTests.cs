@@ -9,10 +9,11 @@ public sealed class SoundDevicesTests : IDisposable
     private readonly SoundServer server = new();
     private readonly Play game = Play.Stage();
 
-    // The SDL of this very process uses the server, in place of a game started with its variables.
+    // The SDL of this very process uses the server, in place of a game started with its variables, and by the game's own link,
+    // which these tests are of: without a server the game would try on with SDL's other drivers.
     public SoundDevicesTests()
     {
-        foreach (var (name, value) in server.Variables)
+        foreach (var (name, value) in server.Variables.Append(new("SDL_AUDIO_DRIVER", "pulseaudio")))
             SDL.SDL3.SDL_setenv_unsafe(name, value, overwrite: 1);
     }
 

@@ -5,6 +5,8 @@ public sealed class TalkingPetTests : IDisposable
 {
     private const float VoiceGain = 3.16f;
     private const int NoiseSeconds = 36;
+    private const string OwnLink = "the game's own PulseAudio link", PipeWireDriver = "SDL's pipewire driver";
+    private const string PulseAudio = "pulseaudio ", PipeWiresPulseAudio = "PulseAudio (on PipeWire ";
 
     private readonly Desk desk = new();
     private SoundServer server = new();
@@ -109,11 +111,48 @@ public sealed class TalkingPetTests : IDisposable
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
 
+    /// <summary>
+    /// Nothing chooses SDL's sound driver here, as nothing does on a player's desktop: the game finds its own way to the sound, in
+    /// and out, and when the server ends it says so on that way too.
+    /// </summary>
+    [Theory]
+    [InlineData(SoundServerKind.PulseAudio, true, OwnLink, PulseAudio)]
+    [InlineData(SoundServerKind.PulseAudio, false, OwnLink, PulseAudio)]
+    [InlineData(SoundServerKind.PulseAudioBesidePipeWire, true, OwnLink, PulseAudio)]
+    [InlineData(SoundServerKind.PulseAudioBesidePipeWire, false, OwnLink, PulseAudio)]
+    [InlineData(SoundServerKind.PipeWire, true, PipeWireDriver, PipeWiresPulseAudio)]
+    [InlineData(SoundServerKind.PipeWire, false, PipeWireDriver, PipeWiresPulseAudio)]
+    public void On_each_sound_server_of_a_desktop_the_pet_is_heard_by_the_way_that_the_server_means_and_the_log_names_it(
+        SoundServerKind kind, bool hasSpeaker, string way, string serverName)
+    {
+        UseServer(kind, hasSpeaker);
+        using var game = Open(listens: hasSpeaker);
+        Assert.StartsWith($"sound: by {way}; the server is {serverName}", game.WaitForLine("sound: "));
+        if (hasSpeaker)
+        {
+            Background.EntranceOver(server);
+        }
+        else
+        {
+            Say(Hum.Sound);
+            server.PlugInSpeaker();
+            server.Listen();
+        }
+
+        Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
+        server.Kill();
+        Assert.EndsWith("is gone", game.WaitForLine($"sound: the server {serverName}"));
+        game.WaitForLine("warning: the speaker is gone");
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
+
     /// <summary>A server whose only output is the speaker that the test plugs in, so that pulling it leaves the server with none.</summary>
-    private void WithoutSpeaker()
+    private void WithoutSpeaker() => UseServer(SoundServerKind.PulseAudio, hasSpeaker: false);
+
+    private void UseServer(SoundServerKind kind, bool hasSpeaker)
     {
         server.Dispose();
-        server = new SoundServer(hasSpeaker: false);
+        server = new SoundServer(hasSpeaker, kind);
     }
 
     private ChildProcess Open(bool listens = true)

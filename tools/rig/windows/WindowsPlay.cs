@@ -198,9 +198,8 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         Begin(label);
         var clock = Stopwatch.StartNew();
         server.Listen();
-        // The server's choice of SDL's sound driver names one that only Linux has; on Windows SDL chooses, and Wine carries it on.
         var sound = server.Variables.Select(variable => (variable.Key, (string?)variable.Value));
-        var game = build.Start(desk, [.. sound, ("SDL_AUDIO_DRIVER", null)]);
+        var game = build.Start(desk, [.. sound]);
         game.Patience = Patience;
         WaitForLog(game, $"scene loaded: {SceneNames.Home}");
         Figures.Print($"{label.Replace(' ', '_')}_seconds", clock.Elapsed.TotalSeconds);

@@ -13,12 +13,15 @@ internal sealed unsafe class PulseConnection : ISoundSystem
     /// <summary>How long a start waits for the server to answer.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
+    /// <summary>PipeWire's own PulseAudio server names itself so, as in "PulseAudio (on PipeWire 0.3.65)".</summary>
+    private const string PipeWireMark = "PipeWire";
+
     private readonly nint mainloop;
     private readonly nint context;
     private readonly PulseSoundLink speaker, microphone;
     private GCHandle self;
     private int sinksSeen, sourcesSeen;
-    private bool isListingSinks, isListingSources;
+    private bool isListingSinks, isListingSources, isAskingServer, hasAnswered;
 
     private PulseConnection()
     {
@@ -40,6 +43,12 @@ internal sealed unsafe class PulseConnection : ISoundSystem
 
     public bool IsUp => ContextState(context) == ContextReady;
 
+    /// <summary>The server's name and version, as it gives them.</summary>
+    public string Server { get; private set; } = "";
+
+    /// <summary>Whether the server is PipeWire's, which serves its sound to SDL's PipeWire driver as well.</summary>
+    public bool IsOnPipeWire => Server.Contains(PipeWireMark, StringComparison.Ordinal);
+
     public nint Context => context;
 
     /// <summary>Connects to the server that the environment names, or the user's own; else says why it cannot.</summary>
@@ -58,8 +67,12 @@ internal sealed unsafe class PulseConnection : ISoundSystem
             connection.IsUp)
         {
             connection.Refresh();
-            if (connection.Settle(() => !connection.isListingSinks && !connection.isListingSources))
+            connection.AskForServer();
+            if (connection.Settle(() => !connection.isListingSinks && !connection.isListingSources && !connection.isAskingServer))
+            {
+                connection.hasAnswered = true;
                 return connection;
+            }
         }
 
         problem = ErrorOf(connection.context);
@@ -96,6 +109,12 @@ internal sealed unsafe class PulseConnection : ISoundSystem
         {
         }
 
+        if (hasAnswered && !IsUp)
+        {
+            hasAnswered = false;
+            Log.Info($"sound: the server {Server} is gone");
+        }
+
         speaker.Tick();
         microphone.Tick();
     }
@@ -108,6 +127,15 @@ internal sealed unsafe class PulseConnection : ISoundSystem
         ContextUnref(context);
         MainloopFree(mainloop);
         self.Free();
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnServer(nint context, nint info, nint userdata)
+    {
+        var connection = (PulseConnection)GCHandle.FromIntPtr(userdata).Target!;
+        if (info != 0)
+            connection.Server = $"{TextAt(info, ServerNameOffset)} {TextAt(info, ServerVersionOffset)}";
+        connection.isAskingServer = false;
     }
 
     [UnmanagedCallersOnly]
@@ -128,6 +156,17 @@ internal sealed unsafe class PulseConnection : ISoundSystem
             connection.sourcesSeen += *(uint*)(info + MonitorOfSinkOffset) == Default ? 1 : 0;
         else
             (connection.Sources, connection.isListingSources) = (last > 0 ? connection.sourcesSeen : 0, false);
+    }
+
+    private static string TextAt(nint info, int offset) => Marshal.PtrToStringUTF8(*(nint*)(info + offset)) ?? "";
+
+    private void AskForServer()
+    {
+        if (AskServer(context, &OnServer, GCHandle.ToIntPtr(self)) is not 0 and var asking)
+        {
+            OperationUnref(asking);
+            isAskingServer = true;
+        }
     }
 
     private bool Settle(Func<bool> isDone)

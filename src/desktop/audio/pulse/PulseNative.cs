@@ -15,6 +15,9 @@ internal static unsafe partial class PulseNative
     /// <summary>Where the index of the speaker that a microphone only listens to is kept in a source's description.</summary>
     public const int MonitorOfSinkOffset = 308;
 
+    /// <summary>Where the server's version and its name are kept in its description.</summary>
+    public const int ServerVersionOffset = 16, ServerNameOffset = 24;
+
     private const string Library = "libpulse.so.0";
     private const int Float32LittleEndian = 5;
 
@@ -67,6 +70,9 @@ internal static unsafe partial class PulseNative
 
     [LibraryImport(Library, EntryPoint = "pa_strerror")]
     public static partial nint ErrorText(int error);
+
+    [LibraryImport(Library, EntryPoint = "pa_context_get_server_info")]
+    public static partial nint AskServer(nint context, delegate* unmanaged<nint, nint, nint, void> callback, nint userdata);
 
     [LibraryImport(Library, EntryPoint = "pa_context_get_sink_info_list")]
     public static partial nint ListSinks(nint context, delegate* unmanaged<nint, nint, int, nint, void> callback, nint userdata);

@@ -1,0 +1,14 @@
+namespace Murrel.Harness;
+
+/// <summary>The sound servers that a player's desktop may run.</summary>
+public enum SoundServerKind
+{
+    /// <summary>PulseAudio alone.</summary>
+    PulseAudio,
+
+    /// <summary>PulseAudio, beside a bare PipeWire daemon that serves no sound but only screen sharing and cameras.</summary>
+    PulseAudioBesidePipeWire,
+
+    /// <summary>PipeWire with its session manager and its own PulseAudio server, on a session bus.</summary>
+    PipeWire,
+}
