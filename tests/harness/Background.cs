@@ -25,13 +25,24 @@ public static class Background
         return Above(server.Heard.Between(from, from + seconds)).Bursts(Pause);
     }
 
-    /// <summary>Waits until the pet's entrance has been heard, however soon it came, and has ended.</summary>
+    /// <summary>
+    /// Waits until the pet's entrance has been heard, however soon it came, and has ended: the pet has begun to listen, which it
+    /// does only once its own sounds are over, and has fallen silent. Silence alone does not tell: a machine that has cached
+    /// nothing takes seconds over its first pictures, in which the game's clock nearly stands still, and a sound that has begun
+    /// plays out long before the next one that the clock times.
+    /// </summary>
     public static void EntranceOver(SoundServer server)
     {
         while (server.Heard.Peak <= Level)
         {
             Require.That(server.Heard.Seconds < Patience,
                 $"The pet never came in: nothing of it reached the test's sound server in {Patience} s.");
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        }
+
+        while (!server.IsRecorded)
+        {
+            Require.That(server.Heard.Seconds < Patience, $"The pet never began to listen in {Patience} s.");
             Thread.Sleep(TimeSpan.FromSeconds(0.5));
         }
 

@@ -124,9 +124,18 @@ public sealed class SoundServer : IDisposable
     /// <summary>Takes the speaker away, as a headset that is pulled out.</summary>
     public void UnplugSpeaker()
     {
-        using var modules = Start("pactl", "list", "short", "modules");
-        var line = modules.StandardOutput.ReadToEnd().Split('\n').Single(line => line.Contains("sink_name=speaker", StringComparison.Ordinal));
-        Tell("unload-module", line.Split('\t')[0]);
+        var speaker = Listed("modules").Single(module => module[2].Contains("sink_name=speaker", StringComparison.Ordinal));
+        Tell("unload-module", speaker[0]);
+    }
+
+    /// <summary>Whether anything records from the microphone, as the game does from the moment that its pet first listens.</summary>
+    public bool IsRecorded
+    {
+        get
+        {
+            var microphones = Listed("sources").Where(source => source[1] == "microphone").Select(source => source[0]).ToList();
+            return Listed("source-outputs").Any(recording => microphones.Contains(recording[1]));
+        }
     }
 
     /// <summary>Lets the microphone hear the speaker as well, as a phone's does.</summary>
@@ -207,6 +216,13 @@ public sealed class SoundServer : IDisposable
             lock (heard)
                 heard.Write(chunk, 0, count);
         }
+    }
+
+    /// <summary>The server's modules, sources or other things of a kind, each as its columns, of which the first is its number.</summary>
+    private List<string[]> Listed(string kind)
+    {
+        using var list = Start("pactl", "list", "short", kind);
+        return [.. list.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t'))];
     }
 
     private void Tell(params string[] arguments) =>

@@ -8,6 +8,12 @@ public sealed class TalkingPetTests : IDisposable
     private const string OwnLink = "the game's own PulseAudio link", PipeWireDriver = "SDL's pipewire driver";
     private const string PulseAudio = "pulseaudio ", PipeWiresPulseAudio = "PulseAudio (on PipeWire ";
 
+    /// <summary>
+    /// As on a machine that has never drawn the game: its shaders are made anew, and its first pictures take seconds, in which the
+    /// game's clock nearly stands still and the pet's entrance is drawn out.
+    /// </summary>
+    private static readonly (string, string?) NothingCached = ("MESA_SHADER_CACHE_DISABLE", "true");
+
     private readonly Desk desk = new();
     private SoundServer server = new();
 
@@ -48,7 +54,7 @@ public sealed class TalkingPetTests : IDisposable
     public void With_the_speaker_beside_the_microphone_a_steady_noise_gets_one_answer_at_most_and_the_pet_never_answers_itself()
     {
         server.EchoSpeaker();
-        using var game = Open();
+        using var game = Open(isFirstStart: true);
         Background.EntranceOver(server);
         Assert.Empty(Background.HeardInNext(server, seconds: 3));
 
@@ -155,10 +161,11 @@ public sealed class TalkingPetTests : IDisposable
         server = new SoundServer(hasSpeaker, kind);
     }
 
-    private ChildProcess Open(bool listens = true)
+    private ChildProcess Open(bool listens = true, bool isFirstStart = false)
     {
+        (string, string?)[] cached = isFirstStart ? [NothingCached] : [];
         (string, string?)[] environment =
-            [.. desk.Environment, .. server.Variables.Select(variable => (variable.Key, (string?)variable.Value))];
+            [.. desk.Environment, .. server.Variables.Select(variable => (variable.Key, (string?)variable.Value)), .. cached];
         if (listens)
             server.Listen();
         var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path, "--scene", "OutDoor"], environment);
