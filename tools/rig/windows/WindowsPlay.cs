@@ -31,6 +31,9 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     /// thousand simulated rounds, even with a third of the keys lost to slides still under way.
     /// </summary>
     private const string SlidingMoves = "Down Left Right Up";
+
+    /// <summary>What 2048 logs when nothing can move any more and its round has ended.</summary>
+    private const string RoundOver = "Game Over";
     private const int SlidingRounds = 15;
 
     /// <summary>Time for a slide to end, since the keys pressed meanwhile are not heeded.</summary>
@@ -125,15 +128,20 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     /// <summary>
     /// Out of 2048 and the hub by the keyboard: the question to leave, whose focus has to be moved from "No" to "Yes"; the round's
-    /// result, whose exit the back key presses and which pays the round into the purse; and the hub's own back key.
+    /// result, whose exit the back key presses; and the hub's own back key. The moves fill the board now and then, in about one
+    /// round of forty, and then the result is up already, with no question before it.
     /// </summary>
     private void LeaveByKeyboard(Desk desk, ChildProcess game)
     {
         Begin("leaving 2048 by the keyboard");
-        desk.Keys("Escape sleep 1 key Tab sleep 0.3 key Right sleep 0.5");
-        Photograph(desk, "2048-leave");
-        // The result's buttons wait a moment before they listen.
-        desk.Keys("Return sleep 1.5");
+        if (!build.Log(game).Contains(RoundOver))
+        {
+            desk.Keys("Escape sleep 1 key Tab sleep 0.3 key Right sleep 0.5");
+            Photograph(desk, "2048-leave");
+            // The result's buttons wait a moment before they listen.
+            desk.Keys("Return sleep 1.5");
+        }
+
         Photograph(desk, "2048-result");
         Until(game, SceneNames.Hub, () => desk.Keys("Escape"));
         Photograph(desk, "hub-paid");
