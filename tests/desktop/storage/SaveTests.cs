@@ -57,11 +57,7 @@ public sealed class SaveTests
         using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, arguments, desk.Environment);
         game.WaitForLine("Your progress cannot be saved");
 
-        desk.LeaveHome(game);
-        game.Terminate();
-        Assert.Equal(0, game.WaitForExit());
-        Assert.Single(game.Lines, line => line.StartsWith("warning: progress cannot be saved"));
-        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+        PlaysOnAndEndsWell(desk, game, toldOnce: "warning: progress cannot be saved");
     }
 
     [Fact]
@@ -73,11 +69,17 @@ public sealed class SaveTests
         using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path], desk.Environment);
         game.WaitForLine("scene loaded: OutDoor");
 
+        PlaysOnAndEndsWell(desk, game, toldOnce: "Your saved progress was damaged");
+        Assert.Equal(Cut, File.ReadAllText(desk.Folder[DataFolder.PreferencesName + ".damaged-1"]));
+    }
+
+    /// <summary>Leaves home and ends the game, which has said the line once and met no error on the way.</summary>
+    private static void PlaysOnAndEndsWell(Desk desk, ChildProcess game, string toldOnce)
+    {
         desk.LeaveHome(game);
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
-        Assert.Single(game.Lines, line => line.StartsWith("Your saved progress was damaged"));
+        Assert.Single(game.Lines, line => line.StartsWith(toldOnce, StringComparison.Ordinal));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
-        Assert.Equal(Cut, File.ReadAllText(desk.Folder[DataFolder.PreferencesName + ".damaged-1"]));
     }
 }
