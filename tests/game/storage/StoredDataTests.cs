@@ -21,7 +21,7 @@ public sealed class StoredDataTests
     private static readonly string[] FractionKeys = ["DefaultVolume", "DefaultPitch", "CurrentVolume", "CurrentPitch", "SoundVolume"];
 
     private static readonly string[] TextKeys =
-        ["AdsLastShowed", "StrengthTime", "tutorialState", "lastScore", "astronauts", "economy_data", "inventory_data", "equip_data"];
+        ["AdsLastShowed", "StrengthTime", "tutorialState", "lastScore", "riverHopBest", "astronauts", "economy_data", "inventory_data", "equip_data"];
 
     private static readonly string[] Files = ["draw-lines.bin", "adsFull.json", "adsMore.json"];
 

@@ -33,7 +33,7 @@ internal sealed class BlockDisplay : Component
     public static void AddTo(Stage stage, BlockManager manager, Hopper hopper)
     {
         var display = stage.Add(SceneParts.Display).Add(new BlockDisplay { manager = manager, hopper = hopper });
-        display.bestBefore = (int)Score.Read(Score.BestKey).amount;
+        display.bestBefore = (int)Score.Read(Score.HopBestKey).amount;
 
         var screen = stage.Canvas();
         screen.BackButton(LittleGame.Leave).OnBackKey();

@@ -77,7 +77,7 @@ public sealed class BlockManager : Component
         ads = (Rng.Rules.Range(0, AdvertOdds) == 1 ? adsPrefab : adsPrefabBanner).Clone();
         ads.Destroy(AdvertSeconds);
         display.Send("ShowBestScore");
-        display.Send("UpdateBestScore", (int)Score.OfferBest(currentPoints));
+        display.Send("UpdateBestScore", (int)Score.OfferBest(Score.HopBestKey, currentPoints));
     }
 
     internal void Announce(BlockBehavior block) => Tapped?.Invoke(block);

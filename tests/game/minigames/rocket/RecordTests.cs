@@ -47,7 +47,7 @@ public sealed class RecordTests
     public void A_record_of_another_type_is_an_error()
     {
         using var game = Play.Stage();
-        Score.OfferBest(3);
+        Score.OfferBest(Score.BestKey, 3);
         Assert.Single(game.ErrorsOf(() => Assert.Null(GameSerializer.Instance.GetElement<EconomyData>(Score.BestKey))));
     }
 

@@ -16,7 +16,7 @@ public sealed class ShopTests
     [Fact]
     public void Buying_and_equipping_change_the_money_the_labels_and_both_rockets()
     {
-        using var game = Enter(() => Score.OfferBest(20)).Click("Shop").Seconds(0.3f);
+        using var game = Enter(() => Score.OfferBest(Score.BestKey, 20)).Click("Shop").Seconds(0.3f);
         Buy(game, "GAS_1").Click("NoCoinsPanel/Okay");
         Assert.Equal(0, Inventory.Instance.GetItemCount("GAS_1"));
 

@@ -83,7 +83,7 @@ public sealed partial class ShipController : Component, ICollisionListener
 
         SetRecord = currentHeight > Score.Read(Score.BestKey).amount;
         Score.Add(Score.AstronautsKey, astronauts);
-        display.Send(nameof(GUIManager.BestScore), InMetres(Score.OfferBest(currentHeight)));
+        display.Send(nameof(GUIManager.BestScore), InMetres(Score.OfferBest(Score.BestKey, currentHeight)));
         Economy.Instance.AddFM(currentCoins);
     }
 

@@ -1,10 +1,13 @@
 namespace Murrel.Game.Rocket;
 
-/// <summary>A stored number: the best height, or the astronauts rescued over all rounds.</summary>
+/// <summary>A stored number: the rocket's best height, River Hop's best score, or the astronauts rescued over all rounds.</summary>
 public sealed class Score
 {
-    /// <summary>The rocket's best height in metres, which is also the block game's best score.</summary>
+    /// <summary>The rocket's best height in metres, by which the shop unlocks its gear.</summary>
     public const string BestKey = "lastScore";
+
+    /// <summary>River Hop's best score. It has a record of its own, so that its points are never taken for metres flown.</summary>
+    public const string HopBestKey = "riverHopBest";
 
     public const string AstronautsKey = "astronauts";
 
@@ -18,11 +21,11 @@ public sealed class Score
 
     public static void Add(string key, float more) => Write(key, Read(key).amount + more);
 
-    /// <summary>Stores the higher of a result and the best so far, and returns it.</summary>
-    public static float OfferBest(float result)
+    /// <summary>Stores the higher of a result and the best so far under that record, and returns it.</summary>
+    public static float OfferBest(string key, float result)
     {
-        var best = MathF.Max(Read(BestKey).amount, result);
-        Write(BestKey, best);
+        var best = MathF.Max(Read(key).amount, result);
+        Write(key, best);
         return best;
     }
 
