@@ -20,7 +20,7 @@ public static class WalkLayers
     /// <summary>The rocks that face the cliffs. Creatures steer round them, but are never held by them.</summary>
     public const int Crags = 13;
 
-    /// <summary>The sheet of the falling stream, which the camera keeps in front of. Default rays skip it, and it stops nothing.</summary>
+    /// <summary>The falling stream, which the camera keeps in front of and the player cannot walk into. Rays skip it.</summary>
     public const int Falls = Layers.IgnoreRaycast;
 
     public static void Define()
@@ -33,6 +33,6 @@ public static class WalkLayers
         Layers.Define(Crags, nameof(Crags));
         Physics.IgnoreLayerCollision(Creatures, Crags);
         for (var other = 0; other < Layers.Count; other++)
-            Physics.IgnoreLayerCollision(Falls, other);
+            Physics.IgnoreLayerCollision(Falls, other, ignore: other != Player);
     }
 }

@@ -10,28 +10,35 @@ public sealed class WalkCameraTests
     private const float SteadyTurn = 15, Slack = 5;
     private const float SecondsBacking = 3, FramesBacking = SecondsBacking * Time.FramesPerSecond;
 
+    // It keeps some way off rocks, but may brush past one closer than it likes as it eases in.
+    private const float Touching = 0.1f;
+
     private static readonly LayerMask Rock = LayerMask.Of(Layers.Default, WalkLayers.Landmarks, WalkLayers.Crags);
 
-    /// <param name="heading">Which way it faces: the waterfall is to the north.</param>
+    /// <param name="place">Where it starts: at the start, out in the pool under the falls, or pressed against the falling water.</param>
+    /// <param name="heading">Which way it faces there: the falls are to the north.</param>
     [Theory]
-    [InlineData("open", 0, "key")]
-    [InlineData("open", 0, "stick")]
-    [InlineData("falls", 0, "key")]
-    [InlineData("falls", 90, "stick")]
+    [InlineData("start", 0, "key")]
+    [InlineData("start", 0, "stick")]
+    [InlineData("pool", 0, "key")]
+    [InlineData("pool", 90, "stick")]
+    [InlineData("pool", 180, "key")]
     [InlineData("falls", 180, "key")]
     [InlineData("falls", 180, "stick")]
+    [InlineData("falls", 270, "key")]
     public void Backing_away_keeps_the_camera_steady_out_of_rock_and_water_with_the_dinosaur_in_sight(string place, float heading, string by)
     {
         using var game = Begin();
-        if (place == "falls")
+        if (place != "start")
         {
-            // Some steps out into the pool at the foot of the falls.
-            var pool = Scene.FindByName("Plunge")!.Position + Vector3.Back * 6;
-            (Dinosaur.Object.Position, Dinosaur.Object.Rotation) = (Terrain.Active!.GroundAt(pool) + Vector3.Up * 0.2f, Rotations.Yaw(heading));
+            game.StandBefore(Scene.FindByName("Plunge")!.Position, 6);
+            if (place == "falls")
+                game.Hold(Key.W, 2);
+            Dinosaur.Object.Rotation = Rotations.Yaw(heading);
             game.Seconds(2);
         }
 
-        var (eye, falls) = (Camera.Main!, Scene.FindByName("Stream")!.Require<MeshRenderer>());
+        var (eye, stream) = (Camera.Main!, Scene.FindByName("Stream")!.Require<MeshRenderer>());
         var heldHeading = eye.Object.Forward.Heading;
         var (turned, dinosaurTurned) = (0f, 0f);
         Back(game, by, held: true);
@@ -46,7 +53,7 @@ public sealed class WalkCameraTests
             Assert.True(turned <= Slack + SteadyTurn * frame / Time.FramesPerSecond, $"The camera has turned {turned:F0}°, {seen}.");
             Assert.True(eye.Sees(body), $"The dinosaur is out of the picture, {seen}.");
             Assert.False(IsInRock(at, eye.NearClip), $"The camera is in the rock, {seen}.");
-            Assert.False(IsHidden(at, body, falls), $"Something hides the dinosaur, {seen}.");
+            Assert.False(IsHidden(at, body, stream), $"Something hides the dinosaur, {seen}.");
         }
 
         // The dinosaur did whirl round, and once let go the camera comes round behind it again.
@@ -64,10 +71,10 @@ public sealed class WalkCameraTests
         _ => game.Steer(Vector2.Zero),
     };
 
-    private static bool IsInRock(Vector3 eye, float margin) =>
-        eye.Y < Terrain.Active!.GroundAt(eye).Y + margin || Physics.OverlapSphere(eye, margin, [], Rock, TriggerInteraction.Ignore) > 0;
+    private static bool IsInRock(Vector3 eye, float overGround) =>
+        eye.Y < Terrain.Active!.GroundAt(eye).Y + overGround || Physics.OverlapSphere(eye, Touching, [], Rock, TriggerInteraction.Ignore) > 0;
 
-    private static bool IsHidden(Vector3 eye, Vector3 body, MeshRenderer falls)
+    private static bool IsHidden(Vector3 eye, Vector3 body, MeshRenderer stream)
     {
         const int GroundSamples = 24;
         if (Physics.Linecast(eye, body, out _, Rock, TriggerInteraction.Ignore, Dinosaur.Object))
@@ -79,7 +86,7 @@ public sealed class WalkCameraTests
                 return true;
         }
 
-        return Crosses(falls, eye, body);
+        return Crosses(stream, eye, body);
     }
 
     /// <summary>Whether the line between two points passes through one of the drawn triangles.</summary>

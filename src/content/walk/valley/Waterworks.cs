@@ -105,16 +105,17 @@ public static class Waterworks
         return mesh;
     }
 
-    // Where the stream drops over the cliff it hangs out in front of the rock, and the camera must not slip in behind it.
+    // Where the stream drops over the cliff it hangs out in front of the rock: the camera must not slip in behind it, and the player's
+    // dinosaur, which would take the camera with it, cannot walk into it. Its gentler foot would be a ramp, and is left out.
     private static Mesh FallMesh()
     {
-        const float SteepestUp = 0.8f;
+        const float FlattestNormal = 0.6f;
         var (stream, steep) = (Stream.Value, new List<int>());
         for (var first = 0; first < stream.Indices.Length; first += 3)
         {
             var corners = stream.Indices.AsSpan(first, 3);
             var (a, b, c) = (stream.Positions[corners[0]], stream.Positions[corners[1]], stream.Positions[corners[2]]);
-            if (MathF.Abs(Vector3.Cross(b - a, c - a).Normalized.Y) < SteepestUp)
+            if (MathF.Abs(Vector3.Cross(b - a, c - a).Normalized.Y) < FlattestNormal)
                 steep.AddRange(corners);
         }
 
