@@ -20,6 +20,9 @@ public static class WalkLayers
     /// <summary>The rocks that face the cliffs. Creatures steer round them, but are never held by them.</summary>
     public const int Crags = 13;
 
+    /// <summary>The falling stream, which the camera keeps in front of and the player cannot walk into. Rays skip it.</summary>
+    public const int Falls = Layers.IgnoreRaycast;
+
     public static void Define()
     {
         Layers.Define(Player, WalkNames.PlayerLayer);
@@ -29,5 +32,7 @@ public static class WalkLayers
         Layers.Define(Map, nameof(Map));
         Layers.Define(Crags, nameof(Crags));
         Physics.IgnoreLayerCollision(Creatures, Crags);
+        for (var other = 0; other < Layers.Count; other++)
+            Physics.IgnoreLayerCollision(Falls, other, ignore: other != Player);
     }
 }

@@ -4,6 +4,12 @@ namespace Murrel.Game.Tests;
 
 public sealed class ChaseCameraTests
 {
+    // Copies of one thing stand farther apart than this: wall segments some 11 m, turrets 50 m.
+    private const float SameCopy = 3;
+
+    // The middle of a dinosaur that stands against the wall is this near the barrier round the town.
+    private const float AgainstTheEdge = 3.5f;
+
     private static SceneObject Dinosaur => Scene.Find<PlayerMove>()!.Object;
 
     [Theory]
@@ -30,6 +36,9 @@ public sealed class ChaseCameraTests
     {
         // The street runs some 190 m north from the start, which takes the dinosaur 19 s; then it stands against the wall.
         using var game = Play.Scene(SceneNames.City).Seconds(1).Hold(Key.W, 20);
+        var edge = new List<Collider>();
+        Physics.OverlapSphere(Dinosaur.Position, AgainstTheEdge, edge);
+        Assert.True(edge.Exists(touched => touched.Object.Name == "TownEdge"), $"It stopped short of the wall, at {Dinosaur.Position}.");
 
         // Either straight round where the starting street ends, or along the wall first, round there and back against it.
         if (alongTheWall > 0)
@@ -44,7 +53,7 @@ public sealed class ChaseCameraTests
         Assert.Equal(1, DrawnOpacity(name, behind));
     }
 
-    /// <summary>How the main camera now draws the copy of that mesh that stands nearest the place: 0 where it draws none.</summary>
+    /// <summary>How the main camera now draws the copy of that mesh that stands at the place; it fails where it draws none there.</summary>
     private static float DrawnOpacity(string mesh, Vector3 near)
     {
         var list = new DrawList();
@@ -61,6 +70,7 @@ public sealed class ChaseCameraTests
             }
         }
 
+        Assert.True(nearest <= SameCopy, $"The nearest {mesh} drawn stands {nearest:F1} m from {near}.");
         return opacity;
     }
 }

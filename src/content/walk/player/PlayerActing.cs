@@ -89,6 +89,9 @@ public sealed class PlayerActing : Component
         CarryBody();
         WatchFoe();
         ShowFortunes();
+
+        // Backing away, it also turns round and round, and a camera that turned after it would spin the world.
+        Camera.HoldsHeading = TouchControls.Stick.Y < 0;
     }
 
     private AudioClip StepSound()

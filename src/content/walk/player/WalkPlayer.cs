@@ -26,7 +26,7 @@ public static class WalkPlayer
 
     public static FollowCamera AddFollowCamera(this Stage stage, float sight)
     {
-        var obstacles = LayerMask.Of(Layers.Default, WalkLayers.Landmarks, WalkLayers.Crags);
+        var obstacles = LayerMask.Of(Layers.Default, WalkLayers.Landmarks, WalkLayers.Crags, WalkLayers.Falls);
         var rig = stage.Add(new FollowCamera { Enabled = false, Obstacles = obstacles });
         rig.Object.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag }).With(
             new Camera

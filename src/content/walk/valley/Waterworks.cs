@@ -9,6 +9,8 @@ public static class Waterworks
 
     private static readonly Asset<Mesh> Stream = Asset.Of(StreamMesh);
 
+    private static readonly Asset<Mesh> Fall = Asset.Of(FallMesh);
+
     private static readonly Asset<Texture> Streaks = Asset.Of(() => Texture.Generated(64, 64, StreakAt, TextureWrap.Repeat));
 
     private static readonly Asset<Texture> Wisps = Asset.Of(() => Texture.Generated(128, 32, WispAt, TextureWrap.Repeat));
@@ -24,7 +26,7 @@ public static class Waterworks
             return Color.FromHsv(0.8f * (1 - across), 0.7f, 1).WithAlpha(strength);
         })), Material.Flat());
 
-    public static IEnumerable<Asset> Assets => [Stream, Streaks, Wisps, Rainbow, Ambience.Water, Ambience.Waves];
+    public static IEnumerable<Asset> Assets => [Stream, Fall, Streaks, Wisps, Rainbow, Ambience.Water, Ambience.Waves];
 
     public static void AddTo(Stage stage, Climate climate)
     {
@@ -42,6 +44,7 @@ public static class Waterworks
         var flow = Material.Flat(Streaks);
         flow.IsLit = true;
         stage.Add("Stream").With(new MeshRenderer(Stream, flow) { CastsShadows = false }, new WaterFlow { m_SpeedU = 0, m_SpeedV = -0.8f });
+        stage.Add(new SceneObject("Fall") { Layer = WalkLayers.Falls }).Add(new MeshCollider { Mesh = Fall });
         AddPlunge(stage.Add("Plunge", FootOfFalls()), climate);
     }
 
@@ -100,6 +103,23 @@ public static class Waterworks
         });
         mesh.Uvs = [.. mesh.Positions.Select((point, i) => new Vector2(mesh.Uvs[i].X, -(point.Z + 0.6f * point.Y) / MetresPerTile))];
         return mesh;
+    }
+
+    // Where the stream drops over the cliff it hangs out in front of the rock: the camera must not slip in behind it, and the player's
+    // dinosaur, which would take the camera with it, cannot walk into it. Its gentler foot would be a ramp, and is left out.
+    private static Mesh FallMesh()
+    {
+        const float FlattestNormal = 0.6f;
+        var (stream, steep) = (Stream.Value, new List<int>());
+        for (var first = 0; first < stream.Indices.Length; first += 3)
+        {
+            var corners = stream.Indices.AsSpan(first, 3);
+            var (a, b, c) = (stream.Positions[corners[0]], stream.Positions[corners[1]], stream.Positions[corners[2]]);
+            if (MathF.Abs(Vector3.Cross(b - a, c - a).Normalized.Y) < FlattestNormal)
+                steep.AddRange(corners);
+        }
+
+        return new Mesh { Positions = stream.Positions, Indices = [.. steep] };
     }
 
     private static Color StreakAt(Vector2 uv)

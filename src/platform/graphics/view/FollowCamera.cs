@@ -29,6 +29,12 @@ public sealed class FollowCamera : Component
     /// <summary>Degrees by which it stands aside from straight behind.</summary>
     public float Swing { get; set; }
 
+    /// <summary>
+    /// While set, it keeps the heading that it has instead of turning after the anchor: one that backs away turning round would whirl the
+    /// whole world about.
+    /// </summary>
+    public bool HoldsHeading { get; set; }
+
     /// <summary>The height over the anchor of the point that must stay in sight.</summary>
     public float PivotHeight { get; init; } = 2;
 
@@ -67,7 +73,8 @@ public sealed class FollowCamera : Component
         var goal = anchor.Position;
         focus = Maths.Lerp(focus, goal, Share(ChaseRate)) with { Y = Maths.Lerp(focus.Y, goal.Y, Share(ClimbRate)) };
         offset = Maths.Lerp(offset, AnchorOffset, Share(EaseRate));
-        yaw = Maths.LerpAngle(yaw, anchor.Forward.Heading + Swing, Share(TurnRate));
+        if (!HoldsHeading || !isPlaced)
+            yaw = Maths.LerpAngle(yaw, anchor.Forward.Heading + Swing, Share(TurnRate));
         look = Input.IsHeld(Key.MouseRight) ? look + Input.PointerDelta.X * DegreesPerPixel : Maths.LerpAngle(look, 0, Share(EaseRate));
     }
 
