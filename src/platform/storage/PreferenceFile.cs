@@ -3,8 +3,7 @@ namespace Murrel.Platform;
 /// <summary>The preference store on disk: the file, its backup, and a writer that works off the main thread.</summary>
 internal sealed class PreferenceFile(string folder)
 {
-    internal const string LostNotice =
-        "Your saved progress was damaged and could not be read, so the game starts afresh. The damaged file was set aside.";
+    internal const string LostNotice = "Your saved progress was damaged and none of it could be read. The damaged file was set aside.";
 
     internal const string PartlyLostNotice = "Part of your saved progress was damaged and could not be read. The damaged file was set aside.";
 
