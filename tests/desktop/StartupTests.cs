@@ -6,6 +6,8 @@ namespace Murrel.Desktop.Tests;
 
 public sealed class StartupTests
 {
+    private const string Mend = "; correct it, or delete it to start with the defaults.";
+
     [Theory]
     [InlineData("--fast", null, "--fast")]
     [InlineData("--edition Rex", null, "Ostravel")]
@@ -36,8 +38,8 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData("{ broken", null, "{0}: not valid JSON at line 1; correct it, or delete it to start with the defaults.")]
-    [InlineData("[]", null, "{0}: expected an object, such as {{\"adverts\": false}}; correct it, or delete it to start with the defaults.")]
+    [InlineData("{ broken", null, "{0}: not valid JSON at line 1" + Mend)]
+    [InlineData("[]", null, "{0}: expected an object, such as {{\"adverts\": false}}" + Mend)]
     [InlineData(null, "this computer's graphics cannot draw the game", "This computer's graphics cannot draw the game.")]
     [InlineData(null, "Murrel is already running.", "Murrel is already running.")]
     public void A_box_tells_the_reason_as_a_sentence_and_what_to_do_about_bad_settings(string? settings, string? reason, string shown)

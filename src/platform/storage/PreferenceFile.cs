@@ -5,7 +5,8 @@ internal sealed class PreferenceFile(string folder)
 {
     internal const string LostNotice = "Your saved progress was damaged and none of it could be read. The damaged file was set aside.";
 
-    internal const string PartlyLostNotice = "Part of your saved progress was damaged and could not be read. The damaged file was set aside.";
+    internal const string PartlyLostNotice =
+        "Part of your saved progress was damaged and could not be read. The damaged file was set aside.";
 
     internal const string UnreadableNotice =
         "Your saved progress cannot be read, and nothing can be saved. Ask a grown-up to check the game's folder.";

@@ -2,7 +2,7 @@ using Murrel.Content.Home;
 
 namespace Murrel.Game.Tests;
 
-/// <summary>What the player is told in passing as the game starts: each line in its turn, long enough to read, clear of the title.</summary>
+/// <summary>What the player is told in passing as the game starts: each line in turn, long enough to read, clear of the title.</summary>
 public sealed class NoticeTests : IDisposable
 {
     private const string Damaged = "Your saved progress was damaged";
@@ -36,8 +36,8 @@ public sealed class NoticeTests : IDisposable
             foreach (var title in game.Shown<RectWidget>("Wordmark"))
             {
                 titlesSeen++;
-                var covered = plate.Intersection(title.Frame.ScreenArea);
-                Assert.True(covered.Width * covered.Height <= 0, $"In {Scene.Name} the notice {plate} lies over the title {title.Frame.ScreenArea}.");
+                var (area, covered) = (title.Frame.ScreenArea, plate.Intersection(title.Frame.ScreenArea));
+                Assert.True(covered.Width * covered.Height <= 0, $"In {Scene.Name} the notice {plate} lies over the title {area}.");
             }
         }
 

@@ -10,7 +10,7 @@ public static class Toast
     private const int SortOrder = 1000;
     private const float FontSize = 20, Widest = 264, Tallest = 200;
 
-    /// <summary>A moment to notice the message, then about two hundred words a minute.</summary>
+    /// <summary>A moment to notice the message, then about a hundred and sixty words a minute, as when read aloud to a child.</summary>
     private const float LeastSeconds = 2, SecondsPerLetter = 0.06f;
 
     private const float DropSeconds = 0.35f, Clearance = 12;
@@ -112,8 +112,10 @@ public static class Toast
         {
             if (shown.Exists() && message == shownMessage)
             {
+                // Enabled again, it counts its seconds afresh.
                 var fade = shown.Require<FadeAway>();
-                (fade.Enabled, fade.Enabled) = (false, true);
+                fade.Enabled = false;
+                fade.Enabled = true;
             }
             else if (!waiting.Contains(message))
             {
