@@ -68,7 +68,7 @@ public static class CommandLine
         {
             Fail(problem.Message, CannotStart);
             if (!problem.PlayerSeesIt)
-                tellPlayer?.Invoke(ErrorLine(problem.Message));
+                tellPlayer?.Invoke(PlayersLine(problem.Message));
             return CannotStart;
         }
     }
@@ -96,6 +96,13 @@ public static class CommandLine
 
     /// <summary>The one line that tells why the game cannot go on.</summary>
     public static string ErrorLine(string reason) => $"error: {reason.ReplaceLineEndings(" ")}";
+
+    /// <summary>The same reason as a sentence for a player, who reads it in a box rather than among a program's output.</summary>
+    public static string PlayersLine(string reason)
+    {
+        var line = reason.ReplaceLineEndings(" ").Trim();
+        return line is [var first, .. var rest] ? $"{char.ToUpperInvariant(first)}{rest}{(line.EndsWith('.') ? "" : ".")}" : line;
+    }
 
     private static int Fail(string reason, int exitCode)
     {

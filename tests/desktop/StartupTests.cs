@@ -1,9 +1,13 @@
+using System.CommandLine;
+using System.Globalization;
 using Murrel.Content;
 
 namespace Murrel.Desktop.Tests;
 
 public sealed class StartupTests
 {
+    private const string Mend = "; correct it, or delete it to start with the defaults.";
+
     [Theory]
     [InlineData("--fast", null, "--fast")]
     [InlineData("--edition Rex", null, "Ostravel")]
@@ -31,6 +35,29 @@ public sealed class StartupTests
         // Started from an icon, the log is all there is to read.
         if (settings != null)
             Assert.Equal(game.Lines[0], File.ReadAllLines(folder[DataFolder.LogName])[^1]);
+    }
+
+    [Theory]
+    [InlineData("{ broken", null, "{0}: not valid JSON at line 1" + Mend)]
+    [InlineData("[]", null, "{0}: expected an object, such as {{\"adverts\": false}}" + Mend)]
+    [InlineData(null, "this computer's graphics cannot draw the game", "This computer's graphics cannot draw the game.")]
+    [InlineData(null, "Murrel is already running.", "Murrel is already running.")]
+    public void A_box_tells_the_reason_as_a_sentence_and_what_to_do_about_bad_settings(string? settings, string? reason, string shown)
+    {
+        using var folder = new ScratchFolder();
+        if (settings != null)
+            File.WriteAllText(folder[DataFolder.SettingsName], settings);
+        var command = new Command("play");
+        command.SetAction(_ =>
+        {
+            if (reason != null)
+                throw new StartupException(reason);
+            Settings.Load(folder.Path);
+        });
+
+        var inTheBox = new List<string>();
+        Assert.Equal(CommandLine.CannotStart, CommandLine.Run(command, [], inTheBox.Add));
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, shown, folder[DataFolder.SettingsName]), Assert.Single(inTheBox));
     }
 
     [Fact]

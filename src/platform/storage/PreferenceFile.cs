@@ -3,7 +3,15 @@ namespace Murrel.Platform;
 /// <summary>The preference store on disk: the file, its backup, and a writer that works off the main thread.</summary>
 internal sealed class PreferenceFile(string folder)
 {
-    internal const string DamagedNotice = "Your saved progress was damaged and could not all be read. The damaged file was set aside.";
+    internal const string LostNotice = "Your saved progress was damaged and none of it could be read. The damaged file was set aside.";
+
+    internal const string PartlyLostNotice =
+        "Part of your saved progress was damaged and could not be read. The damaged file was set aside.";
+
+    internal const string UnreadableNotice =
+        "Your saved progress cannot be read, and nothing can be saved. Ask a grown-up to check the game's folder.";
+
+    private const string UnsavableNotice = "Your progress cannot be saved. Ask a grown-up to check the disk.";
 
     private readonly string path = Path.Combine(folder, DataFolder.PreferencesName);
     private readonly string backupPath = Path.Combine(folder, DataFolder.PreferencesName + ".bak");
@@ -26,8 +34,12 @@ internal sealed class PreferenceFile(string folder)
             fromBackup = backup != null;
             if (fromBackup)
                 Log.Warning("the saved game was restored from its backup");
-            else if (wasDamaged)
-                TellOfDamage();
+
+            // A backup loses its unreadable values as the file does; with no backup at all, a damaged file has cost everything.
+            if (backup is { Unreadable.Count: > 0 })
+                TellLater(PartlyLostNotice);
+            else if (backup == null && wasDamaged)
+                TellLater(LostNotice);
 
             return backup ?? new PreferenceValues();
         }
@@ -43,7 +55,7 @@ internal sealed class PreferenceFile(string folder)
         }
 
         if (hasLost)
-            TellOfDamage();
+            TellLater(values.IsEmpty ? LostNotice : PartlyLostNotice);
         return values;
     }
 
@@ -60,7 +72,7 @@ internal sealed class PreferenceFile(string folder)
         var failure = writing?.GetAwaiter().GetResult();
         writing = null;
         if (failure != null)
-            WarnOnce(failure);
+            WarnOnce(Unsavable(failure), UnsavableNotice);
 
         return failure == null;
     }
@@ -69,12 +81,26 @@ internal sealed class PreferenceFile(string folder)
     private PreferenceValues? Read(string file, out bool wasDamaged)
     {
         wasDamaged = false;
-        if (!File.Exists(file))
+        string text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
             return null;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            // Read as missing, a file that the system keeps from the game would cost the player a fresh start for nothing.
+            mustNotWrite = true;
+            WarnOnce($"saved progress cannot be read, nor any saved, in {folder}: {error.Message}", UnreadableNotice);
+            return null;
+        }
 
         try
         {
-            var values = PreferenceValues.Parse(File.ReadAllText(file));
+            var values = PreferenceValues.Parse(text);
             if (values is null or { Unreadable.Count: > 0 })
             {
                 AtomicFile.SetAside(file);
@@ -87,27 +113,26 @@ internal sealed class PreferenceFile(string folder)
         {
             // The file may hold a child's whole progress: what could be neither read nor moved is never written over.
             mustNotWrite = true;
-            WarnOnce(error.Message);
+            WarnOnce(Unsavable(error.Message), UnsavableNotice);
             return null;
         }
     }
 
-    /// <summary>Tells the player that saved progress is lost, which they would otherwise find only as coins and records gone.</summary>
-    private static void TellOfDamage()
-    {
-        // Later, as the warning below, because the store is opened before anything can show a message.
-        Services.AnswerLater(static () => Services.Tell(DamagedNotice));
-    }
+    private string Unsavable(string reason) => $"progress cannot be saved in {folder}: {reason}";
 
-    private void WarnOnce(string reason)
+    private void WarnOnce(string warning, string notice)
     {
         if (!hasWarned)
         {
             hasWarned = true;
-            Log.Warning($"progress cannot be saved in {folder}: {reason}");
-
-            // Later, because the store is opened before anything can show a message.
-            Services.AnswerLater(static () => Services.Tell("Your progress cannot be saved. Ask a grown-up to check the disk."));
+            Log.Warning(warning);
+            TellLater(notice);
         }
     }
+
+    /// <summary>
+    /// Tells the player at the next frame, because the store is opened before anything can show a message. Lost progress would
+    /// otherwise be found only as coins and records gone.
+    /// </summary>
+    private static void TellLater(string notice) => Services.AnswerLater(() => Services.Tell(notice));
 }

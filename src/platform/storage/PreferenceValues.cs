@@ -53,6 +53,8 @@ internal sealed class PreferenceValues
         return Has(key);
     }
 
+    public bool IsEmpty => Ints.Count + Floats.Count + Strings.Count == 0;
+
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);

@@ -32,13 +32,17 @@ public sealed record Settings
         }
         catch (JsonException error)
         {
-            throw new StartupException($"{path}: not valid JSON at line {error.LineNumber + 1}");
+            throw Unusable(path, $"not valid JSON at line {error.LineNumber + 1}");
         }
         catch (Exception error) when (error is FormatException or InvalidOperationException || AtomicFile.IsDiskFailure(error))
         {
-            throw new StartupException($"{path}: {error.Message}");
+            throw Unusable(path, error.Message);
         }
     }
+
+    /// <summary>Whoever reads it learns the two ways to go on, as the file is a grown-up's own and the game never writes it.</summary>
+    private static StartupException Unusable(string path, string reason) =>
+        new($"{path}: {reason.TrimEnd('.')}; correct it, or delete it to start with the defaults");
 
     private static Settings Parse(string json)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Murrel.Content;
 using Murrel.Game;
 
@@ -71,6 +72,42 @@ public sealed class SaveTests
 
         PlaysOnAndEndsWell(desk, game, toldOnce: "Your saved progress was damaged");
         Assert.Equal(Cut, File.ReadAllText(desk.Folder[DataFolder.PreferencesName + ".damaged-1"]));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_save_that_the_game_may_not_read_is_told_as_such_and_left_as_it_was()
+    {
+        using var desk = new Desk();
+        const string Saved = """{"ints":{"GameCoins":1234}}""";
+        File.WriteAllText(desk.Folder[DataFolder.PreferencesName], Saved);
+        File.SetUnixFileMode(desk.Folder.Path, UnixFileMode.None);
+        try
+        {
+            using var game = AsPlayer(["--data-dir", desk.Folder.Path, "--scene", "OutDoor"], desk.Environment);
+            game.WaitForLine("Your saved progress cannot be read");
+            PlaysOnAndEndsWell(desk, game, toldOnce: "warning: saved progress cannot be read");
+            Assert.DoesNotContain(game.Lines, line => line.StartsWith("Your progress cannot be saved", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.SetUnixFileMode(desk.Folder.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal([desk.Folder[DataFolder.PreferencesName]], Directory.GetFileSystemEntries(desk.Folder.Path));
+        Assert.Equal(Saved, File.ReadAllText(desk.Folder[DataFolder.PreferencesName]));
+    }
+
+    /// <summary>
+    /// The game, started with a player's rights over files: the root user reads and writes whatever it likes, unless it gives up
+    /// its power over file modes.
+    /// </summary>
+    private static ChildProcess AsPlayer(string[] arguments, (string, string?)[] environment)
+    {
+        string[] game = ["dotnet", typeof(DesktopGame).Assembly.Location, .. arguments];
+        return Environment.IsPrivilegedProcess
+            ? new ChildProcess("setpriv", ["--bounding-set=-dac_override,-dac_read_search", .. game], environment)
+            : new ChildProcess(game[0], game[1..], environment);
     }
 
     /// <summary>Leaves home and ends the game, which has said the line once and met no error on the way.</summary>

@@ -89,7 +89,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(damage, File.ReadAllText(folder[$"{Main}.damaged-{time}"]));
         }
 
-        Assert.DoesNotContain(PreferenceFile.DamagedNotice, game.LogLines);
+        Assert.DoesNotContain(game.LogLines, line => line is PreferenceFile.LostNotice or PreferenceFile.PartlyLostNotice);
 
         game.Engine.Dispose();
         Assert.Equal(File.ReadAllText(folder[Backup]), File.ReadAllText(folder[Main]));
@@ -122,7 +122,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(Typed, File.ReadAllText(folder[$"{Main}.damaged-1"]));
         Assert.Single(game.LogLines, line => line.StartsWith("warning:") && line.Contains("\"GameCoins\""));
         Assert.Single(game.LogLines, line => line.StartsWith("warning:") && line.Contains("\"HaveRate\""));
-        Assert.Equal(hasBackup ? 0 : 1, game.LogLines.Count(line => line == PreferenceFile.DamagedNotice));
+        Assert.Equal(hasBackup ? 0 : 1, game.LogLines.Count(line => line == PreferenceFile.PartlyLostNotice));
 
         game.Restart();
         Assert.Equal(4, Preferences.GetInt("PlayerLevel"));
@@ -130,9 +130,11 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("{\"ints\":{\"coins\":1")]
-    public void A_file_damaged_beyond_its_backup_is_set_aside_and_the_player_is_told_once(string? backup)
+    [InlineData(null, 0, PreferenceFile.LostNotice)]
+    [InlineData("{\"ints\":{\"coins\":1", 0, PreferenceFile.LostNotice)]
+    [InlineData("""{"ints":{"coins":"lots","skins":3}}""", 3, PreferenceFile.PartlyLostNotice)]
+    public void A_file_damaged_beyond_its_backup_is_set_aside_and_the_player_is_told_once_how_much_was_lost(
+        string? backup, int skins, string notice)
     {
         using var game = PlayIn(folder);
         Preferences.SetInt("coins", 1234);
@@ -143,12 +145,13 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllText(folder[Backup], backup);
 
         game.Restart().Frames();
-        Assert.Equal(200, Preferences.GetInt("coins", 200));
+        Assert.Equal((200, skins), (Preferences.GetInt("coins", 200), Preferences.GetInt("skins")));
         Assert.Equal(saved[..(saved.Length / 2)], File.ReadAllText(folder[$"{Main}.damaged-1"]));
         Assert.Equal(backup != null, File.Exists(folder[$"{Backup}.damaged-1"]));
 
         game.Restart().Seconds(1);
-        Assert.Single(game.LogLines, line => line == PreferenceFile.DamagedNotice);
+        Assert.Single(game.LogLines, line => line is PreferenceFile.LostNotice or PreferenceFile.PartlyLostNotice);
+        Assert.Contains(notice, game.LogLines);
     }
 
     [Fact]

@@ -19,13 +19,20 @@ public sealed class TypefaceTests
         Assert.Equal((int)SKFontStyleWeight.Light, Typeface.Choose(program.Path, libraries.Path).FontWeight);
     }
 
-    [Fact]
-    public void WithoutAFontBesideItTheGameTakesTheSystemsRoundestBold()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a broken download
+    public void WithoutAFontBesideItTheGameTakesTheSystemsRoundestBoldAndSaysSo(bool isCutShort)
     {
+        using var game = Play.Stage();
         using var folder = new ScratchFolder();
+        if (isCutShort)
+            File.WriteAllBytes(folder[Typeface.CarriedFile], []);
         var face = Typeface.Choose(folder.Path);
 
         Assert.Equal("Quicksand", face.FamilyName);
         Assert.Equal((int)SKFontStyleWeight.Bold, face.FontWeight);
+        var why = isCutShort ? $"{folder[Typeface.CarriedFile]} cannot be read" : $"no {Typeface.CarriedFile} beside the game";
+        Assert.Contains($"font: {why}; the letters are drawn with the installed Quicksand", game.LogLines);
     }
 }

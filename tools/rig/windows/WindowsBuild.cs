@@ -25,6 +25,9 @@ internal sealed class WindowsBuild : IDisposable
     private readonly string sources;
     private readonly string published;
     private readonly string prefix;
+
+    /// <summary>The prefix of earlier runs, made with all of the host's fonts: hundreds of megabytes that nothing uses any more.</summary>
+    private readonly string outgrownPrefix;
     private readonly string fontSettings;
     private readonly string logsKept;
     private int starts;
@@ -44,6 +47,7 @@ internal sealed class WindowsBuild : IDisposable
         // A prefix keeps the fonts that it found when it was made, whatever fontconfig shows later: one made with all of the
         // host's would go on showing them.
         prefix = Path.Combine(caches, "murrel", "wine-prefix-dejavu-only");
+        outgrownPrefix = Path.Combine(caches, "murrel", "wine-prefix");
         fontSettings = Path.Combine(caches, "murrel", "wine-fonts.conf");
     }
 
@@ -60,6 +64,10 @@ internal sealed class WindowsBuild : IDisposable
     /// <summary>Makes the prefix on the first run, and empties the game's data folder in it.</summary>
     public void Prepare()
     {
+        // Deleting follows no link out of it, such as the one to the root of the file system.
+        if (Directory.Exists(outgrownPrefix))
+            Directory.Delete(outgrownPrefix, recursive: true);
+
         // Wine makes the prefix itself, but not the folders above it.
         Directory.CreateDirectory(Path.GetDirectoryName(prefix)!);
         File.WriteAllText(fontSettings, FontSettings);

@@ -44,7 +44,7 @@ internal static class Backdrop
     {
         const string Word = "Murrel";
         const float Size = 112, Gap = 7;
-        var mark = parent.Group("Wordmark", 400, Size);
+        var mark = parent.Group("Wordmark", 400, Size).KeptClearOfToasts();
 
         // Every rim lies under every face, so that the word reads as one sticker.
         foreach (var isRim in (bool[])[true, false])

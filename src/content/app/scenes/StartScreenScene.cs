@@ -34,7 +34,7 @@ public sealed class StartScreenScene : SceneDefinition
         pet.Moving(new PopIn { Delay = 0.05f }).Moving(new Idle { Sway = 3, Seconds = 1.1f });
         egg.Picture("Shell", Shell, 285, 190).At(0, -116);
 
-        var title = screen.Group("Title", 400, 200).At(Anchor.UpperCentre, 0, -190).WhenWide(Anchor.MiddleCentre, 160, 70);
+        var title = screen.Group("Title", 400, 200).At(Anchor.UpperCentre, 0, -190).WhenWide(Anchor.MiddleCentre, 160, 70).KeptClearOfToasts();
         title.Wordmark(popsIn: true).At(0, 50);
         title.Ribbon(Edition.Current.Name, width: 300).At(0, -66).Moving(new PopIn { Delay = 0.2f });
     }

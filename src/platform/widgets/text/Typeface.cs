@@ -32,9 +32,15 @@ public static class Typeface
     internal static SKTypeface Choose(params string?[] folders)
     {
         var carried = folders.OfType<string>().Select(folder => Path.Combine(folder, CarriedFile)).FirstOrDefault(File.Exists);
-        return (carried is null ? null : SKTypeface.FromFile(carried))
-            ?? Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null)
-            ?? SKTypeface.Default;
+        if ((carried is null ? null : SKTypeface.FromFile(carried)) is { } face)
+            return face;
+
+        // Whoever finds other letters than a published game's is told why, and which font they see.
+        var installed = Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(found => found != null) ?? SKTypeface.Default;
+        var why = carried is null ? $"no {CarriedFile} beside the game" : $"{carried} cannot be read";
+        Log.Info($"font: {why}; the letters are drawn with the installed {installed.FamilyName}");
+        return installed;
     }
 
     internal static Letter Of(char character) => Letters.GetOrAdd(character, Load);
