@@ -21,8 +21,10 @@ public static class GameDrawLineData
     /// <summary>Levels won.</summary>
     public static int Current_Cup { get; set; }
 
-    /// <summary>Coins earned and not yet paid.</summary>
-    public static int Current_Coin { get; set; }
+    /// <summary>Coins won since the player last went home, where they are paid; closing the game pays them too.</summary>
+    public static RoundCoins Coins => PerHost<Run>.Value.Coins;
+
+    public static int Current_Coin => Coins.Count;
 
     /// <summary>The cups won are more than any earlier run of the process won.</summary>
     public static bool IsRecordRun { get; private set; }
@@ -31,8 +33,13 @@ public static class GameDrawLineData
     internal static void Advance()
     {
         IsRecordRun = Record.Offer(++Current_Cup);
-        Current_Coin += Current_Big_Level + 1;
+        Coins.Earn(Current_Big_Level + 1);
         if (++Wantlevel_id > Current_Big_Level_Count)
             (Wantlevel_id, Current_Big_Level) = (1, Math.Min(Current_Big_Level + 1, MissionCount - 1));
+    }
+
+    private sealed class Run
+    {
+        public RoundCoins Coins { get; } = new();
     }
 }
