@@ -21,7 +21,7 @@ public static class GameDrawLineData
     /// <summary>Levels won.</summary>
     public static int Current_Cup { get; set; }
 
-    /// <summary>Coins won since the player last went home, where they are paid; closing the game pays them too.</summary>
+    /// <summary>The coins won since the player came from the hub. Each level's are paid as it is won, so that nothing can lose them.</summary>
     public static RoundCoins Coins => PerHost<Run>.Value.Coins;
 
     public static int Current_Coin => Coins.Count;
@@ -34,6 +34,7 @@ public static class GameDrawLineData
     {
         IsRecordRun = Record.Offer(++Current_Cup);
         Coins.Earn(Current_Big_Level + 1);
+        Coins.Pay();
         if (++Wantlevel_id > Current_Big_Level_Count)
             (Wantlevel_id, Current_Big_Level) = (1, Math.Min(Current_Big_Level + 1, MissionCount - 1));
     }

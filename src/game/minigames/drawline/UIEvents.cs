@@ -1,6 +1,6 @@
 namespace Murrel.Game.GameDrawLine;
 
-/// <summary>The draw-line game's buttons and back key. Its coins are paid on leaving, and kept until then across its levels.</summary>
+/// <summary>The draw-line game's buttons and back key. Leaving starts the count of its coins again.</summary>
 public sealed class UIEvents : Component
 {
     /// <summary>The player has given the level up, and the result panel is showing.</summary>
