@@ -137,16 +137,19 @@ public sealed class Engine : IDisposable
 
     internal int NextId() => ++lastId;
 
-    // Whatever goes wrong here, the game still saves and ends.
+    // A fault in one listener costs the others nothing, and the game still saves and ends.
     private void AnnounceQuit()
     {
-        try
+        foreach (var listener in Quitting?.GetInvocationList() ?? [])
         {
-            Quitting?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(this, exception);
+            try
+            {
+                ((Action)listener)();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(this, exception);
+            }
         }
     }
 
