@@ -34,6 +34,9 @@ public sealed class Desk : IDisposable
 
     public void Keys(string keys) => At(1, 1, $"key {keys}");
 
+    /// <summary>Asks the game's window to close, as its close button does.</summary>
+    public void CloseWindow() => CloseRequest.Send(display.Name, ulong.Parse(Window, CultureInfo.InvariantCulture));
+
     /// <summary>Clicks the home's "City" button until the game has followed, which shows that it still plays.</summary>
     public void LeaveHome(ChildProcess game)
     {

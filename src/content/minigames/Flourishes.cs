@@ -12,7 +12,7 @@ public static class Flourishes
             Audio.Play(isRecord ? Sounds.Win : Sounds.LevelUp);
     }
 
-    /// <summary>For a game that pays only on leaving: shows which button takes the coins home.</summary>
+    /// <summary>For a game whose coins count on from round to round: shows which button takes them home.</summary>
     public static ResultPanel PayingOnExit(this ResultPanel panel)
     {
         panel.Buttons.Object.FindChild("Exit")!.Require<Button>().Face()

@@ -1,8 +1,8 @@
 namespace Murrel.Game;
 
 /// <summary>
-/// How every mini-game pauses, starts again and is left. Once the player is on the way out nothing else is heeded, and however a scene
-/// ends, the next one finds the clock running.
+/// How every mini-game pauses, starts again and is left. Leaving and starting again pay every coin that a round has shown; once the
+/// player is on the way out nothing else is heeded, and however a scene ends, the next one finds the clock running.
 /// </summary>
 public static class LittleGame
 {
@@ -15,6 +15,7 @@ public static class LittleGame
         if (IsLeaving)
             return;
 
+        RoundCoins.PayAll();
         PerScene<Visit>.Value.IsLeaving = true;
         Time.Scale = 1;
         MobileAdsManager.GoThroughAdvert(SceneNames.Hub);
@@ -26,6 +27,7 @@ public static class LittleGame
         if (IsLeaving)
             return;
 
+        RoundCoins.PayAll();
         Time.Scale = 1;
         SceneLoader.Load(Scene.Name);
     }

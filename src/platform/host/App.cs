@@ -10,6 +10,13 @@ public static class App
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Engine.Current.Options.StartDate.AddSeconds(Engine.Current.Clock.Unscaled);
 
+    /// <summary>Raised once as the game ends, however it ends, while what is changed is still saved.</summary>
+    public static event Action? Quitting
+    {
+        add => Engine.Current.Quitting += value;
+        remove => Engine.Current.Quitting -= value;
+    }
+
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => Engine.Current.QuitRequested = true;
 }

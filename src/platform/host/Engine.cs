@@ -31,6 +31,9 @@ public sealed class Engine : IDisposable
 
     public bool HasEnded { get; private set; }
 
+    /// <summary>Raised once as the game ends, before its components hear of it and while what they change is still saved.</summary>
+    public event Action? Quitting;
+
     /// <summary>
     /// The game is out of sight, as a phone app in the background: no frames, no recording and no sound, until it resumes
     /// exactly where it stood. Its clock counts only frames, so the time away is lost to no round.
@@ -125,6 +128,7 @@ public sealed class Engine : IDisposable
             return;
 
         HasEnded = true;
+        AnnounceQuit();
         Scene.AnnounceQuit();
         Scene.Clear(sparePersistent: false);
         Preferences.Close();
@@ -132,6 +136,22 @@ public sealed class Engine : IDisposable
     }
 
     internal int NextId() => ++lastId;
+
+    // A fault in one listener costs the others nothing, and the game still saves and ends.
+    private void AnnounceQuit()
+    {
+        foreach (var listener in Quitting?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action)listener)();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(this, exception);
+            }
+        }
+    }
 
     // Also run for an engine that ended earlier, since a late look at one of its services makes that service anew.
     private void EndServices()

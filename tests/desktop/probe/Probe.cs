@@ -16,6 +16,9 @@ internal static class Probe
             case ["earn", var folder]:
                 Earner.EarnUntilKilled(folder);
                 break;
+            case ["minigame", var folder, var scene]:
+                CoinWatch.Play(folder, scene);
+                break;
             case ["home", var folder]:
                 Homebody.ChangeAndPlayOn(folder);
                 break;

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Murrel.Game.GameDrawLine;
 using static Murrel.Game.GameDrawLine.GameDrawLineData;
 using static Murrel.Rig.DrawLineScript;
@@ -28,6 +29,19 @@ public sealed class DrawLineTests
         }
 
         Assert.Equal((3, 1, "48", "120"), (Current_Big_Level, Wantlevel_id, game.TextOf("Best"), game.TextOf("Coins")));
+    }
+
+    /// <summary>A game killed on the next level, which cannot pay as it ends, has kept them.</summary>
+    [Fact]
+    public void A_won_levels_coins_are_saved_at_once()
+    {
+        using var game = Play.Scene(SceneName, coins: 0);
+        WinLevel(game);
+        WinLevel(game);
+
+        var file = Path.Combine(game.Engine.Options.DataFolder!, DataFolder.PreferencesName);
+        game.UntilInRealTime(() => File.Exists(file) && (int?)JsonNode.Parse(File.ReadAllText(file))!["ints"]!["GameCoins"] == 2, seconds: 2);
+        Assert.Equal("2", game.TextOf("Coins"));
     }
 
     [Fact]

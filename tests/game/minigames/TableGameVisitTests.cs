@@ -15,18 +15,18 @@ public sealed class TableGameVisitTests
     };
 
     [Theory]
-    [InlineData("Game2048", true)]
-    [InlineData("GameDrawLine", false)]
-    [InlineData("GameMemory", true)]
-    [InlineData("GameWhackMole", true)]
-    [InlineData("GameMath", true)]
-    public void Coins_and_best_are_kept_once_however_often_the_way_out_is_pressed(string scene, bool paysEveryRound)
+    [InlineData("Game2048", false)]
+    [InlineData("GameDrawLine", true)]
+    [InlineData("GameMemory", false)]
+    [InlineData("GameWhackMole", false)]
+    [InlineData("GameMath", false)]
+    public void Coins_and_best_are_kept_once_however_often_the_way_out_is_pressed(string scene, bool countsOn)
     {
         using var game = Play.Scene(SceneNames.Hub, coins: 0, prepare: started => started.Adverts.InterstitialReady = true);
         game.Seconds(1).Click(scene).UntilScene(scene).Frames();
 
         var first = PlayRound();
-        Assert.Equal(paysEveryRound ? first.Coins : 0, game.Coins);
+        Assert.Equal(first.Coins, game.Coins);
         game.Click("ResultPanel/Restart").Frames(3);
         Assert.False(game.Shows("ResultPanel"));
         var second = PlayRound();
@@ -37,7 +37,7 @@ public sealed class TableGameVisitTests
         game.Adverts.End();
         game.UntilScene(SceneNames.Hub).Restart();
 
-        Assert.Equal(second.Coins + (paysEveryRound ? first.Coins : 0), game.Coins);
+        Assert.Equal(second.Coins + (countsOn ? 0 : first.Coins), game.Coins);
         Assert.Equal(Math.Max(first.Score, second.Score), Preferences.GetInt(Games[scene].BestKey));
 
         (int Score, int Coins) PlayRound()

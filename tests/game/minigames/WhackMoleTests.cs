@@ -74,14 +74,14 @@ public sealed class WhackMoleTests
     [Theory]
     [InlineData("Exit", SceneNames.Hub)]
     [InlineData("Restart", Name)]
-    public void Giving_up_in_a_pause_pays_nothing_and_starts_the_clock_again(string button, string next)
+    public void Giving_up_in_a_pause_pays_what_the_round_shows_and_starts_the_clock_again(string button, string next)
     {
         using var game = Play.Scene(Name).Tap(Screen.Size / 2);
         WhackMoleScript.WhackMoles(game, 2);
 
         game.Click("Pause").Click($"PausePanel/{button}").Frames(3);
 
-        Assert.Equal((next, 1f, 200, false), (Scene.Name, Time.Scale, game.Coins, game.Shows("PausePanel")));
+        Assert.Equal((next, 1f, 202, false), (Scene.Name, Time.Scale, game.Coins, game.Shows("PausePanel")));
     }
 
     [Fact]
@@ -94,6 +94,6 @@ public sealed class WhackMoleTests
         Assert.False(game.Shows("ResultPanel"));
         game.Adverts.End();
 
-        Assert.Equal(0, game.UntilScene(SceneNames.Hub).Coins);
+        Assert.Equal(2, game.UntilScene(SceneNames.Hub).Coins);
     }
 }

@@ -31,6 +31,17 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.Has("gone"));
     }
 
+    [Fact]
+    public void What_is_changed_as_the_game_quits_is_saved_even_after_a_fault_there()
+    {
+        using var game = Play.Stage();
+        App.Quitting += () => throw new InvalidOperationException("a fault as the game quits");
+        App.Quitting += () => Preferences.SetInt("last words", 1);
+
+        var errors = game.ErrorsOf(() => game.Restart());
+        Assert.Equal((1, 1), (Preferences.GetInt("last words"), errors.Count(error => error.Contains("a fault as the game quits"))));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

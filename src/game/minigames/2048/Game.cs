@@ -173,7 +173,6 @@ public sealed partial class Game : Component
     private void ExitLittleGame()
     {
         KeepBest();
-        coin.Pay();
         LittleGame.Leave();
     }
 

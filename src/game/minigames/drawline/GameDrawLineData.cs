@@ -21,8 +21,10 @@ public static class GameDrawLineData
     /// <summary>Levels won.</summary>
     public static int Current_Cup { get; set; }
 
-    /// <summary>Coins earned and not yet paid.</summary>
-    public static int Current_Coin { get; set; }
+    /// <summary>The coins won since the player came from the hub. Each level's are paid as it is won, so that nothing can lose them.</summary>
+    public static RoundCoins Coins => PerHost<Run>.Value.Coins;
+
+    public static int Current_Coin => Coins.Count;
 
     /// <summary>The cups won are more than any earlier run of the process won.</summary>
     public static bool IsRecordRun { get; private set; }
@@ -31,8 +33,14 @@ public static class GameDrawLineData
     internal static void Advance()
     {
         IsRecordRun = Record.Offer(++Current_Cup);
-        Current_Coin += Current_Big_Level + 1;
+        Coins.Earn(Current_Big_Level + 1);
+        Coins.Pay();
         if (++Wantlevel_id > Current_Big_Level_Count)
             (Wantlevel_id, Current_Big_Level) = (1, Math.Min(Current_Big_Level + 1, MissionCount - 1));
+    }
+
+    private sealed class Run
+    {
+        public RoundCoins Coins { get; } = new();
     }
 }

@@ -1,6 +1,6 @@
 namespace Murrel.Game.GameDrawLine;
 
-/// <summary>The draw-line game's buttons and back key. Its coins are paid on leaving.</summary>
+/// <summary>The draw-line game's buttons and back key. Leaving starts the count of its coins again.</summary>
 public sealed class UIEvents : Component
 {
     /// <summary>The player has given the level up, and the result panel is showing.</summary>
@@ -61,8 +61,7 @@ public sealed class UIEvents : Component
 
     private static void ExitLittleGame()
     {
-        PlayerPrefsKey.AddGameCoins(GameDrawLineData.Current_Coin);
-        GameDrawLineData.Current_Coin = 0;
+        GameDrawLineData.Coins.Reset();
         LittleGame.Leave();
     }
 }

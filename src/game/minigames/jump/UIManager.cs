@@ -54,11 +54,7 @@ public sealed class UIManager : Component
         CallLater(LittleGame.Reload, RestartDelay);
     }
 
-    public void EarnCoin()
-    {
-        PlayerPrefsKey.AddGameCoins(CoinKeeper.Coins);
-        CoinKeeper.Reset();
-    }
+    public void EarnCoin() => CoinKeeper.PayOut();
 
     public void ExitLittleGame()
     {

@@ -79,11 +79,7 @@ public sealed partial class GameMemeoyController : Component
 
     public void BackTOSelectGameScene() => ExitLittleGame();
 
-    public void ExitLittleGame()
-    {
-        coin.Pay();
-        LittleGame.Leave();
-    }
+    public void ExitLittleGame() => LittleGame.Leave();
 
     public void ShowRewardedAd() => RewardedVideo.Show(HandleVideoEnded);
 

@@ -117,7 +117,7 @@ public sealed class GameManager : Component
         CoinText.ShowNumber(ScoreManager.coin);
         var isRecord = Record.Offer(ScoreManager.score);
         HighScoreText.ShowNumber(Record.Value);
-        PlayerPrefsKey.AddGameCoins(ScoreManager.coin);
+        ScoreManager.Coins.Pay();
         Ended?.Invoke(isRecord);
     }
 

@@ -44,7 +44,7 @@ public sealed class HummerController : Component
         if (round is not { state: GameManager.State.GAMEOVER })
         {
             ScoreManager.score += PointsForHit;
-            ScoreManager.coin++;
+            ScoreManager.Coins.Earn(1);
         }
 
         Struck?.Invoke(mole);

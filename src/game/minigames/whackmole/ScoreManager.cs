@@ -7,9 +7,17 @@ public sealed class ScoreManager : Component
 
     public static int score { get; set; }
 
-    public static int coin { get; set; }
+    /// <summary>The round's coins, new with each load of the scene.</summary>
+    public static RoundCoins Coins => PerScene<Round>.Value.Coins;
 
-    protected override void OnCreate() => (text, score, coin) = (Object.Require<TextWidget>(), 0, 0);
+    public static int coin => Coins.Count;
+
+    protected override void OnCreate() => (text, score) = (Object.Require<TextWidget>(), 0);
 
     protected override void OnFrame() => text.Show($"Score: {score}");
+
+    private sealed class Round
+    {
+        public RoundCoins Coins { get; } = new();
+    }
 }

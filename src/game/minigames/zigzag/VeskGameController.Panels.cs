@@ -137,17 +137,9 @@ public sealed partial class VeskGameController
 
     public void Restart() => LittleGame.Reload();
 
-    public void GameMainRestart()
-    {
-        EarnCoin();
-        Restart();
-    }
+    public void GameMainRestart() => Restart();
 
-    public void ExitLittleGame()
-    {
-        EarnCoin();
-        LittleGame.Leave();
-    }
+    public void ExitLittleGame() => LittleGame.Leave();
 
     public void BackTOSelectGameScene() => ExitLittleGame();
 

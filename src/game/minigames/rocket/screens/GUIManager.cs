@@ -7,6 +7,7 @@ public sealed class GUIManager : Component
 
     private const int CoinsPerFM = 2;
 
+    private readonly RoundCoins round = new();
     private bool hasResult;
 
     /// <summary>Raised once, with the coins paid on top of those that the panel's text shows.</summary>
@@ -62,13 +63,19 @@ public sealed class GUIManager : Component
         TotalScoreGameOver(height);
         var coins = CoinsPerFM * Economy.Instance.WholeFM;
         gameOverPanel.Part<TextWidget>(CoinText).ShowNumber(coins);
-        PlayerPrefsKey.AddGameCoins(coins);
+        Pay(coins);
     }
 
     protected override void OnFrame()
     {
         if (Input.BackWentDown && !LittleGame.IsLeaving)
             SceneLoader.Load(SceneNames.Hub);
+    }
+
+    private void Pay(int coins)
+    {
+        round.Earn(coins);
+        round.Pay();
     }
 
     private static void Show(SceneObject panel) => panel.Send(nameof(UIScreenDisplay.Show));
@@ -81,7 +88,7 @@ public sealed class GUIManager : Component
             return;
 
         hasResult = true;
-        PlayerPrefsKey.AddGameCoins(bonus);
+        Pay(bonus);
         Show(gameOverPanel);
         ResultShown?.Invoke(bonus);
     }
