@@ -152,6 +152,61 @@ public sealed class TalkingPetTests : IDisposable
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
 
+    /// <summary>
+    /// A server that goes and comes back, or comes only after the game, is joined again by the way that a start takes, and the
+    /// log says what went and what came. PipeWire's PulseAudio server may go and come on its own while PipeWire plays on, with
+    /// the speaker and microphone that PipeWire itself has made: the game, which plays through PipeWire, then loses nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(SoundServerKind.PulseAudio, SoundServerEvent.Restarted, OwnLink, PulseAudio)]
+    [InlineData(SoundServerKind.PulseAudioBesidePipeWire, SoundServerEvent.Restarted, OwnLink, PulseAudio)]
+    [InlineData(SoundServerKind.PipeWire, SoundServerEvent.Restarted, PipeWireDriver, PipeWiresPulseAudio)]
+    [InlineData(SoundServerKind.PipeWireAlone, SoundServerEvent.Restarted, PipeWireDriver, "PipeWire")]
+    [InlineData(SoundServerKind.PipeWire, SoundServerEvent.PulseAudioOfPipeWireRestarted, PipeWireDriver, PipeWiresPulseAudio)]
+    [InlineData(SoundServerKind.PulseAudio, SoundServerEvent.StartedAfterTheGame, OwnLink, PulseAudio)]
+    public void When_the_sound_server_comes_back_or_late_the_pet_is_heard_again_and_the_log_says_what_went_and_what_came(
+        SoundServerKind kind, SoundServerEvent happening, string way, string serverName)
+    {
+        var isLate = happening == SoundServerEvent.StartedAfterTheGame;
+        server.Dispose();
+        server = new SoundServer(
+            kind: kind, hasDevicesInPipeWire: happening == SoundServerEvent.PulseAudioOfPipeWireRestarted, isStarted: !isLate);
+        using var game = Open(listens: !isLate);
+        var came = $"sound: by {way}; " + (kind == SoundServerKind.PipeWireAlone ? "no PulseAudio server answers" : $"the server is {serverName}");
+        var first = isLate ? "scene loaded: OutDoor" : game.WaitForLine(came);
+        if (isLate)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(10));
+            server.Start();
+        }
+        else
+        {
+            Background.EntranceOver(server);
+        }
+
+        if (happening == SoundServerEvent.Restarted)
+        {
+            server.Restart();
+            var gone = game.WaitForLine($"sound: the server {serverName}", after: first);
+            Assert.EndsWith("is gone", gone);
+            game.WaitForLine(came, after: gone);
+        }
+        else if (isLate)
+        {
+            game.WaitForLine(came, after: first);
+        }
+        else
+        {
+            server.RestartPulseAudioOfPipeWire();
+        }
+
+        server.Listen();
+        Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
+        if (happening == SoundServerEvent.PulseAudioOfPipeWireRestarted)
+            Assert.Equal([first], game.Lines.Where(line => line.StartsWith("sound:") || line.StartsWith("warning:")));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+    }
+
     /// <summary>A server whose only output is the speaker that the test plugs in, so that pulling it leaves the server with none.</summary>
     private void WithoutSpeaker() => UseServer(SoundServerKind.PulseAudio, hasSpeaker: false);
 
