@@ -80,6 +80,11 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Sends SIGTERM.</summary>
     public void Terminate() => Signals.Terminate(process);
 
+    /// <summary>Makes it hang until <see cref="Resume"/>.</summary>
+    public void Pause() => Signals.Pause(process);
+
+    public void Resume() => Signals.Resume(process);
+
     /// <summary>Ends it at once, with no chance to tidy up.</summary>
     public void Kill()
     {

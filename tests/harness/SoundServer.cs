@@ -78,6 +78,11 @@ public sealed class SoundServer : IDisposable
         Start();
     }
 
+    /// <summary>Makes every process that serves the sound hang, as a server that has locked up, until <see cref="Resume"/>.</summary>
+    public void Pause() => serving.ForEach(process => process.Pause());
+
+    public void Resume() => serving.ForEach(process => process.Resume());
+
     /// <summary>Ends PipeWire's own PulseAudio server as a crash would, and starts it again; PipeWire plays on meanwhile.</summary>
     public void RestartPulseAudioOfPipeWire()
     {

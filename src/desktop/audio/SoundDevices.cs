@@ -16,28 +16,33 @@ public sealed class SoundDevices : IDisposable
     /// <summary>A sound server that hangs must not keep the game from quitting.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// Nor from starting: a PulseAudio server may keep its answer for seconds, and SDL waits for a PipeWire that hangs without
+    /// end. The game then starts without sound, which comes once the server answers.
+    /// </summary>
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(6);
+
     private readonly SystemMicrophone microphone;
     private readonly SystemSpeaker speaker;
     private readonly SoundServerSearch search = new();
     private readonly Thread thread;
+    private readonly ManualResetEventSlim isStarted = new();
     private ISoundSystem? system;
     private volatile bool isEnding;
 
+    /// <summary>Chooses the way to the sound and looks at its devices on the sound thread, and waits a little for that.</summary>
     public SoundDevices()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
         AlsaQuiet.Apply();
-        system = SoundSystems.Start(out var problem);
-        if (system is null)
-            Log.Warning($"no sound and no microphone ({problem}); the game goes on without them");
-
-        speaker = new(system?.Speaker ?? new Unlinked(), new MixerOutput());
-        microphone = new(system?.Microphone ?? new Unlinked());
-        LookForDevices();
+        Unlinked none = new();
+        speaker = new(none, new MixerOutput());
+        microphone = new(none);
         Audio.Output = speaker.Output;
         Microphone.Device = microphone;
         thread = new(Tend) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
         thread.Start();
+        isStarted.Wait(LongestStart);
     }
 
     /// <summary>
@@ -61,6 +66,7 @@ public sealed class SoundDevices : IDisposable
 
     private void Tend()
     {
+        Start();
         for (var tick = 1L; !isEnding; tick++)
         {
             system?.Tick();
@@ -73,6 +79,18 @@ public sealed class SoundDevices : IDisposable
 
         speaker.Close();
         microphone.Close();
+    }
+
+    private void Start()
+    {
+        system = SoundSystems.Start(out var problem);
+        if (system is null)
+            Log.Warning($"no sound and no microphone ({problem}); the game goes on without them");
+
+        speaker.Use(system?.Speaker ?? new Unlinked());
+        microphone.Use(system?.Microphone ?? new Unlinked());
+        LookForDevices();
+        isStarted.Set();
     }
 
     private void LookForDevices()

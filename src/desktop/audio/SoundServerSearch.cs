@@ -38,13 +38,13 @@ internal sealed class SoundServerSearch : IDisposable
             isWanted = false;
     }
 
-    /// <summary>What has answered since the last time that this was asked, if anything.</summary>
+    /// <summary>What has answered since the last time that this was asked, if anything; the search then stops until wanted again.</summary>
     public Found? Take()
     {
         lock (gate)
         {
             var taken = found;
-            found = null;
+            (found, isWanted) = (null, isWanted && taken is null);
             return taken;
         }
     }

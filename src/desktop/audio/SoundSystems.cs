@@ -14,8 +14,8 @@ internal static class SoundSystems
     /// <summary>Drivers that SDL starts only on demand, since no sound comes out of them.</summary>
     private static readonly string[] SilentDrivers = ["dummy", "disk"];
 
-    /// <summary>Whether a sound server may serve here at all, to be looked for while none does.</summary>
-    public static bool MayBeServed => PulseNative.IsInstalled || PipeWireWatch.HasPlace;
+    /// <summary>Whether a sound server may serve here at all, to be looked for while none does: not on Windows, also under Wine.</summary>
+    public static bool MayBeServed { get; } = !OperatingSystem.IsWindows() && (PulseNative.IsInstalled || PipeWireWatch.HasPlace);
 
     public static ISoundSystem? Start(out string problem) => Choose(PulseConnection.TryOpen(out var unanswered), unanswered, out problem);
 

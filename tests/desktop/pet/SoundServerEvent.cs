@@ -11,4 +11,7 @@ public enum SoundServerEvent
 
     /// <summary>The server starts ten seconds after the game.</summary>
     StartedAfterTheGame,
+
+    /// <summary>The server hangs as the game starts, and goes on ten seconds later.</summary>
+    HungAtTheStart,
 }
