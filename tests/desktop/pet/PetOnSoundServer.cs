@@ -3,8 +3,10 @@ namespace Murrel.Desktop.Tests;
 /// <summary>The whole game, in its own process and window, on a real sound server of the test's.</summary>
 public abstract class PetOnSoundServer : IDisposable
 {
-    protected const string OwnLink = "the game's own PulseAudio link", PipeWireDriver = "SDL's pipewire driver";
-    protected const string PulseAudio = "pulseaudio ", PipeWiresPulseAudio = "PulseAudio (on PipeWire ";
+    /// <summary>The ways to the sound, and the servers, by the names that the game's log gives them.</summary>
+    internal const string OwnLink = "the game's own PulseAudio link", PipeWireDriver = "SDL's pipewire driver";
+
+    internal const string PulseAudio = "pulseaudio ", PipeWiresPulseAudio = "PulseAudio (on PipeWire ";
 
     /// <summary>
     /// As on a machine that has never drawn the game: its shaders are made anew, and its first pictures take seconds, in which the
