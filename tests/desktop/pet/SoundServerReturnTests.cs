@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Murrel.Desktop.Tests.PetOnSoundServer;
 
 namespace Murrel.Desktop.Tests;
@@ -26,7 +27,10 @@ public sealed class SoundServerReturnTests
     /// nothing. The rows run side by side, and a failure names its row.
     /// </summary>
     [Fact]
-    public void When_the_sound_server_comes_back_or_late_the_pet_is_heard_again_and_the_log_says_what_went_and_what_came() =>
+    public void When_the_sound_server_comes_back_or_late_the_pet_is_heard_again_and_the_log_says_what_went_and_what_came()
+    {
+        // Every row plays to its end, so that a failure of one hides none of the others.
+        var failures = new ConcurrentQueue<string>();
         Parallel.ForEach(Rows, new ParallelOptions { MaxDegreeOfParallelism = RowsAtOnce }, row =>
         {
             using var game = new Row();
@@ -36,9 +40,11 @@ public sealed class SoundServerReturnTests
             }
             catch (Exception failure)
             {
-                throw new InvalidOperationException($"{row.Happening} on {row.Kind}: {failure.Message}", failure);
+                failures.Enqueue($"{row.Happening} on {row.Kind}: {failure.Message}");
             }
         });
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+    }
 
     private sealed class Row : PetOnSoundServer
     {
