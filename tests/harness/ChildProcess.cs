@@ -50,8 +50,8 @@ public sealed class ChildProcess : IDisposable
         follower = new LogFollower(file, lines.Enqueue);
     }
 
-    /// <summary>Waits for a line that starts so, and returns the first such.</summary>
-    public string WaitForLine(string beginning)
+    /// <summary>Waits for a line that starts so, after the line <paramref name="after"/> if one is named, and returns the first such.</summary>
+    public string WaitForLine(string beginning, string? after = null)
     {
         var waited = Stopwatch.StartNew();
         while (true)
@@ -59,7 +59,8 @@ public sealed class ChildProcess : IDisposable
             var hasEnded = process.WaitForExit(TimeSpan.FromMilliseconds(2));
             if (hasEnded)
                 WaitForExit();
-            if (lines.FirstOrDefault(line => line.StartsWith(beginning, StringComparison.Ordinal)) is { } found)
+            var since = after is null ? lines : lines.SkipWhile(line => line != after).Skip(1);
+            if (since.FirstOrDefault(line => line.StartsWith(beginning, StringComparison.Ordinal)) is { } found)
                 return found;
             if (hasEnded || waited.Elapsed > Patience)
                 throw new TimeoutException($"No line \"{beginning}\" among:\n{string.Join('\n', lines)}");
@@ -78,6 +79,11 @@ public sealed class ChildProcess : IDisposable
 
     /// <summary>Sends SIGTERM.</summary>
     public void Terminate() => Signals.Terminate(process);
+
+    /// <summary>Makes it hang until <see cref="Resume"/>.</summary>
+    public void Pause() => Signals.Pause(process);
+
+    public void Resume() => Signals.Resume(process);
 
     /// <summary>Ends it at once, with no chance to tidy up.</summary>
     public void Kill()

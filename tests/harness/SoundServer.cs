@@ -17,36 +17,83 @@ public sealed class SoundServer : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("sound");
     private readonly MemoryStream heard = new();
     private readonly List<ChildProcess> servers = [];
-    private readonly ChildProcess server;
+    private readonly SoundServerKind kind;
+    private readonly bool hasSpeaker, hasDevicesInPipeWire;
     private readonly Mouth? mouth;
+    private List<ChildProcess> serving = [];
     private Process? listener;
     private Thread? collector;
 
     /// <summary>
     /// Without <paramref name="hasSpeaker"/> the server starts with no speaker of the test's, and PulseAudio with no output at
-    /// all: its microphone is fed by the test through a pipe, and a speaker is plugged in later, if at all.
+    /// all: its microphone is fed by the test through a pipe, and a speaker is plugged in later, if at all. With
+    /// <paramref name="hasDevicesInPipeWire"/> PipeWire itself makes the speaker and the microphone, which then outlive its
+    /// PulseAudio server, as a sound card does. Without <paramref name="isStarted"/> the server waits for <see cref="Start"/>.
     /// </summary>
-    public SoundServer(bool hasSpeaker = true, SoundServerKind kind = SoundServerKind.PulseAudio)
+    public SoundServer(
+        bool hasSpeaker = true, SoundServerKind kind = SoundServerKind.PulseAudio, bool hasDevicesInPipeWire = false, bool isStarted = true)
     {
-        Variables = new() { ["PULSE_SERVER"] = $"unix:{folder.FullName}/pulse/native", ["XDG_RUNTIME_DIR"] = folder.FullName };
-        server = kind == SoundServerKind.PipeWire ? StartPipeWire() : StartPulseAudio(besidePipeWire: kind != SoundServerKind.PulseAudio);
+        (this.kind, this.hasSpeaker, this.hasDevicesInPipeWire) = (kind, hasSpeaker, hasDevicesInPipeWire);
+        Require.That(!hasDevicesInPipeWire || (hasSpeaker && IsPipeWire), "Only PipeWire makes devices, and only a speaker with a microphone.");
+        var place = kind == SoundServerKind.PipeWireAlone ? "nowhere" : "pulse/native";
+        Variables = new() { ["PULSE_SERVER"] = $"unix:{folder.FullName}/{place}", ["XDG_RUNTIME_DIR"] = folder.FullName };
+        if (!hasSpeaker)
+            mouth = new Mouth(folder.FullName + "/mouth", SampleRate);
+        if (isStarted)
+            Start();
+    }
+
+    /// <summary>The environment in which a game uses this server, and chooses its own way to it.</summary>
+    public Dictionary<string, string> Variables { get; }
+
+    /// <summary>Starts the server, with the speaker and microphone that it was made with.</summary>
+    public void Start()
+    {
+        serving = IsPipeWire ? StartPipeWire() : StartPulseAudio(besidePipeWire: kind != SoundServerKind.PulseAudio);
         WaitFor(() => Succeeds("pactl", "info"), "the sound server");
+        if (hasDevicesInPipeWire)
+        {
+            MakeDevicesInPipeWire();
+            return;
+        }
+
         if (hasSpeaker)
         {
             Tell("load-module", SpeakerModule, "sink_name=mouth", $"rate={SampleRate}", "norewinds=1");
             PlugInSpeaker();
-        }
-        else
-        {
-            mouth = new Mouth(folder.FullName + "/mouth", SampleRate);
         }
 
         PlugInMicrophone();
         mouth?.Open();
     }
 
-    /// <summary>The environment in which a game uses this server, and chooses its own way to it.</summary>
-    public Dictionary<string, string> Variables { get; }
+    /// <summary>
+    /// Ends the server that serves the sound as a crash would, and starts it again with its devices, as a player does who mends
+    /// a fault so. A bare PipeWire beside PulseAudio plays on. Listen again afterwards.
+    /// </summary>
+    public void Restart()
+    {
+        Require.That(hasSpeaker, "A microphone fed through a pipe is not made again.");
+        StopServing();
+        Start();
+    }
+
+    /// <summary>Makes every process that serves the sound hang, as a server that has locked up, until <see cref="Resume"/>.</summary>
+    public void Pause() => serving.ForEach(process => process.Pause());
+
+    public void Resume() => serving.ForEach(process => process.Resume());
+
+    /// <summary>Ends PipeWire's own PulseAudio server as a crash would, and starts it again; PipeWire plays on meanwhile.</summary>
+    public void RestartPulseAudioOfPipeWire()
+    {
+        Require.That(IsPipeWire, "Only PipeWire has a PulseAudio server of its own.");
+        var pulseAudio = serving[^1];
+        pulseAudio.Kill();
+        servers.Remove(pulseAudio);
+        pulseAudio.Dispose();
+        serving[^1] = Serve("pipewire-pulse");
+        WaitFor(() => Succeeds("pactl", "info"), "PipeWire's PulseAudio server");
+    }
 
     /// <summary>All that has come out of the speaker since the last <see cref="Listen"/>: its length is the clock to time by.</summary>
     public Recording Heard
@@ -145,7 +192,7 @@ public sealed class SoundServer : IDisposable
     public void UnplugMicrophone() => Tell("unload-module", MicrophoneModule);
 
     /// <summary>Ends the server that serves the sound without a word, as a crash would.</summary>
-    public void Kill() => server.Kill();
+    public void Kill() => serving[0].Kill();
 
     public void Dispose()
     {
@@ -170,26 +217,65 @@ public sealed class SoundServer : IDisposable
             heard.SetLength(0);
     }
 
-    private ChildProcess StartPulseAudio(bool besidePipeWire)
+    private bool IsPipeWire => kind is SoundServerKind.PipeWire or SoundServerKind.PipeWireAlone;
+
+    /// <summary>PulseAudio, and the first time a bare PipeWire beside it if asked for, which goes on as PulseAudio comes and goes.</summary>
+    private List<ChildProcess> StartPulseAudio(bool besidePipeWire)
     {
         Directory.CreateDirectory(folder.FullName + "/pulse");
         var pulseAudio = Serve(
             "pulseaudio", "-n", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm", "--log-target=null",
             "-L", $"module-native-protocol-unix socket={folder.FullName}/pulse/native auth-anonymous=1");
-        if (besidePipeWire)
+        if (besidePipeWire && servers.Count == 1)
             Serve("pipewire");
-        return pulseAudio;
+        return [pulseAudio];
     }
 
-    /// <summary>PipeWire as a desktop runs it. Its PulseAudio server makes the speakers and microphones that the test asks for.</summary>
-    private ChildProcess StartPipeWire()
+    /// <summary>
+    /// PipeWire as a desktop runs it, on a session bus that outlives it. Its PulseAudio server makes the speakers and microphones
+    /// that the test asks for, unless PipeWire makes them itself.
+    /// </summary>
+    private List<ChildProcess> StartPipeWire()
     {
-        Serve("dbus-daemon", "--session", "--nofork", $"--address={Bus}");
-        WaitFor(() => File.Exists(folder.FullName + "/bus"), "the session bus");
-        var pipeWire = Serve("pipewire");
-        Serve("wireplumber");
-        Serve("pipewire-pulse");
-        return pipeWire;
+        if (servers.Count == 0)
+        {
+            Serve("dbus-daemon", "--session", "--nofork", $"--address={Bus}");
+            WaitFor(() => File.Exists(folder.FullName + "/bus"), "the session bus");
+        }
+
+        return [Serve("pipewire"), Serve("wireplumber"), Serve("pipewire-pulse")];
+    }
+
+    /// <summary>The mouth, the speaker and the microphone as nodes of PipeWire's own, the mouth heard by the microphone.</summary>
+    private void MakeDevicesInPipeWire()
+    {
+        // The speaker comes after the mouth, as with PulseAudio's modules: a game that has lost its default takes the newest.
+        MakeNode("mouth", "Mouth", "Audio/Sink", "MONO");
+        MakeNode("speaker", "Speaker", "Audio/Sink", "FL FR");
+        MakeNode("microphone", "Microphone", "Audio/Source/Virtual", "MONO");
+        WaitFor(() => Succeeds("pw-link", "mouth:monitor_MONO", "microphone:input_MONO"), "the mouth's way to the microphone");
+        Tell("set-default-sink", "speaker");
+        Tell("set-default-source", "microphone");
+    }
+
+    private void MakeNode(string name, string description, string kind, string channels) =>
+        Require.That(
+            Succeeds("pw-cli", "create-node", "adapter",
+                $"{{ factory.name=support.null-audio-sink node.name={name} node.description={description} media.class={kind} " +
+                $"audio.position=[{channels}] audio.rate={SampleRate} object.linger=true }}"),
+            $"PipeWire made no {name}.");
+
+    /// <summary>Ends the processes that serve the sound at once, and waits until they have.</summary>
+    private void StopServing()
+    {
+        foreach (var process in Enumerable.Reverse(serving))
+        {
+            process.Kill();
+            servers.Remove(process);
+            process.Dispose();
+        }
+
+        serving = [];
     }
 
     private ChildProcess Serve(string program, params string[] arguments)
@@ -253,7 +339,7 @@ public sealed class SoundServer : IDisposable
     /// <summary>The environment of the servers and of the tools that speak to them, all at home in the server's folder.</summary>
     private (string Name, string Value)[] Surroundings =>
     [
-        ("PULSE_SERVER", Variables["PULSE_SERVER"]), ("DBUS_SESSION_BUS_ADDRESS", Bus),
+        ("PULSE_SERVER", $"unix:{folder.FullName}/pulse/native"), ("DBUS_SESSION_BUS_ADDRESS", Bus),
         .. ((string[])["HOME", "XDG_CONFIG_HOME", "XDG_RUNTIME_DIR"]).Select(place => (place, folder.FullName)),
     ];
 }

@@ -11,4 +11,7 @@ public enum SoundServerKind
 
     /// <summary>PipeWire with its session manager and its own PulseAudio server, on a session bus.</summary>
     PipeWire,
+
+    /// <summary>PipeWire with its session manager, which the game reaches by no PulseAudio server: only the test's tools use PipeWire's.</summary>
+    PipeWireAlone,
 }

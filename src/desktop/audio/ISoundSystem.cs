@@ -7,6 +7,12 @@ internal interface ISoundSystem : IDisposable
 
     ISoundLink Microphone { get; }
 
+    /// <summary>The PulseAudio server that answered as this way was chosen, by its name and version; empty when none did.</summary>
+    string Server { get; }
+
+    /// <summary>Whether the sound server that this way reaches still runs. A way with no server of its own always counts as up.</summary>
+    bool IsUp { get; }
+
     /// <summary>Asks afresh which devices there are, before the links are looked at.</summary>
     void Refresh();
 

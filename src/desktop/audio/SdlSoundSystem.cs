@@ -5,33 +5,46 @@ namespace Murrel.Desktop;
 /// <summary>The system's sound as SDL's audio serves it, through whichever of its drivers was started.</summary>
 internal sealed class SdlSoundSystem : ISoundSystem
 {
-    /// <summary>
-    /// PipeWire's PulseAudio server, if that is the one that answered. SDL says nothing when PipeWire goes, and this server goes with it.
-    /// </summary>
-    private readonly PulseConnection? server;
+    /// <summary>PipeWire, where its driver was started: SDL says nothing when PipeWire goes.</summary>
+    private readonly PipeWireWatch? pipeWire;
 
-    public SdlSoundSystem(PulseConnection? server)
+    private bool isUp = true;
+
+    public SdlSoundSystem(string server, PipeWireWatch? pipeWire)
     {
-        this.server = server;
-        Speaker = new SdlSoundLink(records: false, IsServerUp);
-        Microphone = new SdlSoundLink(records: true, IsServerUp);
+        Server = server;
+        this.pipeWire = pipeWire;
+        Speaker = new SdlSoundLink(records: false, () => isUp);
+        Microphone = new SdlSoundLink(records: true, () => isUp);
     }
 
     public ISoundLink Speaker { get; }
 
     public ISoundLink Microphone { get; }
 
+    public string Server { get; }
+
+    public bool IsUp => isUp;
+
+    /// <summary>Whether PipeWire serves this way, which then ends with it.</summary>
+    public bool IsOnPipeWire => pipeWire is not null;
+
     public void Refresh()
     {
+        if (!isUp || pipeWire is null || pipeWire.IsUp)
+            return;
+
+        isUp = false;
+        Log.Info($"sound: the server {(Server.Length > 0 ? Server : "PipeWire")} is gone");
     }
 
-    public void Tick() => server?.Tick();
+    public void Tick()
+    {
+    }
 
     public void Dispose()
     {
         SDL_QuitSubSystem(SDL.SDL_InitFlags.SDL_INIT_AUDIO);
-        server?.Dispose();
+        pipeWire?.Dispose();
     }
-
-    private bool IsServerUp() => server?.IsUp ?? true;
 }

@@ -4,7 +4,8 @@ namespace Murrel.Desktop;
 
 /// <summary>
 /// Gives the running engine the desktop's speaker and microphone. They are tended on a thread of their own, so that a slow frame never
-/// tears the sound and a slow device never holds up a frame; either may be missing, go or come at any time.
+/// tears the sound and a slow device never holds up a frame; either may be missing, go or come at any time, and so may the sound
+/// server, which is then joined again as the start would join it.
 /// </summary>
 public sealed class SoundDevices : IDisposable
 {
@@ -15,64 +16,110 @@ public sealed class SoundDevices : IDisposable
     /// <summary>A sound server that hangs must not keep the game from quitting.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2);
 
-    private readonly ISoundSystem? system;
-    private readonly SystemMicrophone? microphone;
-    private readonly SystemSpeaker? speaker;
-    private readonly Thread? thread;
+    /// <summary>
+    /// Nor from starting: a PulseAudio server may keep its answer for seconds, and SDL waits for a PipeWire that hangs without
+    /// end. The game then starts without sound, which comes once the server answers.
+    /// </summary>
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(6);
+
+    private readonly SystemMicrophone microphone;
+    private readonly SystemSpeaker speaker;
+    private readonly SoundServerSearch search = new();
+    private readonly Thread thread;
+    private readonly ManualResetEventSlim isStarted = new();
+    private ISoundSystem? system;
     private volatile bool isEnding;
 
+    /// <summary>Chooses the way to the sound and looks at its devices on the sound thread, and waits a little for that.</summary>
     public SoundDevices()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
         AlsaQuiet.Apply();
-        system = SoundSystems.Start(out var problem);
-        if (system is null)
-        {
-            Log.Warning($"no sound and no microphone ({problem}); the game goes on without them");
-            return;
-        }
-
-        speaker = new(system.Speaker, new MixerOutput());
-        microphone = new(system.Microphone);
-        LookForDevices();
+        Unlinked none = new();
+        speaker = new(none, new MixerOutput());
+        microphone = new(none);
         Audio.Output = speaker.Output;
         Microphone.Device = microphone;
         thread = new(Tend) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
         thread.Start();
+        isStarted.Wait(LongestStart);
     }
+
+    /// <summary>
+    /// Whether a sound server is to be looked for: the one that served is gone, or none answered as the way was chosen, which
+    /// may have been at the start, before the player's server.
+    /// </summary>
+    private bool IsWithoutServer => system is null || !system.IsUp || system.Server.Length == 0;
 
     public void Dispose()
     {
-        if (thread is null || isEnding)
+        if (isEnding)
             return;
 
         Audio.Output = null;
         Microphone.Device = null;
         isEnding = true;
+        search.Dispose();
         if (thread.Join(LongestWait))
-            system!.Dispose();
+            system?.Dispose();
     }
 
     private void Tend()
     {
+        Start();
         for (var tick = 1L; !isEnding; tick++)
         {
-            system!.Tick();
+            system?.Tick();
             if (tick % TicksPerLook == 0)
                 LookForDevices();
-            speaker!.Tend();
-            microphone!.Tend();
+            speaker.Tend();
+            microphone.Tend();
             Thread.Sleep(TickMilliseconds);
         }
 
-        speaker!.Close();
-        microphone!.Close();
+        speaker.Close();
+        microphone.Close();
+    }
+
+    private void Start()
+    {
+        system = SoundSystems.Start(out var problem);
+        if (system is null)
+            Log.Warning($"no sound and no microphone ({problem}); the game goes on without them");
+
+        speaker.Use(system?.Speaker ?? new Unlinked());
+        microphone.Use(system?.Microphone ?? new Unlinked());
+        LookForDevices();
+        isStarted.Set();
     }
 
     private void LookForDevices()
     {
-        system!.Refresh();
-        speaker!.LookForDevices();
-        microphone!.LookForDevices();
+        if (search.Take() is { } found)
+            Join(found);
+
+        if (system is not null)
+        {
+            system.Refresh();
+            speaker.LookForDevices();
+            microphone.LookForDevices();
+        }
+
+        if (IsWithoutServer && SoundSystems.MayBeServed)
+            search.Want(orPipeWire: system is null or SdlSoundSystem { IsOnPipeWire: true, IsUp: false });
+        else
+            search.Stop();
+    }
+
+    /// <summary>Leaves the way that the sound took for the one that the server which answered means.</summary>
+    private void Join(SoundServerSearch.Found found)
+    {
+        Unlinked none = new();
+        speaker.Use(none);
+        microphone.Use(none);
+        system?.Dispose();
+        system = SoundSystems.Choose(found.Server, found.Unanswered, out _);
+        speaker.Use(system?.Speaker ?? none);
+        microphone.Use(system?.Microphone ?? none);
     }
 }

@@ -14,19 +14,23 @@ internal static class SoundSystems
     /// <summary>Drivers that SDL starts only on demand, since no sound comes out of them.</summary>
     private static readonly string[] SilentDrivers = ["dummy", "disk"];
 
-    public static ISoundSystem? Start(out string problem)
+    /// <summary>Whether a sound server may serve here at all, to be looked for while none does: not on Windows, also under Wine.</summary>
+    public static bool MayBeServed { get; } = !OperatingSystem.IsWindows() && (PulseNative.IsInstalled || PipeWireWatch.HasPlace);
+
+    public static ISoundSystem? Start(out string problem) => Choose(PulseConnection.TryOpen(out var unanswered), unanswered, out problem);
+
+    /// <summary>Chooses the way as a start does, given the PulseAudio server that answered, or why none did.</summary>
+    public static ISoundSystem? Choose(PulseConnection? server, string unanswered, out string problem)
     {
         problem = "no sound driver";
-        var server = PulseConnection.TryOpen(out var unanswered);
-        var watch = server is { IsOnPipeWire: true } ? server : null;
         var asked = SDL_GetHint(SDL_HINT_AUDIO_DRIVER);
         var drivers = string.IsNullOrEmpty(asked) ? InPlayersOrder(server) : asked.Split(',', StringSplitOptions.TrimEntries);
         var started = drivers.Contains(PulseAudio)
-            ? StartFirst(drivers, server, watch, unanswered, ref problem)
-            : StartSdl(null, watch, ref problem);
+            ? StartFirst(drivers, server, unanswered, ref problem)
+            : StartSdl(null, server, ref problem);
 
-        // The server's connection lives on as the way itself, or as the watch on PipeWire.
-        if (started is null || (started != server && watch is null))
+        // The server's connection lives on only as the way itself.
+        if (started != server)
             server?.Dispose();
         if (started is not null)
             Log.Info($"sound: by {WayOf(started)}{ServerOf(server, unanswered)}");
@@ -40,8 +44,7 @@ internal static class SoundSystems
         return [.. Compiled().OrderBy(driver => driver == first ? 0 : 1)];
     }
 
-    private static ISoundSystem? StartFirst(
-        string[] drivers, PulseConnection? server, PulseConnection? watch, string unanswered, ref string problem)
+    private static ISoundSystem? StartFirst(string[] drivers, PulseConnection? server, string unanswered, ref string problem)
     {
         try
         {
@@ -51,7 +54,7 @@ internal static class SoundSystems
                     return server;
                 if (driver == PulseAudio)
                     problem = unanswered;
-                else if (StartSdl(driver, watch, ref problem) is { } started)
+                else if (StartSdl(driver, server, ref problem) is { } started)
                     return started;
             }
 
@@ -66,12 +69,12 @@ internal static class SoundSystems
     private static string[] Compiled() =>
         [.. Enumerable.Range(0, SDL_GetNumAudioDrivers()).Select(SDL_GetAudioDriver).OfType<string>().Except(SilentDrivers)];
 
-    private static SdlSoundSystem? StartSdl(string? driver, PulseConnection? watch, ref string problem)
+    private static SdlSoundSystem? StartSdl(string? driver, PulseConnection? server, ref string problem)
     {
         if (driver is not null)
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
         if (SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_AUDIO))
-            return new(watch);
+            return new(server?.Server ?? "", SDL_GetCurrentAudioDriver() == PipeWire ? PipeWireWatch.TryOpen() : null);
 
         problem = SDL_GetError() ?? problem;
         return null;

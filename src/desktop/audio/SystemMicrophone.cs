@@ -62,12 +62,14 @@ internal sealed class SystemMicrophone(ISoundLink link) : SystemSoundDevice(link
 
     public int Read(Span<float> into)
     {
-        lock (Link.Gate)
+        // The sound thread may go over to another link meanwhile, after it has closed this one under its gate.
+        var link = Link;
+        lock (link.Gate)
         {
-            if (!Link.IsOpen || !IsListening)
+            if (!link.IsOpen || !IsListening)
                 return 0;
 
-            var count = Link.Take(MemoryMarshal.AsBytes(into)) / sizeof(float);
+            var count = link.Take(MemoryMarshal.AsBytes(into)) / sizeof(float);
             Interlocked.Add(ref samplesTaken, count);
             return count;
         }

@@ -6,6 +6,8 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
     /// <summary>One look may fall into the moment in which the system moves to another default.</summary>
     private const int LooksBeforeLost = 2;
 
+    /// <summary>Changed only by the sound thread, as it goes over to another way to the sound.</summary>
+    private volatile ISoundLink link = link;
     private volatile bool isPresent;
     private bool hasLostDefault;
     private bool hasWarned;
@@ -39,6 +41,14 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
     }
 
     public void Close() => link.Close();
+
+    /// <summary>Goes over to the link of another way to the sound, whose devices are then looked at as if for the first time.</summary>
+    public void Use(ISoundLink next)
+    {
+        link.Close();
+        link = next;
+        (knownCount, missedLooks, hasLostDefault) = (null, 0, false);
+    }
 
     protected void Open(int sampleRate, int channels, int bufferBytes)
     {

@@ -1,40 +1,23 @@
 namespace Murrel.Desktop.Tests;
 
 /// <summary>The whole game, in its own process and window, spoken to through a real sound server.</summary>
-public sealed class TalkingPetTests : IDisposable
+public sealed class TalkingPetTests : PetOnSoundServer
 {
     private const float VoiceGain = 3.16f;
     private const int NoiseSeconds = 36;
-    private const string OwnLink = "the game's own PulseAudio link", PipeWireDriver = "SDL's pipewire driver";
-    private const string PulseAudio = "pulseaudio ", PipeWiresPulseAudio = "PulseAudio (on PipeWire ";
-
-    /// <summary>
-    /// As on a machine that has never drawn the game: its shaders are made anew, and its first pictures take seconds, in which the
-    /// game's clock nearly stands still and the pet's entrance is drawn out.
-    /// </summary>
-    private static readonly (string, string?) NothingCached = ("MESA_SHADER_CACHE_DISABLE", "true");
-
-    private readonly Desk desk = new();
-    private SoundServer server = new();
-
-    public void Dispose()
-    {
-        desk.Dispose();
-        server.Dispose();
-    }
 
     [Fact]
     public void The_pet_repeats_a_sentence_once_whole_and_soon_at_the_pitch_of_its_slider()
     {
         using var game = Open();
-        Background.EntranceOver(server);
-        Assert.Empty(Background.HeardInNext(server, seconds: 2));
+        Background.EntranceOver(Server);
+        Assert.Empty(Background.HeardInNext(Server, seconds: 2));
 
         var sentence = SoundServer.Speech("Hello little dinosaur, would you like an apple?", level: 0.25f);
         var spoken = Background.Above(sentence, Background.Level / VoiceGain).Bursts(pause: 10)[0].Sound;
         Takes.UntilGood(() =>
         {
-            var (delay, answer) = Answer.To(server, sentence);
+            var (delay, answer) = Answer.To(Server, sentence);
             Assert.InRange(delay, 0, 1.2);
             Assert.InRange(answer.Seconds - spoken.Seconds / 1.5, -0.06, 0.3);
             Assert.InRange(answer.Peak, 0.5, 0.98);
@@ -43,8 +26,8 @@ public sealed class TalkingPetTests : IDisposable
 
         Takes.UntilGood(() =>
         {
-            desk.At(46, 118, "click 1 sleep 1.5");
-            desk.At(250, 338, "mousedown 1 sleep 0.3 mousemove_relative 200 0 sleep 0.3 mouseup 1 sleep 0.3 key Escape sleep 1");
+            Desk.At(46, 118, "click 1 sleep 1.5");
+            Desk.At(250, 338, "mousedown 1 sleep 0.3 mousemove_relative 200 0 sleep 0.3 mouseup 1 sleep 0.3 key Escape sleep 1");
             ExpectHumRaisedBy(2.2);
         });
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
@@ -53,21 +36,21 @@ public sealed class TalkingPetTests : IDisposable
     [Fact]
     public void With_the_speaker_beside_the_microphone_a_steady_noise_gets_one_answer_at_most_and_the_pet_never_answers_itself()
     {
-        server.EchoSpeaker();
+        Server.EchoSpeaker();
         using var game = Open(isFirstStart: true);
-        Background.EntranceOver(server);
-        Assert.Empty(Background.HeardInNext(server, seconds: 3));
+        Background.EntranceOver(Server);
+        Assert.Empty(Background.HeardInNext(Server, seconds: 3));
 
         var hiss = new Rng(7);
         var noise = new Recording([.. Enumerable.Range(0, NoiseSeconds * 10_000).Select(_ => hiss.Spread(0.06f))], 10_000);
-        var from = server.Heard.Seconds;
+        var from = Server.Heard.Seconds;
         Say(noise);
 
         // Only the first seconds of the noise can sound like speech; the threshold has climbed to it long before the answer ends.
-        var answers = Background.Above(server.Heard.Between(from, server.Heard.Seconds)).Bursts(pause: 2);
+        var answers = Background.Above(Server.Heard.Between(from, Server.Heard.Seconds)).Bursts(pause: 2);
         Assert.InRange(answers.Count, 0, 1);
         Assert.All(answers, answer => Assert.True(answer.Start + answer.Sound.Seconds < NoiseSeconds - 8, "The noise was answered late."));
-        Assert.Empty(Background.HeardInNext(server, seconds: 3));
+        Assert.Empty(Background.HeardInNext(Server, seconds: 3));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
 
@@ -75,12 +58,12 @@ public sealed class TalkingPetTests : IDisposable
     public void When_the_sound_server_dies_in_mid_sentence_the_game_warns_once_of_each_device_and_plays_on()
     {
         using var game = Open();
-        Background.EntranceOver(server);
+        Background.EntranceOver(Server);
         Say(Hum.Sound);
-        server.Kill();
+        Server.Kill();
         string[] warnings = [game.WaitForLine("warning: the speaker"), game.WaitForLine("warning: the microphone")];
 
-        desk.LeaveHome(game);
+        Desk.LeaveHome(game);
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(warnings.Order(), game.Lines.Where(line => line.StartsWith("warning:") || line.StartsWith("error:")).Order());
@@ -94,8 +77,8 @@ public sealed class TalkingPetTests : IDisposable
         game.WaitForLine("warning: no speaker was found");
         Say(Hum.Sound);
 
-        server.PlugInSpeaker();
-        server.Listen();
+        Server.PlugInSpeaker();
+        Server.Listen();
         Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
@@ -104,15 +87,15 @@ public sealed class TalkingPetTests : IDisposable
     public void When_the_only_speaker_is_pulled_out_in_play_and_put_back_the_pet_is_heard_on_it_again()
     {
         WithoutSpeaker();
-        server.PlugInSpeaker();
+        Server.PlugInSpeaker();
         using var game = Open();
-        Background.EntranceOver(server);
+        Background.EntranceOver(Server);
 
-        server.UnplugSpeaker();
+        Server.UnplugSpeaker();
         game.WaitForLine("warning: the speaker is gone");
         Say(Hum.Sound);
-        server.PlugInSpeaker();
-        server.Listen();
+        Server.PlugInSpeaker();
+        Server.Listen();
         Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
@@ -131,49 +114,27 @@ public sealed class TalkingPetTests : IDisposable
     public void On_each_sound_server_of_a_desktop_the_pet_is_heard_by_the_way_that_the_server_means_and_the_log_names_it(
         SoundServerKind kind, bool hasSpeaker, string way, string serverName)
     {
-        UseServer(kind, hasSpeaker);
+        UseServer(new SoundServer(hasSpeaker, kind));
         using var game = Open(listens: hasSpeaker);
         Assert.StartsWith($"sound: by {way}; the server is {serverName}", game.WaitForLine("sound: "));
         if (hasSpeaker)
         {
-            Background.EntranceOver(server);
+            Background.EntranceOver(Server);
         }
         else
         {
             Say(Hum.Sound);
-            server.PlugInSpeaker();
-            server.Listen();
+            Server.PlugInSpeaker();
+            Server.Listen();
         }
 
         Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
-        server.Kill();
+        Server.Kill();
         Assert.EndsWith("is gone", game.WaitForLine($"sound: the server {serverName}"));
         game.WaitForLine("warning: the speaker is gone");
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
     }
 
     /// <summary>A server whose only output is the speaker that the test plugs in, so that pulling it leaves the server with none.</summary>
-    private void WithoutSpeaker() => UseServer(SoundServerKind.PulseAudio, hasSpeaker: false);
-
-    private void UseServer(SoundServerKind kind, bool hasSpeaker)
-    {
-        server.Dispose();
-        server = new SoundServer(hasSpeaker, kind);
-    }
-
-    private ChildProcess Open(bool listens = true, bool isFirstStart = false)
-    {
-        (string, string?)[] cached = isFirstStart ? [NothingCached] : [];
-        (string, string?)[] environment =
-            [.. desk.Environment, .. server.Variables.Select(variable => (variable.Key, (string?)variable.Value)), .. cached];
-        if (listens)
-            server.Listen();
-        var game = ChildProcess.Of(typeof(DesktopGame).Assembly, ["--data-dir", desk.Folder.Path, "--scene", "OutDoor"], environment);
-        game.WaitForLine("scene loaded: OutDoor");
-        return game;
-    }
-
-    private void Say(Recording sound) => server.Say(sound).Wait();
-
-    private void ExpectHumRaisedBy(double factor) => Hum.ExpectRaisedBy(Answer.To(server, Hum.Sound), factor);
+    private void WithoutSpeaker() => UseServer(new SoundServer(hasSpeaker: false));
 }

@@ -75,7 +75,8 @@ internal sealed unsafe class PulseConnection : ISoundSystem
             }
         }
 
-        problem = ErrorOf(connection.context);
+        // A server that hangs has given no error, only no answer.
+        problem = ContextError(connection.context) == 0 ? $"no answer in {Patience.TotalSeconds:0} s" : ErrorOf(connection.context);
         connection.Dispose();
         return null;
     }
