@@ -75,12 +75,14 @@ public sealed class PausedPlayTests
     /// <summary>
     /// After a pause played through by every way, the panel's buttons and keys still answer: "on" is play going on, else the scene or the
     /// panel that the step leads to. The rocket's pause has no back key, since there the back key leaves the game; Tab and Enter work it.
+    /// The bricks stand still after their question until a tap on the field, which the game must hear though the clock is stopped.
     /// </summary>
     [Theory]
     [InlineData("GameWhackMole", "Escape", "on")]
     [InlineData("GameWhackMole", "PausePanel/Restart", "GameWhackMole")]
     [InlineData("GameWhackMole", "PausePanel/Exit", SceneNames.Hub)]
-    [InlineData("GameBreak", "Escape", "on")]
+    [InlineData("GameBreak", "Escape tap", "on")]
+    [InlineData("GameBreak", "ExitPanel/No tap", "on")]
     [InlineData("GameBreak", "ExitPanel/Yes", "ResultPanel")]
     [InlineData("GameZigzag", "Space", "on")]
     [InlineData("GameZigzag", "Escape", "ExitPanel")]
@@ -104,7 +106,9 @@ public sealed class PausedPlayTests
 
         foreach (var step in steps.Split())
         {
-            if (Enum.TryParse<Key>(step, out var key))
+            if (step == "tap")
+                game.Tap(field);
+            else if (Enum.TryParse<Key>(step, out var key))
                 game.Press(key);
             else
                 game.Click(step);
@@ -112,7 +116,7 @@ public sealed class PausedPlayTests
 
         game.Seconds(1.5f);
         if (leadsTo == "on")
-            Assert.Equal((false, scene != "GameBreak"), (game.Shows(paused.Panel), Time.Scale > 0));
+            Assert.Equal((false, true), (game.Shows(paused.Panel), Time.Scale > 0));
         else
             Assert.True(Scene.Name == leadsTo || game.Shows(leadsTo), $"{steps} led to {Scene.Name}");
     }
