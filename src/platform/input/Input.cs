@@ -1,7 +1,10 @@
 namespace Murrel.Platform;
 
 /// <summary>What the player is doing in this frame: keys, the pointer, touches and named axes.</summary>
-/// <remarks>A key that has pressed a button or moved the focus is not seen here.</remarks>
+/// <remarks>
+/// A key that has pressed a button or moved the focus is not seen here, nor anything while a panel has stopped the clock, but for the
+/// back key, which is the panel's own.
+/// </remarks>
 public static class Input
 {
     private const float MouseAxisPerPixel = 0.1f;
@@ -26,6 +29,16 @@ public static class Input
         }
     }
 
+    /// <summary>
+    /// A panel has stopped the clock: the game sees no key, touch or stick but the back key, while the widgets see all. It lasts while
+    /// the clock stands and the panel shows (any panel, if none was named), and to the end of the frame in which it is ended, so that the
+    /// press that closes the panel does not also reach the game. A press made in the pause is thus never seen as one.
+    /// </summary>
+    public static bool PausedBehindPanel => PanelStopsClock || Host.WasPausedBehindPanel;
+
+    /// <summary>The game sees nothing now: an advert card holds the input, or a panel has stopped the clock.</summary>
+    public static bool IsWithheld => Suspended || PausedBehindPanel;
+
     /// <summary>The cursor is hidden and held in place; the mouse then only reports <see cref="PointerDelta"/>.</summary>
     public static bool CursorLocked
     {
@@ -44,8 +57,8 @@ public static class Input
 
     public static bool PointerWentUp => WentUp(Key.MouseLeft);
 
-    /// <summary>The back key (Escape) went down in this frame.</summary>
-    public static bool BackWentDown => WentDown(Key.Escape);
+    /// <summary>The back key (Escape) went down in this frame. A panel that stops the clock hears it still.</summary>
+    public static bool BackWentDown => WidgetsSee.WentDown(Key.Escape) && !Raw.IsTaken(Key.Escape);
 
     /// <summary>The fingers on the screen, including one that was lifted in this frame.</summary>
     public static ReadOnlySpan<Touch> Touches => Seen.Touches;
@@ -62,13 +75,21 @@ public static class Input
 
     private static State Host => PerHost<State>.Value;
 
-    private static InputState Seen => Suspended ? Nothing : Raw;
+    private static bool PanelStopsClock =>
+        Host.PausedBehindPanel && Time.Scale == 0 && (Host.PausingPanel is not { } panel || (panel.Exists() && panel.IsActive));
+
+    private static InputState Seen => IsWithheld ? Nothing : Raw;
+
+    private static InputState WidgetsSee => Suspended ? Nothing : Raw;
 
     public static bool IsHeld(Key key) => Seen.IsHeld(key) && !Raw.IsTaken(key);
 
     public static bool WentDown(Key key) => Seen.WentDown(key) && !Raw.IsTaken(key);
 
     public static bool WentUp(Key key) => Seen.WentUp(key) && !Raw.IsTaken(key);
+
+    /// <summary>A key of a button went down: it reaches the widgets through a panel's pause, though not past an advert card.</summary>
+    internal static bool WentDownForWidgets(Key key) => WidgetsSee.WentDown(key) && !Raw.IsTaken(key);
 
     /// <summary>The value of one of the <see cref="Axes"/>; any other name reads 0.</summary>
     public static float Axis(string? name) => name switch
@@ -82,12 +103,22 @@ public static class Input
         _ => 0,
     };
 
+    /// <summary>Begins or ends <see cref="PausedBehindPanel"/>, as a panel stops the clock or lets it run.</summary>
+    public static void PauseBehind(SceneObject? panel, bool paused)
+    {
+        Host.WasPausedBehindPanel |= !paused && PanelStopsClock;
+        (Host.PausedBehindPanel, Host.PausingPanel) = (paused, paused ? panel : null);
+    }
+
     /// <summary>Queues an event for the next frame that has room for it.</summary>
     public static void Push(InputEvent inputEvent) => Raw.Push(inputEvent);
 
     internal static void BeginFrame()
     {
-        Host.WasSuspended = false;
+        Host.WasSuspended = Host.WasPausedBehindPanel = false;
+        // The clock runs again, or the panel has gone, by other means: the game has seen as much for a frame already.
+        if (Host.PausedBehindPanel && !PanelStopsClock)
+            (Host.PausedBehindPanel, Host.PausingPanel) = (false, null);
         Raw.BeginFrame();
     }
 
@@ -98,6 +129,9 @@ public static class Input
         public readonly InputState Devices = new();
         public bool Suspended;
         public bool WasSuspended;
+        public bool PausedBehindPanel;
+        public SceneObject? PausingPanel;
+        public bool WasPausedBehindPanel;
         public bool CursorLocked;
     }
 }

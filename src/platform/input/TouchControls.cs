@@ -33,7 +33,7 @@ public static class TouchControls
     }
 
     /// <summary>The on-screen stick, or else the keys or the game pad: at most 1 long, x right and y forward.</summary>
-    public static Vector2 Stick => !Enabled || Input.Suspended ? Vector2.Zero : ScreenStick != Vector2.Zero ? ScreenStick : Input.Direction;
+    public static Vector2 Stick => !Enabled || Input.IsWithheld ? Vector2.Zero : ScreenStick != Vector2.Zero ? ScreenStick : Input.Direction;
 
     private static State Host => PerHost<State>.Value;
 

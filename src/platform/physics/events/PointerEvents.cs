@@ -30,7 +30,7 @@ internal sealed class PointerEvents
     private static bool Pick(out RaycastHit hit)
     {
         hit = default;
-        if (Input.Suspended || Widgets.IsPointerOverAny || Camera.Main is not { } camera)
+        if (Input.IsWithheld || Widgets.IsPointerOverAny || Camera.Main is not { } camera)
             return false;
 
         var ray = camera.ScreenRay(Input.PointerPosition);

@@ -91,8 +91,8 @@ internal sealed class ControlRouter
     {
         foreach (var button in buttons)
         {
-            var key = button.IsDefault && Input.WentDown(Key.Enter) ? Key.Enter : button.Key;
-            if (!Input.WentDown(key) || button.IsPressed || !button.IsWithinReach)
+            var key = button.IsDefault && Input.WentDownForWidgets(Key.Enter) ? Key.Enter : button.Key;
+            if (!Input.WentDownForWidgets(key) || button.IsPressed || !button.IsWithinReach)
                 continue;
 
             Press(button, key);
