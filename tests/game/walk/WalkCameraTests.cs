@@ -8,7 +8,13 @@ public sealed class WalkCameraTests
 {
     // A dinosaur that backs away turns round at more than 200 degrees a second; a camera that turned after it would spin the world.
     private const float SteadyTurn = 15, Slack = 5;
-    private const float SecondsBacking = 3, FramesBacking = SecondsBacking * Time.FramesPerSecond;
+
+    // Let go, the camera comes round behind it at no more than a third of a turn a second.
+    private const float SwingAfterwards = 120;
+
+    // Metres a second by which the camera may come nearer the dinosaur or draw away: twice the dinosaur's own pace of 9 m/s, which it
+    // sets off at in a frame, and at which it may back into a camera that is already against the water. One that jumped did 30 to 70.
+    private const float SteadyDistance = 18;
 
     // It keeps some way off rocks, but may brush past one closer than it likes as it eases in.
     private const float Touching = 0.1f;
@@ -17,16 +23,23 @@ public sealed class WalkCameraTests
 
     /// <param name="place">Where it starts: at the start, out in the pool under the falls, or pressed against the falling water.</param>
     /// <param name="heading">Which way it faces there: the falls are to the north.</param>
+    /// <param name="seconds">How long back is held: in about three quarters of a second the dinosaur has turned half round.</param>
     [Theory]
-    [InlineData("start", 0, "key")]
-    [InlineData("start", 0, "stick")]
-    [InlineData("pool", 0, "key")]
-    [InlineData("pool", 90, "stick")]
-    [InlineData("pool", 180, "key")]
-    [InlineData("falls", 180, "key")]
-    [InlineData("falls", 180, "stick")]
-    [InlineData("falls", 270, "key")]
-    public void Backing_away_keeps_the_camera_steady_out_of_rock_and_water_with_the_dinosaur_in_sight(string place, float heading, string by)
+    [InlineData("start", 0, "key", 3)]
+    [InlineData("start", 0, "stick", 3)]
+    [InlineData("start", 0, "key", 0.75f)]
+    [InlineData("pool", 0, "key", 3)]
+    [InlineData("pool", 90, "stick", 3)]
+    [InlineData("pool", 180, "key", 3)]
+    [InlineData("pool", 0, "stick", 0.75f)]
+    [InlineData("falls", 180, "key", 3)]
+    [InlineData("falls", 180, "stick", 3)]
+    [InlineData("falls", 270, "key", 3)]
+    [InlineData("falls", 0, "key", 0.75f)]
+    [InlineData("falls", 90, "stick", 0.75f)]
+    [InlineData("falls", 180, "key", 1.5f)]
+    public void Backing_away_keeps_the_camera_steady_out_of_rock_and_water_with_the_dinosaur_in_sight(
+        string place, float heading, string by, float seconds)
     {
         using var game = Begin();
         if (place != "start")
@@ -39,29 +52,50 @@ public sealed class WalkCameraTests
         }
 
         var (eye, stream) = (Camera.Main!, Scene.FindByName("Stream")!.Require<MeshRenderer>());
-        var heldHeading = eye.Object.Forward.Heading;
-        var (turned, dinosaurTurned) = (0f, 0f);
-        Back(game, by, held: true);
-        for (var frame = 1; frame <= FramesBacking; frame++)
+        var (heldHeading, swing) = (eye.Object.Forward.Heading, Scene.Find<FollowCamera>()!.Swing);
+        var (turned, dinosaurTurned, distance) = (0f, 0f, Vector3.Distance(eye.Object.Position, Body()));
+        var (framesBacking, framesAfter) = (Maths.RoundToInt(seconds * Time.FramesPerSecond), 3 * Time.FramesPerSecond);
+        for (var frame = 1; frame <= framesBacking + framesAfter; frame++)
         {
-            var before = Dinosaur.Object.Forward.Heading;
-            game.Frames();
-            var (at, body) = (eye.Object.Position, Dinosaur.Object.ToWorldPoint(Dinosaur.Object.Require<CharacterController>().Center));
-            var seen = $"at {frame / Time.FramesPerSecond:F2} s the camera at {at} looking at {body}";
-            turned = MathF.Max(turned, MathF.Abs(Maths.DeltaAngle(heldHeading, eye.Object.Forward.Heading)));
-            dinosaurTurned += MathF.Abs(Maths.DeltaAngle(before, Dinosaur.Object.Forward.Heading));
-            Assert.True(turned <= Slack + SteadyTurn * frame / Time.FramesPerSecond, $"The camera has turned {turned:F0}°, {seen}.");
+            var (isBacking, before, lookingBefore) = (frame <= framesBacking, Dinosaur.Object.Forward.Heading, eye.Object.Forward.Heading);
+
+            // Pressing and letting go each play a frame of their own.
+            if (frame == 1)
+                Back(game, by, held: true);
+            else if (frame == framesBacking + 1)
+                Back(game, by, held: false);
+            else
+                game.Frames();
+
+            var (at, body) = (eye.Object.Position, Body());
+            var seen = $"at {(float)frame / Time.FramesPerSecond:F2} s the camera at {at} looking at {body}";
+            if (isBacking)
+            {
+                dinosaurTurned += MathF.Abs(Maths.DeltaAngle(before, Dinosaur.Object.Forward.Heading));
+                turned = MathF.Max(turned, MathF.Abs(Maths.DeltaAngle(heldHeading, eye.Object.Forward.Heading)));
+                Assert.True(turned <= Slack + SteadyTurn * frame / Time.FramesPerSecond, $"The camera has turned {turned:F0}°, {seen}.");
+            }
+            else
+            {
+                var turning = MathF.Abs(Maths.DeltaAngle(lookingBefore, eye.Object.Forward.Heading)) * Time.FramesPerSecond;
+                Assert.True(turning <= SwingAfterwards + 1, $"The camera swings round at {turning:F0}° a second, {seen}.");
+            }
+
+            var approach = (Vector3.Distance(at, body) - distance) * Time.FramesPerSecond;
+            distance = Vector3.Distance(at, body);
+            Assert.True(MathF.Abs(approach) <= SteadyDistance, $"The camera's distance changes at {approach:F1} m a second, {seen}.");
             Assert.True(eye.Sees(body), $"The dinosaur is out of the picture, {seen}.");
             Assert.False(IsInRock(at, eye.NearClip), $"The camera is in the rock, {seen}.");
             Assert.False(IsHidden(at, body, stream), $"Something hides the dinosaur, {seen}.");
         }
 
-        // The dinosaur did whirl round, and once let go the camera comes round behind it again.
-        Assert.True(dinosaurTurned > 360, $"It turned only {dinosaurTurned:F0}°.");
-        Back(game, by, held: false).Seconds(3);
-        var behind = Dinosaur.Object.Forward.Heading + Scene.Find<FollowCamera>()!.Swing;
-        Assert.InRange(Maths.DeltaAngle(behind, eye.Object.Forward.Heading), -5, 5);
+        // The dinosaur did whirl round, and once let go the camera has come round behind it again.
+        Assert.True(dinosaurTurned > 200 * seconds, $"It turned only {dinosaurTurned:F0}°.");
+        var behind = Maths.DeltaAngle(Dinosaur.Object.Forward.Heading + swing, eye.Object.Forward.Heading);
+        Assert.True(MathF.Abs(behind) <= 5, $"The camera is {behind:F0}° from behind the dinosaur, at {eye.Object.Position}.");
     }
+
+    private static Vector3 Body() => Dinosaur.Object.ToWorldPoint(Dinosaur.Object.Require<CharacterController>().Center);
 
     private static Play Back(Play game, string by, bool held) => (by, held) switch
     {

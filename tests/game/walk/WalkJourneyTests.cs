@@ -101,8 +101,10 @@ public sealed class WalkJourneyTests
             var (foe, giveUpAt) = (player.Foes.First(), Time.Now + 20);
             player.Go(
                 () => foe.Object.Position, () => Dinosaur.IsDead || player.DistanceTo(foe.Object.Position) < 3.5f || Time.Now > giveUpAt);
+
+            // Put down beside the foe's den rather than on it, where one of its kind may stand.
             if (Time.Now > giveUpAt)
-                game.StandBefore(foe.Object.Parent!.Position, 0);
+                game.StandBefore(foe.Object.Parent!.Position, 4);
             else
                 player.Fight(foe);
             if (Dinosaur.IsDead)

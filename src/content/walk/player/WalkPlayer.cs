@@ -8,6 +8,10 @@ public static class WalkPlayer
     // The rules give a flyer's capsule in fixed numbers; at this scale they fit the body, and every species is built alike.
     private const float CapsuleScale = 0.42f;
     private const float BodyScale = 1.35f, Pitch = 11, SwimmingHeight = 0.7f;
+
+    // A little faster than the dinosaur turns on the spot, so that only the swing after backing away is slowed; and the camera comes in
+    // before the falls or a rock, and draws back, at about half the dinosaur's pace.
+    private const float CameraTurn = 120, CameraEasing = 5;
     private const float SpeedFactor = 7.5f, RunSpeed = SpeedFactor * Time.PhysicsStepLength * Time.FramesPerSecond;
 
     private static readonly Vector3 Behind = new(0, 5, -9.5f), BehindInFlight = new(0, 8, -11);
@@ -27,7 +31,7 @@ public static class WalkPlayer
     public static FollowCamera AddFollowCamera(this Stage stage, float sight)
     {
         var obstacles = LayerMask.Of(Layers.Default, WalkLayers.Landmarks, WalkLayers.Crags, WalkLayers.Falls);
-        var rig = stage.Add(new FollowCamera { Enabled = false, Obstacles = obstacles });
+        var rig = stage.Add(new FollowCamera { Enabled = false, Obstacles = obstacles, MostTurnSpeed = CameraTurn, MostEasingSpeed = CameraEasing });
         rig.Object.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag }).With(
             new Camera
             {

@@ -5,6 +5,8 @@ namespace Murrel.Content.Walk;
 /// <summary>The valley's water: the lake, the sea, and the stream that falls from the highlands under a rainbow.</summary>
 public static class Waterworks
 {
+    private const int StreamColumns = 4, StreamRows = 90;
+
     private static readonly Vector2[] StreamBed = [Valley.Spring, new(9, 100), new(1, 88), new(2, 74), new(0, 64), new(0, 54)];
 
     private static readonly Asset<Mesh> Stream = Asset.Of(StreamMesh);
@@ -44,7 +46,7 @@ public static class Waterworks
         var flow = Material.Flat(Streaks);
         flow.IsLit = true;
         stage.Add("Stream").With(new MeshRenderer(Stream, flow) { CastsShadows = false }, new WaterFlow { m_SpeedU = 0, m_SpeedV = -0.8f });
-        stage.Add(new SceneObject("Fall") { Layer = WalkLayers.Falls }).Add(new MeshCollider { Mesh = Fall });
+        stage.Add(new SceneObject("Fall") { Layer = WalkLayers.Falls }).Add(new MeshCollider { Mesh = Fall, Convex = true });
         AddPlunge(stage.Add("Plunge", FootOfFalls()), climate);
     }
 
@@ -94,10 +96,10 @@ public static class Waterworks
     {
         const float MetresPerTile = 9;
         var bed = new Route([.. StreamBed.Select(knot => knot.AtHeight(0))]);
-        var mesh = Sheets.Grid(4, 90, (column, row) =>
+        var mesh = Sheets.Grid(StreamColumns, StreamRows, (column, row) =>
         {
-            var halfWidth = Maths.Lerp(1.2f, 4.6f, row / 90f);
-            var at = bed.At(row / 90f).XZ + Vector2.UnitX * halfWidth * (1 - column / 2f);
+            var halfWidth = Maths.Lerp(1.2f, 4.6f, (float)row / StreamRows);
+            var at = bed.At((float)row / StreamRows).XZ + Vector2.UnitX * halfWidth * (1 - 2f * column / StreamColumns);
             var ground = Valley.Land.Surveyed.Value.SpotAt(at);
             return at.AtHeight(ground.Height + 0.22f) + Vector3.Back * (1 - ground.Level) * 1.1f;
         });
@@ -106,21 +108,35 @@ public static class Waterworks
     }
 
     // Where the stream drops over the cliff it hangs out in front of the rock: the camera must not slip in behind it, and the player's
-    // dinosaur, which would take the camera with it, cannot walk into it. Its gentler foot would be a ramp, and is left out.
+    // dinosaur, which would take the camera with it, cannot walk into it. The drawn sheet ripples from side to side and ends in a ragged
+    // lip, whose creases and corners would catch a dinosaur that meets the water at a slant; so the collider is the smooth hull of the
+    // rows that fall steeply all the way across. The gentler foot would be a ramp, and is left out.
     private static Mesh FallMesh()
     {
+        var stream = Stream.Value;
+        var falling = Enumerable.Range(0, StreamRows).Where(row => FallsSteeply(stream, row)).ToArray();
+        var (top, rows) = (falling[0], falling[^1] + 1 - falling[0]);
+        return Sheets.Grid(StreamColumns, rows, (column, row) => StreamPoint(stream, column, top + row));
+    }
+
+    private static bool FallsSteeply(Mesh stream, int row)
+    {
         const float FlattestNormal = 0.6f;
-        var (stream, steep) = (Stream.Value, new List<int>());
-        for (var first = 0; first < stream.Indices.Length; first += 3)
+        for (var column = 0; column < StreamColumns; column++)
         {
-            var corners = stream.Indices.AsSpan(first, 3);
-            var (a, b, c) = (stream.Positions[corners[0]], stream.Positions[corners[1]], stream.Positions[corners[2]]);
-            if (MathF.Abs(Vector3.Cross(b - a, c - a).Normalized.Y) < FlattestNormal)
-                steep.AddRange(corners);
+            var (corner, below) = (StreamPoint(stream, column, row), StreamPoint(stream, column, row + 1));
+            var (beside, belowBeside) = (StreamPoint(stream, column + 1, row), StreamPoint(stream, column + 1, row + 1));
+            if (MathF.Abs(Vector3.Cross(below - corner, beside - corner).Normalized.Y) >= FlattestNormal
+                || MathF.Abs(Vector3.Cross(below - beside, belowBeside - beside).Normalized.Y) >= FlattestNormal)
+            {
+                return false;
+            }
         }
 
-        return new Mesh { Positions = stream.Positions, Indices = [.. steep] };
+        return true;
     }
+
+    private static Vector3 StreamPoint(Mesh stream, int column, int row) => stream.Positions[row * (StreamColumns + 1) + column];
 
     private static Color StreakAt(Vector2 uv)
     {

@@ -8,13 +8,16 @@ public sealed class FollowCamera : Component
 {
     private const float TurnRate = 3.4f, ChaseRate = 12, ClimbRate = 6, EaseRate = 2.5f;
     private const float Clearance = 1.2f, ProbeRadius = 0.6f, MostLift = 5, LeastReach = 0.22f;
-    private const float DegreesPerPixel = 0.3f;
+    private const float DegreesPerPixel = 0.3f, ArrivedWithin = 2;
     private const int GroundSamples = 3;
 
     private Camera? camera;
     private Vector3 focus;
     private Vector3 offset;
     private float yaw;
+    private EasedTurn turning;
+    private float goalYaw;
+    private float heldBackTo = 1;
     private float look;
     private float lift;
     private float reach;
@@ -34,6 +37,18 @@ public sealed class FollowCamera : Component
     /// whole world about.
     /// </summary>
     public bool HoldsHeading { get; set; }
+
+    /// <summary>
+    /// Degrees a second that it never turns faster than, and that it works up to over a quarter of a second, so that a wide swing
+    /// after the heading was held eases in instead of whipping round.
+    /// </summary>
+    public float MostTurnSpeed { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Metres a second at which it comes in before an obstacle that it is turning toward, and draws back again. It turns no further into
+    /// an obstacle than it can keep in front of at this speed; one that comes between of itself still pushes it in at once.
+    /// </summary>
+    public float MostEasingSpeed { get; init; } = float.PositiveInfinity;
 
     /// <summary>The height over the anchor of the point that must stay in sight.</summary>
     public float PivotHeight { get; init; } = 2;
@@ -73,9 +88,52 @@ public sealed class FollowCamera : Component
         var goal = anchor.Position;
         focus = Maths.Lerp(focus, goal, Share(ChaseRate)) with { Y = Maths.Lerp(focus.Y, goal.Y, Share(ClimbRate)) };
         offset = Maths.Lerp(offset, AnchorOffset, Share(EaseRate));
-        if (!HoldsHeading || !isPlaced)
-            yaw = Maths.LerpAngle(yaw, anchor.Forward.Heading + Swing, Share(TurnRate));
+        var before = yaw;
+        goalYaw = HoldsHeading && isPlaced ? yaw : anchor.Forward.Heading + Swing;
+        Turn(goalYaw);
         look = Input.IsHeld(Key.MouseRight) ? look + Input.PointerDelta.X * DegreesPerPixel : Maths.LerpAngle(look, 0, Share(EaseRate));
+        if (yaw != before && TurnsIntoObstacle(before))
+        {
+            yaw = before;
+            turning.Stop();
+        }
+
+        if (MathF.Abs(Maths.DeltaAngle(yaw, goalYaw)) < ArrivedWithin)
+            heldBackTo = 1;
+    }
+
+    /// <summary>
+    /// Whether the turn just made would bring it in faster than it eases, where the heading that it had would not. What it was held back
+    /// from, it comes in before until it has turned round.
+    /// </summary>
+    private bool TurnsIntoObstacle(float before)
+    {
+        if (!isPlaced || !float.IsFinite(MostEasingSpeed))
+            return false;
+
+        var (pivot, turned) = (focus + Vector3.Up * PivotHeight, Wanted(yaw));
+        var free = FreeShare(pivot, turned);
+        if (free >= reach - Easing(pivot, turned) || FreeShare(pivot, Wanted(before)) <= free)
+            return false;
+
+        heldBackTo = MathF.Min(heldBackTo, free);
+        return true;
+    }
+
+    /// <summary>The share of its reach by which it may come in or draw back this frame.</summary>
+    private float Easing(Vector3 pivot, Vector3 wanted) =>
+        float.IsFinite(MostEasingSpeed) ? MostEasingSpeed * Time.Delta / Vector3.Distance(pivot, wanted) : float.PositiveInfinity;
+
+    private Vector3 Wanted(float heading) => focus + Rotations.Yaw(heading + look) * offset + Vector3.Up * lift;
+
+    private void Turn(float goal)
+    {
+        var step = Maths.DeltaAngle(yaw, goal) * Share(TurnRate);
+        if (!isPlaced)
+            turning.Stop();
+        else if (float.IsFinite(MostTurnSpeed) && Time.Delta > 0)
+            step = turning.Toward(step / Time.Delta, MostTurnSpeed, Time.Delta) * Time.Delta;
+        yaw += step;
     }
 
     private float LiftOverGround(Vector3 pivot, Vector3 ideal)
@@ -92,12 +150,29 @@ public sealed class FollowCamera : Component
 
     private Vector3 InFrontOfObstacles(Vector3 pivot, Vector3 wanted)
     {
+        var free = FreeShare(pivot, wanted);
+        var easing = Easing(pivot, wanted);
+        if (!isPlaced || !float.IsFinite(easing))
+        {
+            reach = Maths.Lerp(reach, free, Share(free < reach ? 2 * ChaseRate : EaseRate));
+            return Maths.Lerp(pivot, wanted, reach);
+        }
+
+        // Before what lies where it is turning to, or what it was held back from, it comes in in good time and steadily; what comes
+        // between of itself still pushes it in at once.
+        var goal = MathF.Min(free, MathF.Min(FreeShare(pivot, Wanted(goalYaw)), heldBackTo));
+        var eased = goal < reach ? MathF.Max(goal, reach - easing) : MathF.Min(Maths.Lerp(reach, goal, Share(EaseRate)), reach + easing);
+        reach = free < reach ? MathF.Min(Maths.Lerp(reach, free, Share(2 * ChaseRate)), eased) : eased;
+        return Maths.Lerp(pivot, wanted, reach);
+    }
+
+    /// <summary>The share of the way from the pivot to a place that is clear of obstacles.</summary>
+    private float FreeShare(Vector3 pivot, Vector3 wanted)
+    {
         var length = Vector3.Distance(pivot, wanted);
         var isBlocked = Physics.SphereCast(
             pivot, ProbeRadius, wanted - pivot, out var hit, length, Obstacles, TriggerInteraction.Ignore, Anchor);
-        var free = isBlocked ? MathF.Max(hit.Distance / length, LeastReach) : 1;
-        reach = Maths.Lerp(reach, free, Share(free < reach ? 2 * ChaseRate : EaseRate));
-        return Maths.Lerp(pivot, wanted, reach);
+        return isBlocked ? MathF.Max(hit.Distance / length, LeastReach) : 1;
     }
 
     private float Share(float rate) => isPlaced ? Maths.Damping(rate, Time.Delta) : 1;
