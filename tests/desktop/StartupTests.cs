@@ -6,7 +6,10 @@ namespace Murrel.Desktop.Tests;
 
 public sealed class StartupTests
 {
-    private const string Mend = "; correct it, or delete it to start with the defaults.";
+    private const string Mend = ": correct it, or delete it to start with the defaults.";
+
+    /// <summary>Stands for a settings file that the disk refuses to read, even to the root user.</summary>
+    private const string Unreadable = "unreadable";
 
     [Theory]
     [InlineData("--fast", null, "--fast")]
@@ -38,14 +41,22 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData("{ broken", null, "{0}: not valid JSON at line 1" + Mend)]
-    [InlineData("[]", null, "{0}: expected an object, such as {{\"adverts\": false}}" + Mend)]
+    [InlineData("{ broken", null, "The settings file {0} is not valid JSON at line 1" + Mend)]
+    [InlineData("[]", null, "The settings file {0} needs an object, such as {{\"adverts\": false}}" + Mend)]
+    [InlineData("""{"adverts": "no"}""", null, "The settings file {0} needs \"adverts\" to be true or false" + Mend)]
+    [InlineData("""{"imageUrl": "ftp://x"}""", null,
+        "The settings file {0} needs \"imageUrl\" to be an http or https address, or empty" + Mend)]
+    [InlineData("""{"advert": false}""", null,
+        "The settings file {0} has an unknown setting \"advert\" (known: adverts, storeUrl, promotionUrl, moreAppsUrl, imageUrl)" + Mend)]
+    [InlineData(Unreadable, null, "The settings file {0} cannot be read" + Mend)]
     [InlineData(null, "this computer's graphics cannot draw the game", "This computer's graphics cannot draw the game.")]
     [InlineData(null, "Murrel is already running.", "Murrel is already running.")]
     public void A_box_tells_the_reason_as_a_sentence_and_what_to_do_about_bad_settings(string? settings, string? reason, string shown)
     {
         using var folder = new ScratchFolder();
-        if (settings != null)
+        if (settings == Unreadable)
+            File.CreateSymbolicLink(folder[DataFolder.SettingsName], "/proc/self/mem");
+        else if (settings != null)
             File.WriteAllText(folder[DataFolder.SettingsName], settings);
         var command = new Command("play");
         command.SetAction(_ =>

@@ -5,6 +5,12 @@ public sealed record Recording(float[] Samples, int SampleRate)
 {
     private const float Audible = 0.02f;
 
+    /// <summary>
+    /// How far below zero, as a share of the peak, the tone swings in each of its periods: the background of a loud answer stays
+    /// below it.
+    /// </summary>
+    private const float ToneSwing = 0.25f;
+
     public float Seconds => (float)Samples.Length / SampleRate;
 
     public float Peak => Samples.Select(Math.Abs).DefaultIfEmpty().Max();
@@ -15,16 +21,28 @@ public sealed record Recording(float[] Samples, int SampleRate)
     public float SharpestStep => Samples.Zip(Samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
 
     /// <summary>
-    /// The pitch of a steady tone in hertz, from the median time between its upward crossings, which a gap does not disturb.
+    /// The pitch of a steady tone in hertz, from the median time between its upward crossings, which a gap does not disturb. A
+    /// crossing counts only once the sound has swung well below zero since the last one: a quieter sound in a gap of the tone,
+    /// such as the birds of the home in a stutter of the pet's voice, crosses zero many times as often, and a short stretch of it
+    /// would outnumber the tone's own crossings.
     /// </summary>
     public float Pitch
     {
         get
         {
-            var crossings = Enumerable.Range(1, Samples.Length - 1)
-                .Where(i => Samples[i - 1] < 0 && Samples[i] >= 0)
-                .Select(i => i - (double)Samples[i] / (Samples[i] - Samples[i - 1]))
-                .ToList();
+            var swing = Peak * ToneSwing;
+            List<double> crossings = [];
+            var hasSwung = false;
+            for (var i = 1; i < Samples.Length; i++)
+            {
+                hasSwung |= Samples[i - 1] < -swing;
+                if (hasSwung && Samples[i - 1] < 0 && Samples[i] >= 0)
+                {
+                    crossings.Add(i - (double)Samples[i] / (Samples[i] - Samples[i - 1]));
+                    hasSwung = false;
+                }
+            }
+
             var periods = crossings.Zip(crossings.Skip(1), (a, b) => b - a).Order().ToList();
             return periods.Count == 0 ? 0 : (float)(SampleRate / periods[periods.Count / 2]);
         }

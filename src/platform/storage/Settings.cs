@@ -32,24 +32,32 @@ public sealed record Settings
         }
         catch (JsonException error)
         {
-            throw Unusable(path, $"not valid JSON at line {error.LineNumber + 1}");
+            throw Unusable(path, $"is not valid JSON at line {error.LineNumber + 1}");
         }
-        catch (Exception error) when (error is FormatException or InvalidOperationException || AtomicFile.IsDiskFailure(error))
+        catch (Exception error) when (error is FormatException or InvalidOperationException)
         {
             throw Unusable(path, error.Message);
         }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            // The system's own words name the file again; whoever helps the player finds them in the log.
+            throw Unusable(path, "cannot be read", error.Message);
+        }
     }
 
-    /// <summary>Whoever reads it learns the two ways to go on, as the file is a grown-up's own and the game never writes it.</summary>
-    private static StartupException Unusable(string path, string reason) =>
-        new($"{path}: {reason.TrimEnd('.')}; correct it, or delete it to start with the defaults");
+    /// <summary>
+    /// Whoever reads it learns the two ways to go on, as the file is a grown-up's own and the game never writes it. The
+    /// <paramref name="fault"/> goes on from the file's name, so that a box reads it as a sentence.
+    /// </summary>
+    private static StartupException Unusable(string path, string fault, string? detail = null) =>
+        new($"the settings file {path} {fault.TrimEnd('.')}: correct it, or delete it to start with the defaults") { Detail = detail };
 
     private static Settings Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
         return document.RootElement.ValueKind == JsonValueKind.Object
             ? document.RootElement.EnumerateObject().Aggregate(new Settings(), With)
-            : throw new FormatException("expected an object, such as {\"adverts\": false}");
+            : throw new FormatException("needs an object, such as {\"adverts\": false}");
     }
 
     private static Settings With(Settings settings, JsonProperty entry) => entry.Name switch
@@ -59,15 +67,16 @@ public sealed record Settings
         "promotionUrl" => settings with { PromotionUrl = ReadAddress(entry) },
         "moreAppsUrl" => settings with { MoreAppsUrl = ReadAddress(entry) },
         "imageUrl" => settings with { ImageUrl = ReadAddress(entry) },
-        _ => throw new FormatException($"unknown setting \"{entry.Name}\" (known: adverts, storeUrl, promotionUrl, moreAppsUrl, imageUrl)"),
+        _ => throw new FormatException(
+            $"has an unknown setting \"{entry.Name}\" (known: adverts, storeUrl, promotionUrl, moreAppsUrl, imageUrl)"),
     };
 
     private static bool ReadSwitch(JsonProperty entry) => entry.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
         ? entry.Value.GetBoolean()
-        : throw new FormatException($"\"{entry.Name}\" must be true or false");
+        : throw new FormatException($"needs \"{entry.Name}\" to be true or false");
 
     private static string ReadAddress(JsonProperty entry) =>
         entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString() is { } text && (text == "" || WebAddress.IsValid(text))
             ? text
-            : throw new FormatException($"\"{entry.Name}\" must be an http or https address, or empty");
+            : throw new FormatException($"needs \"{entry.Name}\" to be an http or https address, or empty");
 }

@@ -16,7 +16,7 @@ public sealed class FailedStartTests : IDisposable
     private (string, string?)[] WithBoxes => [.. desk.Environment, (StartupException.NoBoxVariable, null)];
 
     [Theory]
-    [InlineData("settings", "settings.json: not valid JSON at line 1")]
+    [InlineData("settings", "settings.json is not valid JSON at line 1")]
     [InlineData("a folder held by a copy that cannot be called", "already running")]
     [InlineData("graphics without OpenGL 3.3", "this computer's graphics cannot draw the game")]
     public void The_line_that_says_why_the_game_cannot_start_shows_in_a_box_until_it_is_closed(string trouble, string mention)

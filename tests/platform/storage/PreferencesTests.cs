@@ -182,6 +182,21 @@ public sealed class PreferencesTests : IDisposable
         game.Seconds(5).UntilInRealTime(() => File.Exists(folder[Main]));
     }
 
+    /// <summary>A folder stands in the way of the file, or of the one that it is written through, and refuses even the root user.</summary>
+    [Theory]
+    [InlineData(Main + ".tmp", "Your progress cannot be saved. Ask a grown-up to check the game's folder.")]
+    [InlineData(Main, "Your saved progress cannot be read, and nothing can be saved. Ask a grown-up to check the game's folder.")]
+    public void A_disk_that_refuses_either_way_tells_the_player_once_and_asks_for_the_same_help(string blocked, string notice)
+    {
+        Directory.CreateDirectory(folder[blocked]);
+        using var game = PlayIn(folder);
+        Preferences.SetInt("coins", 1);
+        game.UntilInRealTime(() => game.LogLines.Contains(notice));
+        Preferences.SetInt("coins", 2);
+        game.Seconds(2);
+        Assert.Single(game.LogLines, line => line.StartsWith("Your", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("icon_3-b.png", true)]
     [InlineData("concert", true)]
