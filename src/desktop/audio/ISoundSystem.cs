@@ -13,9 +13,15 @@ internal interface ISoundSystem : IDisposable
     /// <summary>Whether the sound server that this way reaches still runs. A way with no server of its own always counts as up.</summary>
     bool IsUp { get; }
 
+    /// <summary>How the game reaches the sound, as the log names it.</summary>
+    string Way { get; }
+
     /// <summary>Asks afresh which devices there are, before the links are looked at.</summary>
     void Refresh();
 
     /// <summary>Does what has come in since the last tick. Only the sound thread calls it.</summary>
     void Tick();
+
+    /// <summary>Takes up the system's devices and its defaults anew, where this way does not follow them itself. No stream is open.</summary>
+    void Renew();
 }

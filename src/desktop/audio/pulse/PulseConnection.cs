@@ -56,6 +56,8 @@ internal sealed unsafe class PulseConnection : ISoundSystem
 
     public nint Context => context;
 
+    public string Way => "the game's own PulseAudio link";
+
     /// <summary>
     /// The server that the game names to the library itself, which is none as a rule. In a runtime folder of another user the library
     /// would not look for the player's server, only complain of it, and on each look: the game says so once, and names the place
@@ -139,6 +141,11 @@ internal sealed unsafe class PulseConnection : ISoundSystem
 
         speaker.Tick();
         microphone.Tick();
+    }
+
+    /// <summary>The server moves the game's streams to its defaults by itself.</summary>
+    public void Renew()
+    {
     }
 
     public void Dispose()
