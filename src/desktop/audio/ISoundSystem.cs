@@ -21,7 +21,4 @@ internal interface ISoundSystem : IDisposable
 
     /// <summary>Does what has come in since the last tick. Only the sound thread calls it.</summary>
     void Tick();
-
-    /// <summary>Takes up the system's devices and its defaults anew, where this way does not follow them itself. No stream is open.</summary>
-    void Renew();
 }

@@ -9,6 +9,9 @@ internal sealed class SdlSoundSystem : ISoundSystem
     private readonly string driver;
     private bool isUp = true;
 
+    /// <summary>Whether this way holds SDL's audio, started: SDL's count of its users must not be lowered twice.</summary>
+    private bool isStarted = true;
+
     public SdlSoundSystem(string driver, string server, PipeWireWatch? pipeWire)
     {
         (this.driver, Server, this.pipeWire) = (driver, server, pipeWire);
@@ -51,8 +54,10 @@ internal sealed class SdlSoundSystem : ISoundSystem
     /// </summary>
     public void Renew()
     {
-        SdlAudio.Quit();
-        if (SdlAudio.Start(driver))
+        if (isStarted)
+            SdlAudio.Quit();
+        isStarted = SdlAudio.Start(driver);
+        if (isStarted)
             return;
 
         isUp = false;
@@ -61,7 +66,9 @@ internal sealed class SdlSoundSystem : ISoundSystem
 
     public void Dispose()
     {
-        SdlAudio.Quit();
+        if (isStarted)
+            SdlAudio.Quit();
+        isStarted = false;
         pipeWire?.Dispose();
     }
 }

@@ -110,8 +110,10 @@ public sealed class SoundDevices : IDisposable
             system.Refresh();
             speaker.LookForDevices();
             microphone.LookForDevices();
-            if (speaker.NeedsRenewal || microphone.NeedsRenewal)
-                Renew(system);
+
+            // A PulseAudio server moves the game's streams to its defaults by itself, and ALSA's default is a device of its own.
+            if ((speaker.NeedsRenewal || microphone.NeedsRenewal) && system is SdlSoundSystem { IsOnPipeWire: true } pipeWire)
+                Renew(pipeWire);
         }
 
         if (IsWithoutServer && SoundSystems.MayBeServed)
@@ -152,7 +154,7 @@ public sealed class SoundDevices : IDisposable
     }
 
     /// <summary>Lets the way take up the system's devices and defaults anew, and the speaker and microphone look at them afresh.</summary>
-    private void Renew(ISoundSystem renewed)
+    private void Renew(SdlSoundSystem renewed)
     {
         speaker.Renewing();
         microphone.Renewing();

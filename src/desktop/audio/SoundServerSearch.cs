@@ -80,8 +80,8 @@ internal sealed class SoundServerSearch : IDisposable
             {
                 if (isAnswered && isWanted && !isEnding)
                     (found, server) = (new(server, unanswered), null);
-                while (clock.Elapsed < Interval && !isEnding)
-                    Monitor.Wait(gate, Interval - clock.Elapsed);
+                for (var left = Interval - clock.Elapsed; left > TimeSpan.Zero && !isEnding; left = Interval - clock.Elapsed)
+                    Monitor.Wait(gate, left);
             }
 
             server?.Dispose();

@@ -73,10 +73,13 @@ internal static class SoundSystems
 
     private static SdlSoundSystem? StartSdl(string? driver, PulseConnection? server, ref string problem)
     {
-        if (SdlAudio.Start(driver) && SDL_GetCurrentAudioDriver() is { } started)
-            return new(started, server?.Server ?? "", started == PipeWire ? PipeWireWatch.TryOpen() : null);
+        if (!SdlAudio.Start(driver))
+        {
+            problem = SDL_GetError() ?? problem;
+            return null;
+        }
 
-        problem = SDL_GetError() ?? problem;
-        return null;
+        var started = SDL_GetCurrentAudioDriver() ?? driver ?? "";
+        return new(started, server?.Server ?? "", started == PipeWire ? PipeWireWatch.TryOpen() : null);
     }
 }

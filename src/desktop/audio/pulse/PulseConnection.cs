@@ -143,11 +143,6 @@ internal sealed unsafe class PulseConnection : ISoundSystem
         microphone.Tick();
     }
 
-    /// <summary>The server moves the game's streams to its defaults by itself.</summary>
-    public void Renew()
-    {
-    }
-
     public void Dispose()
     {
         speaker.Close();

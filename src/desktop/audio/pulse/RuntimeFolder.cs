@@ -8,7 +8,7 @@ namespace Murrel.Desktop;
 /// </summary>
 internal static unsafe partial class RuntimeFolder
 {
-    private const string Variable = "XDG_RUNTIME_DIR";
+    private const string Variable = "XDG_RUNTIME_DIR", Library = "libc.so.6";
     private const int CurrentFolder = -100;
     private const uint OwnerWanted = 0x8;
     private const int OwnerOffset = 20, DescriptionBytes = 256;
@@ -22,14 +22,22 @@ internal static unsafe partial class RuntimeFolder
             return null;
 
         var description = stackalloc byte[DescriptionBytes];
-        return Describe(CurrentFolder, folder, 0, OwnerWanted, description) == 0 && *(uint*)(description + OwnerOffset) != UserId()
-            ? folder
-            : null;
+        try
+        {
+            return Describe(CurrentFolder, folder, 0, OwnerWanted, description) == 0 && *(uint*)(description + OwnerOffset) != UserId()
+                ? folder
+                : null;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library too old to describe a file so cannot tell, and the sound library is left to speak for itself.
+            return null;
+        }
     }
 
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Describe(int folder, string path, int flags, uint wanted, byte* description);
 
-    [LibraryImport("libc", EntryPoint = "getuid")]
+    [LibraryImport(Library, EntryPoint = "getuid")]
     private static partial uint UserId();
 }
