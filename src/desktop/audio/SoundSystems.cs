@@ -41,7 +41,7 @@ internal static class SoundSystems
     }
 
     /// <summary>A system without PulseAudio's library, such as Windows, has no such server to name.</summary>
-    public static string ServerOf(PulseConnection? server, string unanswered) =>
+    private static string ServerOf(PulseConnection? server, string unanswered) =>
         server is not null ? $"; the server is {server.Server}"
         : PulseNative.IsInstalled ? $"; no PulseAudio server answers ({unanswered})"
         : "";

@@ -60,7 +60,7 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
     {
         link.Close();
         link = next;
-        renewedAt = null;
+        (renewedAt, isAwaited) = (null, false);
         Forget();
     }
 
