@@ -37,6 +37,9 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasEnded => process.HasExited;
 
+    /// <summary>The process's number, under which the system shows its threads.</summary>
+    public int Id => process.Id;
+
     /// <summary>Runs a .NET program that lies beside this one.</summary>
     public static ChildProcess Of(Assembly program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [program.Location, .. arguments], environment);

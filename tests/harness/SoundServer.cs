@@ -18,7 +18,7 @@ public sealed class SoundServer : IDisposable
     private readonly MemoryStream heard = new();
     private readonly List<ChildProcess> servers = [];
     private readonly SoundServerKind kind;
-    private readonly bool hasSpeaker, hasDevicesInPipeWire;
+    private readonly bool hasSpeaker, hasDevicesInPipeWire, hasSpareSpeaker;
     private readonly Mouth? mouth;
     private List<ChildProcess> serving = [];
     private Process? listener;
@@ -28,12 +28,15 @@ public sealed class SoundServer : IDisposable
     /// Without <paramref name="hasSpeaker"/> the server starts with no speaker of the test's, and PulseAudio with no output at
     /// all: its microphone is fed by the test through a pipe, and a speaker is plugged in later, if at all. With
     /// <paramref name="hasDevicesInPipeWire"/> PipeWire itself makes the speaker and the microphone, which then outlive its
-    /// PulseAudio server, as a sound card does. Without <paramref name="isStarted"/> the server waits for <see cref="Start"/>.
+    /// PulseAudio server, as a sound card does. With <paramref name="hasSpareSpeaker"/> one more speaker is made after the
+    /// default one, so that the default is neither the first nor the last made. Without <paramref name="isStarted"/> the server
+    /// waits for <see cref="Start"/>.
     /// </summary>
     public SoundServer(
-        bool hasSpeaker = true, SoundServerKind kind = SoundServerKind.PulseAudio, bool hasDevicesInPipeWire = false, bool isStarted = true)
+        bool hasSpeaker = true, SoundServerKind kind = SoundServerKind.PulseAudio, bool hasDevicesInPipeWire = false, bool isStarted = true,
+        bool hasSpareSpeaker = false)
     {
-        (this.kind, this.hasSpeaker, this.hasDevicesInPipeWire) = (kind, hasSpeaker, hasDevicesInPipeWire);
+        (this.kind, this.hasSpeaker, this.hasDevicesInPipeWire, this.hasSpareSpeaker) = (kind, hasSpeaker, hasDevicesInPipeWire, hasSpareSpeaker);
         Require.That(!hasDevicesInPipeWire || (hasSpeaker && IsPipeWire), "Only PipeWire makes devices, and only a speaker with a microphone.");
         var place = kind == SoundServerKind.PipeWireAlone ? "nowhere" : "pulse/native";
         Variables = new() { ["PULSE_SERVER"] = $"unix:{folder.FullName}/{place}", ["XDG_RUNTIME_DIR"] = folder.FullName };
@@ -47,9 +50,42 @@ public sealed class SoundServer : IDisposable
     public Dictionary<string, string> Variables { get; }
 
     /// <summary>Starts the server, with the speaker and microphone that it was made with.</summary>
-    public void Start()
+    public void Start() => Start(pulseAudioAfter: TimeSpan.Zero);
+
+    /// <summary>Ends the server that serves the sound as a crash would, and starts it again with its devices, as <see cref="Restart()"/>
+    /// does; PipeWire's PulseAudio server starts only <paramref name="pulseAudioAfter"/> after PipeWire answers, as it may on a desktop.</summary>
+    public void Restart(TimeSpan pulseAudioAfter)
     {
-        serving = IsPipeWire ? StartPipeWire() : StartPulseAudio(besidePipeWire: kind != SoundServerKind.PulseAudio);
+        Require.That(IsPipeWire, "Only PipeWire has a PulseAudio server of its own.");
+        StopServing();
+        Start(pulseAudioAfter);
+    }
+
+    /// <summary>
+    /// Ends PipeWire and its session manager as a crash would, and starts them again, while PipeWire's PulseAudio server runs on;
+    /// PipeWire's own speaker and microphone are made again <paramref name="devicesAfter"/> after PipeWire answers, as a sound
+    /// card's may come only a while later.
+    /// </summary>
+    public void RestartPipeWireBeneathItsPulseAudio(TimeSpan devicesAfter)
+    {
+        Require.That(hasDevicesInPipeWire, "Only devices made in PipeWire outlive PipeWire's PulseAudio server.");
+        foreach (var process in serving.Take(2))
+        {
+            process.Kill();
+            servers.Remove(process);
+            process.Dispose();
+        }
+
+        (serving[0], serving[1]) = (Serve("pipewire"), Serve("wireplumber"));
+        WaitFor(() => Succeeds("pw-cli", "info", "0"), "PipeWire");
+        Thread.Sleep(devicesAfter);
+        WaitFor(() => Succeeds("pactl", "info"), "PipeWire's PulseAudio server, joined to PipeWire again");
+        MakeDevicesInPipeWire();
+    }
+
+    private void Start(TimeSpan pulseAudioAfter)
+    {
+        serving = IsPipeWire ? StartPipeWire(pulseAudioAfter) : StartPulseAudio(besidePipeWire: kind != SoundServerKind.PulseAudio);
         WaitFor(() => Succeeds("pactl", "info"), "the sound server");
         if (hasDevicesInPipeWire)
         {
@@ -57,10 +93,22 @@ public sealed class SoundServer : IDisposable
             return;
         }
 
+        MakeDevices();
+    }
+
+    /// <summary>The speakers and the microphone as the server's modules, which go with the server.</summary>
+    private void MakeDevices()
+    {
         if (hasSpeaker)
         {
             Tell("load-module", SpeakerModule, "sink_name=mouth", $"rate={SampleRate}", "norewinds=1");
             PlugInSpeaker();
+        }
+
+        if (hasSpareSpeaker)
+        {
+            Tell("load-module", SpeakerModule, "sink_name=spare", "sink_properties=device.description=Spare", $"rate={SampleRate}", "norewinds=1");
+            Tell("set-default-sink", "speaker");
         }
 
         PlugInMicrophone();
@@ -83,16 +131,22 @@ public sealed class SoundServer : IDisposable
 
     public void Resume() => serving.ForEach(process => process.Resume());
 
-    /// <summary>Ends PipeWire's own PulseAudio server as a crash would, and starts it again; PipeWire plays on meanwhile.</summary>
-    public void RestartPulseAudioOfPipeWire()
+    /// <summary>
+    /// Ends PipeWire's own PulseAudio server as a crash would, and starts it again after <paramref name="down"/>; PipeWire plays on
+    /// meanwhile. Devices that the server made as its modules go with it, and are made again as they were.
+    /// </summary>
+    public void RestartPulseAudioOfPipeWire(TimeSpan down = default)
     {
         Require.That(IsPipeWire, "Only PipeWire has a PulseAudio server of its own.");
         var pulseAudio = serving[^1];
         pulseAudio.Kill();
         servers.Remove(pulseAudio);
         pulseAudio.Dispose();
+        Thread.Sleep(down);
         serving[^1] = Serve("pipewire-pulse");
         WaitFor(() => Succeeds("pactl", "info"), "PipeWire's PulseAudio server");
+        if (!hasDevicesInPipeWire)
+            MakeDevices();
     }
 
     /// <summary>All that has come out of the speaker since the last <see cref="Listen"/>: its length is the clock to time by.</summary>
@@ -235,7 +289,7 @@ public sealed class SoundServer : IDisposable
     /// PipeWire as a desktop runs it, on a session bus that outlives it. Its PulseAudio server makes the speakers and microphones
     /// that the test asks for, unless PipeWire makes them itself.
     /// </summary>
-    private List<ChildProcess> StartPipeWire()
+    private List<ChildProcess> StartPipeWire(TimeSpan pulseAudioAfter)
     {
         if (servers.Count == 0)
         {
@@ -243,7 +297,14 @@ public sealed class SoundServer : IDisposable
             WaitFor(() => File.Exists(folder.FullName + "/bus"), "the session bus");
         }
 
-        return [Serve("pipewire"), Serve("wireplumber"), Serve("pipewire-pulse")];
+        List<ChildProcess> started = [Serve("pipewire"), Serve("wireplumber")];
+        if (pulseAudioAfter > TimeSpan.Zero)
+        {
+            WaitFor(() => Succeeds("pw-cli", "info", "0"), "PipeWire");
+            Thread.Sleep(pulseAudioAfter);
+        }
+
+        return [.. started, Serve("pipewire-pulse")];
     }
 
     /// <summary>The mouth, the speaker and the microphone as nodes of PipeWire's own, the mouth heard by the microphone.</summary>

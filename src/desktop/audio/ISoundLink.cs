@@ -17,9 +17,6 @@ internal interface ISoundLink
     /// <summary>How many devices there are now, and whether the open stream's device is still one of them.</summary>
     (int Count, bool IsStreamListed) Look();
 
-    /// <summary>After the default device was lost, the one listed last is used.</summary>
-    void UseNewest();
-
     /// <summary>Opens a stream to or from the device, which holds about <paramref name="bufferBytes"/>; else says why it cannot.</summary>
     string? Open(int sampleRate, int channels, int bufferBytes);
 

@@ -13,6 +13,9 @@ internal interface ISoundSystem : IDisposable
     /// <summary>Whether the sound server that this way reaches still runs. A way with no server of its own always counts as up.</summary>
     bool IsUp { get; }
 
+    /// <summary>How the game reaches the sound, as the log names it.</summary>
+    string Way { get; }
+
     /// <summary>Asks afresh which devices there are, before the links are looked at.</summary>
     void Refresh();
 

@@ -9,7 +9,7 @@ namespace Murrel.Desktop;
 /// </summary>
 internal sealed unsafe class SdlSoundLink(bool records, Func<bool> isServerUp) : ISoundLink
 {
-    private SDL_AudioDeviceID device = records ? SDL_AUDIO_DEVICE_DEFAULT_RECORDING : SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK;
+    private readonly SDL_AudioDeviceID device = records ? SDL_AUDIO_DEVICE_DEFAULT_RECORDING : SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK;
     private SDL_AudioStream* stream;
 
     public Lock Gate { get; } = new();
@@ -27,14 +27,6 @@ internal sealed unsafe class SdlSoundLink(bool records, Func<bool> isServerUp) :
 
         using var list = records ? SDL_GetAudioRecordingDevices() : SDL_GetAudioPlaybackDevices();
         return (list?.Count ?? 0, stream is not null && list is not null && IsListed(list));
-    }
-
-    // SDL holds on to a default that has vanished, even when it comes back; the newest device takes its place.
-    public void UseNewest()
-    {
-        using var list = records ? SDL_GetAudioRecordingDevices() : SDL_GetAudioPlaybackDevices();
-        if (list is { Count: > 0 })
-            device = list[list.Count - 1];
     }
 
     public string? Open(int sampleRate, int channels, int bufferBytes)

@@ -28,6 +28,10 @@ public sealed class SoundDevices : IDisposable
     private readonly Thread thread;
     private readonly ManualResetEventSlim isStarted = new();
     private ISoundSystem? system;
+
+    /// <summary>The log's line of the way last joined, until the devices that are there have been opened.</summary>
+    private string? joining;
+
     private volatile bool isEnding;
 
     /// <summary>Chooses the way to the sound and looks at its devices on the sound thread, and waits a little for that.</summary>
@@ -60,6 +64,8 @@ public sealed class SoundDevices : IDisposable
         Microphone.Device = null;
         isEnding = true;
         search.Dispose();
+
+        // A join in progress is waited for, a little: it ends SDL's audio only once SDL's audio start has returned.
         if (thread.Join(LongestWait))
             system?.Dispose();
     }
@@ -74,6 +80,8 @@ public sealed class SoundDevices : IDisposable
                 LookForDevices();
             speaker.Tend();
             microphone.Tend();
+            if (joining is not null)
+                TellJoined();
             Thread.Sleep(TickMilliseconds);
         }
 
@@ -83,12 +91,11 @@ public sealed class SoundDevices : IDisposable
 
     private void Start()
     {
-        system = SoundSystems.Start(out var problem);
+        system = SoundSystems.Start(out var problem, out var told);
         if (system is null)
             Log.Warning($"no sound and no microphone ({problem}); the game goes on without them");
 
-        speaker.Use(system?.Speaker ?? new Unlinked());
-        microphone.Use(system?.Microphone ?? new Unlinked());
+        Use(system, told);
         LookForDevices();
         isStarted.Set();
     }
@@ -103,6 +110,10 @@ public sealed class SoundDevices : IDisposable
             system.Refresh();
             speaker.LookForDevices();
             microphone.LookForDevices();
+
+            // A PulseAudio server moves the game's streams to its defaults by itself, and ALSA's default is a device of its own.
+            if ((speaker.NeedsRenewal || microphone.NeedsRenewal) && system is SdlSoundSystem { IsOnPipeWire: true } pipeWire)
+                Renew(pipeWire);
         }
 
         if (IsWithoutServer && SoundSystems.MayBeServed)
@@ -111,15 +122,72 @@ public sealed class SoundDevices : IDisposable
             search.Stop();
     }
 
-    /// <summary>Leaves the way that the sound took for the one that the server which answered means.</summary>
+    /// <summary>
+    /// Leaves the way that the sound took for the one that the server which answered means. PipeWire that plays on its way is kept
+    /// when its PulseAudio server answers after it, as that does after a restart of them all: the answer only names the server.
+    /// </summary>
     private void Join(SoundServerSearch.Found found)
     {
-        Unlinked none = new();
-        speaker.Use(none);
-        microphone.Use(none);
+        if (system is SdlSoundSystem { IsOnPipeWire: true, IsUp: true } pipeWire && found.Server is { IsOnPipeWire: true } server)
+        {
+            pipeWire.Name(server.Server);
+            server.Dispose();
+            if (joining is null)
+                Log.Info($"sound: the server is {pipeWire.Server}");
+            else
+                joining = $"sound: by {pipeWire.Way}; the server is {pipeWire.Server}";
+            return;
+        }
+
+        Use(null, "");
         system?.Dispose();
-        system = SoundSystems.Choose(found.Server, found.Unanswered, out _);
-        speaker.Use(system?.Speaker ?? none);
-        microphone.Use(system?.Microphone ?? none);
+        system = SoundSystems.Choose(found.Server, found.Unanswered, out _, out var told);
+        Use(system, told);
+    }
+
+    private void Use(ISoundSystem? next, string told)
+    {
+        Unlinked none = new();
+        speaker.Use(next?.Speaker ?? none);
+        microphone.Use(next?.Microphone ?? none);
+        joining = next is null ? null : told;
+    }
+
+    /// <summary>Lets the way take up the system's devices and defaults anew, and the speaker and microphone look at them afresh.</summary>
+    private void Renew(SdlSoundSystem renewed)
+    {
+        speaker.Renewing();
+        microphone.Renewing();
+        renewed.Renew();
+        speaker.LookForDevices();
+        microphone.LookForDevices();
+    }
+
+    /// <summary>
+    /// Tells the join once the devices that are there are open: as joined, when both are, else with those that are not there yet,
+    /// which then say so themselves as they come.
+    /// </summary>
+    private void TellJoined()
+    {
+        if (speaker.IsReady && microphone.IsReady)
+        {
+            Log.Info(joining!);
+        }
+        else
+        {
+            var missing = (speaker.IsReady, microphone.IsReady) switch
+            {
+                (false, false) => "the speaker and the microphone are",
+                (false, _) => "the speaker is",
+                _ => "the microphone is",
+            };
+            Log.Info($"{joining}; {missing} not there yet");
+            if (!speaker.IsReady)
+                speaker.Await();
+            if (!microphone.IsReady)
+                microphone.Await();
+        }
+
+        joining = null;
     }
 }

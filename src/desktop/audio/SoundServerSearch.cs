@@ -20,15 +20,17 @@ internal sealed class SoundServerSearch : IDisposable
 
     /// <summary>
     /// Looks on, once a second, until something answers or <see cref="Stop"/> is called. A PulseAudio server is looked for, and
-    /// PipeWire as well with <paramref name="orPipeWire"/>.
+    /// PipeWire as well with <paramref name="orPipeWire"/>. Asking again while the search is on changes nothing.
     /// </summary>
     public void Want(bool orPipeWire)
     {
         lock (gate)
         {
+            // Only a search that waits for a wish is woken: one that waits out its second would otherwise look again at once.
+            if (!isWanted)
+                Monitor.Pulse(gate);
             (isWanted, isPipeWireWanted) = (true, orPipeWire);
             thread ??= Started();
-            Monitor.Pulse(gate);
         }
     }
 
@@ -78,8 +80,8 @@ internal sealed class SoundServerSearch : IDisposable
             {
                 if (isAnswered && isWanted && !isEnding)
                     (found, server) = (new(server, unanswered), null);
-                if (clock.Elapsed < Interval && !isEnding)
-                    Monitor.Wait(gate, Interval - clock.Elapsed);
+                for (var left = Interval - clock.Elapsed; left > TimeSpan.Zero && !isEnding; left = Interval - clock.Elapsed)
+                    Monitor.Wait(gate, left);
             }
 
             server?.Dispose();

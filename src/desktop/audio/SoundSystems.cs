@@ -17,10 +17,14 @@ internal static class SoundSystems
     /// <summary>Whether a sound server may serve here at all, to be looked for while none does: not on Windows, also under Wine.</summary>
     public static bool MayBeServed { get; } = !OperatingSystem.IsWindows() && (PulseNative.IsInstalled || PipeWireWatch.HasPlace);
 
-    public static ISoundSystem? Start(out string problem) => Choose(PulseConnection.TryOpen(out var unanswered), unanswered, out problem);
+    public static ISoundSystem? Start(out string problem, out string told) =>
+        Choose(PulseConnection.TryOpen(out var unanswered), unanswered, out problem, out told);
 
-    /// <summary>Chooses the way as a start does, given the PulseAudio server that answered, or why none did.</summary>
-    public static ISoundSystem? Choose(PulseConnection? server, string unanswered, out string problem)
+    /// <summary>
+    /// Chooses the way as a start does, given the PulseAudio server that answered, or why none did; <paramref name="told"/> is
+    /// the log's line of the way and the server, for once its devices are known.
+    /// </summary>
+    public static ISoundSystem? Choose(PulseConnection? server, string unanswered, out string problem, out string told)
     {
         problem = "no sound driver";
         var asked = SDL_GetHint(SDL_HINT_AUDIO_DRIVER);
@@ -32,10 +36,15 @@ internal static class SoundSystems
         // The server's connection lives on only as the way itself.
         if (started != server)
             server?.Dispose();
-        if (started is not null)
-            Log.Info($"sound: by {WayOf(started)}{ServerOf(server, unanswered)}");
+        told = started is null ? "" : $"sound: by {started.Way}{ServerOf(server, unanswered)}";
         return started;
     }
+
+    /// <summary>A system without PulseAudio's library, such as Windows, has no such server to name.</summary>
+    private static string ServerOf(PulseConnection? server, string unanswered) =>
+        server is not null ? $"; the server is {server.Server}"
+        : PulseNative.IsInstalled ? $"; no PulseAudio server answers ({unanswered})"
+        : "";
 
     /// <summary>SDL's own order, with the driver that serves the sound of the server that answered first.</summary>
     private static string[] InPlayersOrder(PulseConnection? server)
@@ -46,24 +55,17 @@ internal static class SoundSystems
 
     private static ISoundSystem? StartFirst(string[] drivers, PulseConnection? server, string unanswered, ref string problem)
     {
-        try
+        foreach (var driver in drivers)
         {
-            foreach (var driver in drivers)
-            {
-                if (driver == PulseAudio && server is not null)
-                    return server;
-                if (driver == PulseAudio)
-                    problem = unanswered;
-                else if (StartSdl(driver, server, ref problem) is { } started)
-                    return started;
-            }
+            if (driver == PulseAudio && server is not null)
+                return server;
+            if (driver == PulseAudio)
+                problem = unanswered;
+            else if (StartSdl(driver, server, ref problem) is { } started)
+                return started;
+        }
 
-            return null;
-        }
-        finally
-        {
-            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
-        }
+        return null;
     }
 
     private static string[] Compiled() =>
@@ -71,21 +73,13 @@ internal static class SoundSystems
 
     private static SdlSoundSystem? StartSdl(string? driver, PulseConnection? server, ref string problem)
     {
-        if (driver is not null)
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
-        if (SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_AUDIO))
-            return new(server?.Server ?? "", SDL_GetCurrentAudioDriver() == PipeWire ? PipeWireWatch.TryOpen() : null);
+        if (!SdlAudio.Start(driver))
+        {
+            problem = SDL_GetError() ?? problem;
+            return null;
+        }
 
-        problem = SDL_GetError() ?? problem;
-        return null;
+        var started = SDL_GetCurrentAudioDriver() ?? driver ?? "";
+        return new(started, server?.Server ?? "", started == PipeWire ? PipeWireWatch.TryOpen() : null);
     }
-
-    private static string WayOf(ISoundSystem system) =>
-        system is PulseConnection ? "the game's own PulseAudio link" : $"SDL's {SDL_GetCurrentAudioDriver()} driver";
-
-    /// <summary>A system without PulseAudio's library, such as Windows, has no such server to name.</summary>
-    private static string ServerOf(PulseConnection? server, string unanswered) =>
-        server is not null ? $"; the server is {server.Server}"
-        : PulseNative.IsInstalled ? $"; no PulseAudio server answers ({unanswered})"
-        : "";
 }

@@ -22,6 +22,8 @@ internal sealed class SystemMicrophone(ISoundLink link) : SystemSoundDevice(link
     private long openedAt;
     private long samplesTaken;
 
+    protected override bool IsWanted => isWanted;
+
     private TimeSpan SinceChange => Stopwatch.GetElapsedTime(Volatile.Read(ref changedAt));
 
     /// <summary>

@@ -11,12 +11,25 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
     private volatile bool isPresent;
     private bool hasLostDefault;
     private bool hasWarned;
+    private bool isAwaited;
     private int missedLooks;
     private int? knownCount;
 
+    /// <summary>How many devices there were when the way last took up the system's defaults anew: each change earns one more try.</summary>
+    private int? renewedAt;
+
     public bool IsPresent => isPresent;
 
+    /// <summary>Whether the way has to take up the system's defaults anew before this device can be used.</summary>
+    public bool NeedsRenewal { get; private set; }
+
+    /// <summary>Whether the device is there and, if the game uses it now, open.</summary>
+    public bool IsReady => isPresent && (link.IsOpen || !IsWanted);
+
     protected ISoundLink Link => link;
+
+    /// <summary>Whether the game would have the device open now, were it there.</summary>
+    protected abstract bool IsWanted { get; }
 
     private string Kind => records ? "microphone" : "speaker";
 
@@ -35,7 +48,7 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
         }
 
         if (count > 0 && hasLostDefault)
-            link.UseNewest();
+            AskForRenewal(count);
         isPresent = count > 0;
         knownCount = count;
     }
@@ -47,16 +60,41 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
     {
         link.Close();
         link = next;
-        (knownCount, missedLooks, hasLostDefault) = (null, 0, false);
+        (renewedAt, isAwaited) = (null, false);
+        Forget();
     }
+
+    /// <summary>Closes the device while its way takes up the system's devices anew, after which they are looked at afresh.</summary>
+    public void Renewing()
+    {
+        link.Close();
+        renewedAt = knownCount;
+        Forget();
+    }
+
+    /// <summary>Says in the log, once it has come and opened, that the device was missing as the way to the sound was joined.</summary>
+    public void Await() => isAwaited = true;
 
     protected void Open(int sampleRate, int channels, int bufferBytes)
     {
         if (link.Open(sampleRate, channels, bufferBytes) is { } problem)
+        {
             GiveUp($"the {Kind} cannot be opened ({problem})");
-        else
-            hasWarned = false;
+
+            // A way that knows of no default among the devices that it lists has to take them up anew.
+            if (knownCount is > 0 and var count)
+                AskForRenewal(count);
+            return;
+        }
+
+        if (hasWarned || isAwaited)
+            Log.Info($"sound: the {Kind} has come");
+        (hasWarned, isAwaited) = (false, false);
     }
+
+    private void Forget() => (knownCount, missedLooks, hasLostDefault, NeedsRenewal) = (null, 0, false, false);
+
+    private void AskForRenewal(int count) => NeedsRenewal |= count != renewedAt;
 
     private void GiveUp(string reason)
     {
@@ -64,7 +102,7 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
         Close();
 
         // A dead sound server still lists its devices, and the try at one of them is no news to the player.
-        if (!hasWarned)
+        if (!hasWarned && !isAwaited)
             Log.Warning($"{reason}; the game goes on without it");
         hasWarned = true;
     }

@@ -12,6 +12,8 @@ internal sealed class SystemSpeaker(ISoundLink link, MixerOutput output) : Syste
 
     public MixerOutput Output => output;
 
+    protected override bool IsWanted => true;
+
     private bool WantsMore => Link.Queued is >= 0 and var bytes && bytes < QueuedBytes;
 
     public void Tend()

@@ -13,10 +13,6 @@ internal sealed class Unlinked : ISoundLink
 
     public (int Count, bool IsStreamListed) Look() => (0, false);
 
-    public void UseNewest()
-    {
-    }
-
     public string? Open(int sampleRate, int channels, int bufferBytes) => "no way to the sound";
 
     public void Close()

@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Kind =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>How long the end of SDL waits for a start of the sound in progress, which the sound's own end has waited for already.</summary>
+    private static readonly TimeSpan EndingPatience = TimeSpan.FromSeconds(1);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
@@ -112,7 +115,9 @@ public sealed unsafe class GameWindow : IDisposable
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+        // Not under a start of the sound that a hanging server holds up: the process then ends with SDL as it is.
+        SdlAudio.Close(EndingPatience, () => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD));
     }
 
     /// <summary>A point of the window, as SDL reports it, in the game's screen pixels.</summary>

@@ -43,6 +43,16 @@ public abstract class PetOnSoundServer : IDisposable
         return game;
     }
 
+    /// <summary>
+    /// The game's threads by name, the numbers that SDL gives its own left out. Threads of the runtime's pool come and go as it
+    /// pleases, and the game starts its one search for a server only once the server is first missed.
+    /// </summary>
+    protected static string[] ThreadsOf(ChildProcess game) =>
+        [.. Directory.GetDirectories($"/proc/{game.Id}/task")
+            .Select(thread => File.ReadAllText(Path.Combine(thread, "comm")).Trim().TrimEnd("0123456789".ToCharArray()))
+            .Where(name => !name.StartsWith(".NET TP", StringComparison.Ordinal) && name != "Sound search")
+            .Order()];
+
     protected void Say(Recording sound) => Server.Say(sound).Wait();
 
     protected void ExpectHumRaisedBy(double factor) => Hum.ExpectRaisedBy(Answer.To(Server, Hum.Sound), factor);

@@ -9,22 +9,29 @@ public sealed class SoundServerReturnTests
     /// <summary>Each row is a game of its own, which draws on several cores in software, with servers and a display of its own.</summary>
     private const int RowsAtOnce = 4;
 
+    private const string NoPulseAudio = "no PulseAudio server answers";
+
     private static readonly (SoundServerKind Kind, SoundServerEvent Happening, string Way, string Server)[] Rows =
     [
         (SoundServerKind.PulseAudio, SoundServerEvent.Restarted, OwnLink, PulseAudio),
         (SoundServerKind.PulseAudioBesidePipeWire, SoundServerEvent.Restarted, OwnLink, PulseAudio),
         (SoundServerKind.PipeWire, SoundServerEvent.Restarted, PipeWireDriver, PipeWiresPulseAudio),
+        (SoundServerKind.PipeWire, SoundServerEvent.RestartedWithPulseAudioLast, PipeWireDriver, PipeWiresPulseAudio),
+        (SoundServerKind.PipeWire, SoundServerEvent.RestartedBeneathItsPulseAudio, PipeWireDriver, PipeWiresPulseAudio),
+        (SoundServerKind.PipeWire, SoundServerEvent.RestartedBeneathItsPulseAudioWithDevicesLate, PipeWireDriver, PipeWiresPulseAudio),
         (SoundServerKind.PipeWireAlone, SoundServerEvent.Restarted, PipeWireDriver, "PipeWire"),
         (SoundServerKind.PipeWire, SoundServerEvent.PulseAudioOfPipeWireRestarted, PipeWireDriver, PipeWiresPulseAudio),
+        (SoundServerKind.PipeWire, SoundServerEvent.PulseAudioOfPipeWireRestartedWithItsDevices, PipeWireDriver, PipeWiresPulseAudio),
         (SoundServerKind.PulseAudio, SoundServerEvent.StartedAfterTheGame, OwnLink, PulseAudio),
         (SoundServerKind.PipeWire, SoundServerEvent.HungAtTheStart, PipeWireDriver, PipeWiresPulseAudio),
     ];
 
     /// <summary>
-    /// A server that goes and comes back, comes only after the game or hangs as the game starts is joined by the way that a start
-    /// takes, and the log says what went and what came. PipeWire's PulseAudio server may go and come on its own while PipeWire
-    /// plays on, with the speaker and microphone that PipeWire itself has made: the game, which plays through PipeWire, then loses
-    /// nothing. The rows run side by side, and a failure names its row.
+    /// A server that goes and comes back, comes only after the game or hangs as the game starts is joined once, by the way that a
+    /// start takes; the log says what went and what came, a device that comes late included, and the game keeps no thread of an
+    /// earlier join. PipeWire's PulseAudio server may go and come on its own while PipeWire plays on: with the speaker and
+    /// microphone that PipeWire itself has made the game loses nothing, and with those made through that server it follows the
+    /// system's default as they come again. The rows run side by side, and a failure names its row.
     /// </summary>
     [Fact]
     public void When_the_sound_server_comes_back_or_late_the_pet_is_heard_again_and_the_log_says_what_went_and_what_came()
@@ -50,27 +57,45 @@ public sealed class SoundServerReturnTests
     {
         public void Play(SoundServerKind kind, SoundServerEvent happening, string way, string serverName)
         {
-            var isPlayingFirst = happening is SoundServerEvent.Restarted or SoundServerEvent.PulseAudioOfPipeWireRestarted;
+            var isPlayingFirst = happening is not (SoundServerEvent.StartedAfterTheGame or SoundServerEvent.HungAtTheStart);
+            var isPulseAudioOfPipeWireRestarted =
+                happening is SoundServerEvent.PulseAudioOfPipeWireRestarted or SoundServerEvent.PulseAudioOfPipeWireRestartedWithItsDevices;
             UseServer(new SoundServer(
-                kind: kind, hasDevicesInPipeWire: happening == SoundServerEvent.PulseAudioOfPipeWireRestarted,
-                isStarted: happening != SoundServerEvent.StartedAfterTheGame));
+                kind: kind,
+                hasDevicesInPipeWire: happening is SoundServerEvent.PulseAudioOfPipeWireRestarted
+                    or SoundServerEvent.RestartedBeneathItsPulseAudio or SoundServerEvent.RestartedBeneathItsPulseAudioWithDevicesLate,
+                isStarted: happening != SoundServerEvent.StartedAfterTheGame,
+                hasSpareSpeaker: happening == SoundServerEvent.PulseAudioOfPipeWireRestartedWithItsDevices));
             if (happening == SoundServerEvent.HungAtTheStart)
                 Server.Pause();
             using var game = Open(listens: isPlayingFirst);
+            string[] threads = [];
             if (isPlayingFirst)
+            {
                 Background.EntranceOver(Server);
+                threads = ThreadsOf(game);
+            }
 
-            var came = $"sound: by {way}; " + (kind == SoundServerKind.PipeWireAlone ? "no PulseAudio server answers" : $"the server is {serverName}");
             var went = "scene loaded: OutDoor";
             switch (happening)
             {
                 case SoundServerEvent.Restarted:
                     Server.Restart();
-                    went = game.WaitForLine($"sound: the server {serverName}");
-                    Assert.EndsWith("is gone", went);
+                    break;
+                case SoundServerEvent.RestartedWithPulseAudioLast:
+                    Server.Restart(pulseAudioAfter: TimeSpan.FromSeconds(3));
+                    break;
+                case SoundServerEvent.RestartedBeneathItsPulseAudio:
+                    Server.RestartPipeWireBeneathItsPulseAudio(devicesAfter: TimeSpan.Zero);
+                    break;
+                case SoundServerEvent.RestartedBeneathItsPulseAudioWithDevicesLate:
+                    Server.RestartPipeWireBeneathItsPulseAudio(devicesAfter: TimeSpan.FromSeconds(6));
                     break;
                 case SoundServerEvent.PulseAudioOfPipeWireRestarted:
                     Server.RestartPulseAudioOfPipeWire();
+                    break;
+                case SoundServerEvent.PulseAudioOfPipeWireRestartedWithItsDevices:
+                    Server.RestartPulseAudioOfPipeWire(down: TimeSpan.FromSeconds(1));
                     break;
                 case SoundServerEvent.StartedAfterTheGame:
                     Thread.Sleep(TimeSpan.FromSeconds(10));
@@ -82,13 +107,54 @@ public sealed class SoundServerReturnTests
                     break;
             }
 
-            if (happening == SoundServerEvent.PulseAudioOfPipeWireRestarted)
-                Assert.Single(game.Lines, line => line.StartsWith("sound:") || line.StartsWith("warning:"));
-            else
-                game.WaitForLine(came, after: went);
+            if (isPlayingFirst && !isPulseAudioOfPipeWireRestarted)
+            {
+                went = game.WaitForLine($"sound: the server {serverName}");
+                Assert.EndsWith("is gone", went);
+            }
+
+            if (happening == SoundServerEvent.PulseAudioOfPipeWireRestartedWithItsDevices)
+            {
+                went = game.WaitForLine("warning: the speaker is gone");
+                game.WaitForLine("sound: the speaker has come", after: went);
+            }
+            else if (happening != SoundServerEvent.PulseAudioOfPipeWireRestarted)
+            {
+                ExpectJoinedOnce(game, $"sound: by {way}; ", kind == SoundServerKind.PipeWireAlone ? null : serverName, went);
+            }
+
             Server.Listen();
             Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
             Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+
+            // Nothing went for the game, which plays through PipeWire; nor does it go later, once the pet has been heard.
+            if (happening == SoundServerEvent.PulseAudioOfPipeWireRestarted)
+                Assert.Single(game.Lines, line => line.StartsWith("sound:") || line.StartsWith("warning:"));
+
+            // Threads that SDL's own threads start are named after them, so that only their number tells.
+            if (isPlayingFirst && ThreadsOf(game) is var now && now.Length != threads.Length)
+                Assert.Fail($"The game had {threads.Length} threads and has {now.Length}:\n{string.Join(' ', threads)}\n{string.Join(' ', now)}");
+        }
+
+        /// <summary>
+        /// One join follows the loss, and names the server that answered; PipeWire's PulseAudio server, which may answer only after
+        /// PipeWire, names it later. A device that was not there as the way was joined says so as it comes.
+        /// </summary>
+        private static void ExpectJoinedOnce(ChildProcess game, string came, string? serverName, string went)
+        {
+            var joined = game.WaitForLine(came, after: went);
+            if (serverName is null)
+                Assert.Contains(NoPulseAudio, joined, StringComparison.Ordinal);
+            else if (!joined.StartsWith($"{came}the server is {serverName}", StringComparison.Ordinal))
+                game.WaitForLine($"sound: the server is {serverName}", after: joined);
+
+            foreach (var device in (string[])["speaker", "microphone"])
+            {
+                if (joined.Contains(device, StringComparison.Ordinal))
+                    game.WaitForLine($"sound: the {device} has come", after: joined);
+            }
+
+            Assert.Single(game.Lines.SkipWhile(line => line != went), line => line.StartsWith("sound: by"));
         }
     }
 }

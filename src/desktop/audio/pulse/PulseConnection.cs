@@ -16,6 +16,11 @@ internal sealed unsafe class PulseConnection : ISoundSystem
     /// <summary>PipeWire's own PulseAudio server names itself so, as in "PulseAudio (on PipeWire 0.3.65)".</summary>
     private const string PipeWireMark = "PipeWire";
 
+    /// <summary>Where a PulseAudio server of the whole system, not of one user, listens.</summary>
+    private const string SystemServer = "unix:/var/run/pulse/native";
+
+    private static volatile bool hasToldForeignFolder;
+
     private readonly nint mainloop;
     private readonly nint context;
     private readonly PulseSoundLink speaker, microphone;
@@ -51,6 +56,24 @@ internal sealed unsafe class PulseConnection : ISoundSystem
 
     public nint Context => context;
 
+    public string Way => "the game's own PulseAudio link";
+
+    /// <summary>
+    /// The server that the game names to the library itself, which is none as a rule. In a runtime folder of another user the library
+    /// would not look for the player's server, only complain of it, and on each look: the game says so once, and names the place
+    /// where the library looks next, the whole system's server.
+    /// </summary>
+    private static string? ServerToName()
+    {
+        if (RuntimeFolder.Foreign is not { } foreign || Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 })
+            return null;
+
+        if (!hasToldForeignFolder)
+            Log.Info($"sound: the runtime folder {foreign} is another user's; a PulseAudio server is looked for only as the system's");
+        hasToldForeignFolder = true;
+        return SystemServer;
+    }
+
     /// <summary>Connects to the server that the environment names, or the user's own; else says why it cannot.</summary>
     public static PulseConnection? TryOpen(out string problem)
     {
@@ -62,7 +85,7 @@ internal sealed unsafe class PulseConnection : ISoundSystem
         }
 
         var connection = new PulseConnection();
-        if (ContextConnect(connection.context, 0, NoAutoSpawn, 0) == 0 &&
+        if (ContextConnect(connection.context, ServerToName(), NoAutoSpawn, 0) == 0 &&
             connection.Settle(() => ContextState(connection.context) is ContextReady or ContextFailed or ContextTerminated) &&
             connection.IsUp)
         {

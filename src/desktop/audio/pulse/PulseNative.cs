@@ -53,8 +53,8 @@ internal static unsafe partial class PulseNative
     [LibraryImport(Library, EntryPoint = "pa_context_new", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint ContextNew(nint api, string name);
 
-    [LibraryImport(Library, EntryPoint = "pa_context_connect")]
-    public static partial int ContextConnect(nint context, nint server, uint flags, nint spawn);
+    [LibraryImport(Library, EntryPoint = "pa_context_connect", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ContextConnect(nint context, string? server, uint flags, nint spawn);
 
     [LibraryImport(Library, EntryPoint = "pa_context_get_state")]
     public static partial int ContextState(nint context);

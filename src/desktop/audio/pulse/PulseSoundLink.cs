@@ -34,10 +34,6 @@ internal sealed unsafe class PulseSoundLink(PulseConnection connection, bool rec
     public (int Count, bool IsStreamListed) Look() =>
         (records ? connection.Sources : connection.Sinks, IsOpen && connection.IsUp && IsAlive);
 
-    public void UseNewest()
-    {
-    }
-
     public string? Open(int sampleRate, int channels, int bufferBytes)
     {
         if (!connection.IsUp)
