@@ -7,6 +7,13 @@ namespace Murrel.Desktop;
 /// started before there was a sound thread: SDL counts the users of each part, and of its events, which every part uses, in counts
 /// that only one thread at a time may change.
 /// </summary>
+/// <remarks>
+/// SDL asks that its parts be started on the main thread. Its audio is safe on the sound thread all the same, and it must be there,
+/// since SDL's start of PipeWire waits without end for a PipeWire that hangs. Of what a start does, only two things belong to the
+/// main thread. One is its once-only start of SDL itself (the main thread's name, clock, environment and thread storage), which the
+/// window's start of video did before there was a sound thread. The other is the counts of users, which this lock guards. The
+/// audio itself has locks of its own and reports devices as events that any thread may push.
+/// </remarks>
 internal static class SdlAudio
 {
     private static readonly Lock Gate = new();
