@@ -26,7 +26,7 @@ public sealed class PausedPlayTests
     public static TheoryData<string, string> Rows()
     {
         var rows = new TheoryData<string, string>();
-        foreach (var scene in (string[])["GameWhackMole", "GameBreak", "GameZigzag", "GameRocket", "City", "Walk", "Home"])
+        foreach (var scene in (string[])["GameWhackMole", "GameBreak", "GameZigzag", "GameRocket", "City", "Walk", "Home", "HomePhoto"])
         {
             foreach (var way in (string[])["tap", "keys", "stick", "Space"])
             {
@@ -92,6 +92,7 @@ public sealed class PausedPlayTests
     [InlineData("City", "PausePanel/Exit", SceneNames.SkinChoice)]
     [InlineData("Walk", "Escape", "on")]
     [InlineData("Home", "Escape", "on")]
+    [InlineData("HomePhoto", "Escape", "on")]
     public void The_panel_still_answers_its_buttons_and_keys(string scene, string steps, string leadsTo)
     {
         var paused = Round(scene);
@@ -200,19 +201,23 @@ public sealed class PausedPlayTests
             "RatePanel",
             _ => Screen.Size / 2 + new Vector2(0, 100),
             _ => Pose(Outing.Dinosaur.Object)),
-        _ => new(
-            () =>
-            {
-                var game = AppPlay.Start(SceneNames.Home).Seconds(3);
-                Scene.Find<PlayerAniController>()!.MoveComplete += (_, _) => touches++;
-                return game;
-            },
-            game => game.Click("Exit"),
-            "ExitPanel/No",
-            "ExitPanel",
-            game => game.ScreenPointOf(Scene.AllNamed("Head")[0].Position),
-            _ => $"{touches} {Scene.Find<PlayerAniController>()!.GetCurrentPartsType()}"),
+        "HomePhoto" => AtHome("Photo", "ScreenShotPanel", "Close"),
+        _ => AtHome("Exit", "ExitPanel", "No"),
     };
+
+    /// <summary>The home behind one of its panels that stop the clock, with the pet's head to be poked through it.</summary>
+    private Paused AtHome(string opener, string panel, string closer) => new(
+        () =>
+        {
+            var game = AppPlay.Start(SceneNames.Home).Seconds(3);
+            Scene.Find<PlayerAniController>()!.MoveComplete += (_, _) => touches++;
+            return game;
+        },
+        game => game.Click(opener),
+        $"{panel}/{closer}",
+        panel,
+        game => game.ScreenPointOf(Scene.AllNamed("Head")[0].Position),
+        _ => $"{touches} {Scene.Find<PlayerAniController>()!.GetCurrentPartsType()}");
 
     /// <summary>The first of some places whose point on the screen lies on the panel's veil, beside its card.</summary>
     private static Vector2 OnTheVeil(Play game, List<Vector3> places) =>
