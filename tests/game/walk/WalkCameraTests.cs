@@ -16,6 +16,9 @@ public sealed class WalkCameraTests
     // sets off at in a frame, and at which it may back into a camera that is already against the water. One that jumped did 30 to 70.
     private const float SteadyDistance = 18;
 
+    // Nearer than half its usual ten metres, the dinosaur fills much of the picture and has to be framed with care.
+    private const float Close = 5;
+
     // It keeps some way off rocks, but may brush past one closer than it likes as it eases in.
     private const float Touching = 0.1f;
 
@@ -52,6 +55,7 @@ public sealed class WalkCameraTests
         }
 
         var (eye, stream) = (Camera.Main!, Scene.FindByName("Stream")!.Require<MeshRenderer>());
+        var card = Scene.FindByName("Quest")!.Require<RectWidget>();
         var (heldHeading, swing) = (eye.Object.Forward.Heading, Scene.Find<FollowCamera>()!.Swing);
         var (turned, dinosaurTurned, distance) = (0f, 0f, Vector3.Distance(eye.Object.Position, Body()));
         var (framesBacking, framesAfter) = (Maths.RoundToInt(seconds * Time.FramesPerSecond), 3 * Time.FramesPerSecond);
@@ -87,12 +91,24 @@ public sealed class WalkCameraTests
             Assert.True(eye.Sees(body), $"The dinosaur is out of the picture, {seen}.");
             Assert.False(IsInRock(at, eye.NearClip), $"The camera is in the rock, {seen}.");
             Assert.False(IsHidden(at, body, stream), $"Something hides the dinosaur, {seen}.");
+            if (distance < Close)
+                AssertFramed(eye, card.Frame.ScreenArea.Max.Y, seen);
         }
 
         // The dinosaur did whirl round, and once let go the camera has come round behind it again.
         Assert.True(dinosaurTurned > 200 * seconds, $"It turned only {dinosaurTurned:F0}°.");
         var behind = Maths.DeltaAngle(Dinosaur.Object.Forward.Heading + swing, eye.Object.Forward.Heading);
         Assert.True(MathF.Abs(behind) <= 5, $"The camera is {behind:F0}° from behind the dinosaur, at {eye.Object.Position}.");
+    }
+
+    /// <summary>Its middle stands above the quest card along the bottom of the screen, and its feet and the top of its body are in the picture.</summary>
+    private static void AssertFramed(Camera eye, float cardTop, string seen)
+    {
+        var capsule = Dinosaur.Object.Require<CharacterController>();
+        var crown = Dinosaur.Object.ToWorldPoint(capsule.Center + Vector3.Up * capsule.Height / 2);
+        var (feet, middle, top) = (eye.WorldToScreen(Dinosaur.Object.Position).Y, eye.WorldToScreen(Body()).Y, eye.WorldToScreen(crown).Y);
+        Assert.True(middle > cardTop, $"The dinosaur's middle is {cardTop - middle:F0} pixels below the top of the quest card, {seen}.");
+        Assert.True(feet >= 0 && top <= eye.PixelHeight, $"The dinosaur runs out of the picture from {feet:F0} to {top:F0} pixels, {seen}.");
     }
 
     private static Vector3 Body() => Dinosaur.Object.ToWorldPoint(Dinosaur.Object.Require<CharacterController>().Center);

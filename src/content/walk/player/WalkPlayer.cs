@@ -12,6 +12,10 @@ public static class WalkPlayer
     // A little faster than the dinosaur turns on the spot, so that only the swing after backing away is slowed; and the camera comes in
     // before the falls or a rock, and draws back, at about half the dinosaur's pace.
     private const float CameraTurn = 120, CameraEasing = 5;
+
+    // Come in close, the camera aims at about the middle of the dinosaur's body rather than over its head, which keeps it above the
+    // quest card at the bottom of the screen.
+    private const float CameraCloseAim = 1.2f;
     private const float SpeedFactor = 7.5f, RunSpeed = SpeedFactor * Time.PhysicsStepLength * Time.FramesPerSecond;
 
     private static readonly Vector3 Behind = new(0, 5, -9.5f), BehindInFlight = new(0, 8, -11);
@@ -31,7 +35,14 @@ public static class WalkPlayer
     public static FollowCamera AddFollowCamera(this Stage stage, float sight)
     {
         var obstacles = LayerMask.Of(Layers.Default, WalkLayers.Landmarks, WalkLayers.Crags, WalkLayers.Falls);
-        var rig = stage.Add(new FollowCamera { Enabled = false, Obstacles = obstacles, MostTurnSpeed = CameraTurn, MostEasingSpeed = CameraEasing });
+        var rig = stage.Add(new FollowCamera
+        {
+            Enabled = false,
+            Obstacles = obstacles,
+            MostTurnSpeed = CameraTurn,
+            MostEasingSpeed = CameraEasing,
+            CloseAimHeight = CameraCloseAim,
+        });
         rig.Object.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag }).With(
             new Camera
             {

@@ -9,6 +9,11 @@ public sealed class FollowCamera : Component
     private const float TurnRate = 3.4f, ChaseRate = 12, ClimbRate = 6, EaseRate = 2.5f;
     private const float Clearance = 1.2f, ProbeRadius = 0.6f, MostLift = 5, LeastReach = 0.22f;
     private const float DegreesPerPixel = 0.3f, ArrivedWithin = 2;
+
+    // It goes from aiming at the pivot to aiming low in half a second at the most, which keeps up with coming in at its easing speed but
+    // tilts the picture gently when it is pushed in at once. Within a tenth of its full reach it frames as in the open, so that a graze,
+    // or a reach that has not quite eased back, tilts nothing.
+    private const float FramingRate = 2, FramedFrom = 0.9f;
     private const int GroundSamples = 3;
 
     private Camera? camera;
@@ -21,6 +26,7 @@ public sealed class FollowCamera : Component
     private float look;
     private float lift;
     private float reach;
+    private float framing;
     private float shake;
     private bool isPlaced;
 
@@ -53,6 +59,12 @@ public sealed class FollowCamera : Component
     /// <summary>The height over the anchor of the point that must stay in sight.</summary>
     public float PivotHeight { get; init; } = 2;
 
+    /// <summary>
+    /// The height over the anchor that it aims at once it has come in as close as it may, instead of the pivot: near to, a body fills the
+    /// picture, and aimed at the pivot its feet would sink below the bottom of the screen. Unset, it aims at the pivot however near it is.
+    /// </summary>
+    public float? CloseAimHeight { get; init; }
+
     /// <summary>What it moves in front of, rather than look through.</summary>
     public LayerMask Obstacles { get; init; } = LayerMask.Of(Layers.Default);
 
@@ -73,8 +85,9 @@ public sealed class FollowCamera : Component
         var place = InFrontOfObstacles(pivot, ideal + Vector3.Up * LiftOverGround(pivot, ideal));
         place += Vector3.Up * MathF.Max(Shortfall(place), 0);
 
-        // However it was pushed about, the pivot stays where it was in the picture.
-        Object.Rotation = Rotations.Euler(Dip(place, pivot) - Dip(ideal, pivot), yaw + look, 0);
+        // However it was pushed about, the pivot stays where it was in the picture; or, as near to as it has come, a point below it.
+        var aim = CloseAimHeight is { } low ? focus + Vector3.Up * Maths.Lerp(PivotHeight, low, Framing()) : pivot;
+        Object.Rotation = Rotations.Euler(Dip(place, aim) - Dip(ideal, pivot), yaw + look, 0);
         Object.Position = place + Rng.Looks.InsideSphere() * shake;
         shake *= 1 - Maths.Damping(9, Time.FrameLength);
         if (!camera.Exists())
@@ -164,6 +177,16 @@ public sealed class FollowCamera : Component
         var eased = goal < reach ? MathF.Max(goal, reach - easing) : MathF.Min(Maths.Lerp(reach, goal, Share(EaseRate)), reach + easing);
         reach = free < reach ? MathF.Min(Maths.Lerp(reach, free, Share(2 * ChaseRate)), eased) : eased;
         return Maths.Lerp(pivot, wanted, reach);
+    }
+
+    /// <summary>
+    /// The share of the way from aiming at the pivot to aiming low: none near its full reach and all at its least, eased so that the
+    /// picture never tilts at a jump.
+    /// </summary>
+    private float Framing()
+    {
+        var wanted = Maths.InverseLerp(FramedFrom, LeastReach, reach);
+        return framing = isPlaced ? Maths.MoveTowards(framing, wanted, FramingRate * Time.Delta) : wanted;
     }
 
     /// <summary>The share of the way from the pivot to a place that is clear of obstacles.</summary>
