@@ -48,7 +48,7 @@ public sealed class StartupTests
         "The settings file {0} needs \"imageUrl\" to be an http or https address, or empty" + Mend)]
     [InlineData("""{"advert": false}""", null,
         "The settings file {0} has an unknown setting \"advert\" (known: adverts, storeUrl, promotionUrl, moreAppsUrl, imageUrl)" + Mend)]
-    [InlineData(Unreadable, null, "The settings file {0} cannot be read" + Mend)]
+    [InlineData(Unreadable, null, "The settings file {0} cannot be read. Ask a grown-up to check the game's folder.")]
     [InlineData(null, "this computer's graphics cannot draw the game", "This computer's graphics cannot draw the game.")]
     [InlineData(null, "Murrel is already running.", "Murrel is already running.")]
     public void A_box_tells_the_reason_as_a_sentence_and_what_to_do_about_bad_settings(string? settings, string? reason, string shown)

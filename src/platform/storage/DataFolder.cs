@@ -10,6 +10,12 @@ public static class DataFolder
     public const string DoorbellName = "murrel.socket";
     public const string SharedFolderName = "shared";
 
+    /// <summary>
+    /// What a player is told to do about a disk that refuses, whichever file it refuses and however: one kind of fault asks for one
+    /// kind of help.
+    /// </summary>
+    internal const string DiskAdvice = "Ask a grown-up to check the game's folder.";
+
     private const int LongestPlainName = 100;
 
     private static readonly string[] OwnNames = [PreferencesName, SettingsName, LogName, LockName, DoorbellName, SharedFolderName];

@@ -8,12 +8,9 @@ internal sealed class PreferenceFile(string folder)
     internal const string PartlyLostNotice =
         "Part of your saved progress was damaged and could not be read. The damaged file was set aside.";
 
-    // One kind of fault, a disk that refuses, asks for one kind of help, whichever way it refuses.
-    private const string DiskAdvice = "Ask a grown-up to check the game's folder.";
+    internal const string UnreadableNotice = "Your saved progress cannot be read, and nothing can be saved. " + DataFolder.DiskAdvice;
 
-    internal const string UnreadableNotice = "Your saved progress cannot be read, and nothing can be saved. " + DiskAdvice;
-
-    private const string UnsavableNotice = "Your progress cannot be saved. " + DiskAdvice;
+    private const string UnsavableNotice = "Your progress cannot be saved. " + DataFolder.DiskAdvice;
 
     private readonly string path = Path.Combine(folder, DataFolder.PreferencesName);
     private readonly string backupPath = Path.Combine(folder, DataFolder.PreferencesName + ".bak");

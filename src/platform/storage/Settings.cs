@@ -40,8 +40,9 @@ public sealed record Settings
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
-            // The system's own words name the file again; whoever helps the player finds them in the log.
-            throw Unusable(path, "cannot be read", error.Message);
+            // Neither correcting nor deleting the file helps with a disk that refuses it. The system's own words name the file
+            // again; whoever helps the player finds them in the log.
+            throw new StartupException($"the settings file {path} cannot be read. {DataFolder.DiskAdvice}") { Detail = error.Message };
         }
     }
 
@@ -49,8 +50,8 @@ public sealed record Settings
     /// Whoever reads it learns the two ways to go on, as the file is a grown-up's own and the game never writes it. The
     /// <paramref name="fault"/> goes on from the file's name, so that a box reads it as a sentence.
     /// </summary>
-    private static StartupException Unusable(string path, string fault, string? detail = null) =>
-        new($"the settings file {path} {fault.TrimEnd('.')}: correct it, or delete it to start with the defaults") { Detail = detail };
+    private static StartupException Unusable(string path, string fault) =>
+        new($"the settings file {path} {fault.TrimEnd('.')}: correct it, or delete it to start with the defaults");
 
     private static Settings Parse(string json)
     {
