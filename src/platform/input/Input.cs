@@ -31,10 +31,11 @@ public static class Input
 
     /// <summary>
     /// A panel has stopped the clock: the game sees no key, touch or stick but the back key, while the widgets see all. It lasts while
-    /// the clock stands and the panel shows (any panel, if none was named), and to the end of the frame in which it is ended, so that the
-    /// press that closes the panel does not also reach the game. A press made in the pause is thus never seen as one.
+    /// the clock stands and the panel shows (any panel, if none was named), and to the end of the frame in which it is ended, however
+    /// and in whatever order the clock and the panel are told, so that the press that closes the panel, or any that comes with it, does
+    /// not also reach the game. A press made in the pause is thus never seen as one.
     /// </summary>
-    public static bool PausedBehindPanel => PanelStopsClock || Host.WasPausedBehindPanel;
+    public static bool PausedBehindPanel => PanelStopsClock || Host.PausedAsFrameBegan;
 
     /// <summary>The game sees nothing now: an advert card holds the input, or a panel has stopped the clock.</summary>
     public static bool IsWithheld => Suspended || PausedBehindPanel;
@@ -104,20 +105,19 @@ public static class Input
     };
 
     /// <summary>Begins or ends <see cref="PausedBehindPanel"/>, as a panel stops the clock or lets it run.</summary>
-    public static void PauseBehind(SceneObject? panel, bool paused)
-    {
-        Host.WasPausedBehindPanel |= !paused && PanelStopsClock;
+    public static void PauseBehind(SceneObject? panel, bool paused) =>
         (Host.PausedBehindPanel, Host.PausingPanel) = (paused, paused ? panel : null);
-    }
 
     /// <summary>Queues an event for the next frame that has room for it.</summary>
     public static void Push(InputEvent inputEvent) => Raw.Push(inputEvent);
 
     internal static void BeginFrame()
     {
-        Host.WasSuspended = Host.WasPausedBehindPanel = false;
-        // The clock runs again, or the panel has gone, by other means: the game has seen as much for a frame already.
-        if (Host.PausedBehindPanel && !PanelStopsClock)
+        Host.WasSuspended = false;
+        // A pause that stands as the frame begins hides the whole frame, whenever in it and by whatever calls the clock runs again or
+        // the panel goes. One that stands no more is over: the frame in which it ended was hidden already.
+        Host.PausedAsFrameBegan = PanelStopsClock;
+        if (!Host.PausedAsFrameBegan)
             (Host.PausedBehindPanel, Host.PausingPanel) = (false, null);
         Raw.BeginFrame();
     }
@@ -131,7 +131,7 @@ public static class Input
         public bool WasSuspended;
         public bool PausedBehindPanel;
         public SceneObject? PausingPanel;
-        public bool WasPausedBehindPanel;
+        public bool PausedAsFrameBegan;
         public bool CursorLocked;
     }
 }

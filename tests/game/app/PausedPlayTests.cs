@@ -19,20 +19,19 @@ public sealed class PausedPlayTests
     private int touches;
 
     /// <summary>
-    /// Each scene that a panel pauses, and each way of playing it: "tap" taps and drags where the round takes taps, "keys" steers by WASD
-    /// and the arrows, "stick" by the game pad, "Space" is the action key. The zigzag's pause is itself a button that covers the screen
-    /// and answers Space, so there a tap or Space goes on with the run, as the panel's own buttons do.
+    /// Each scene that a panel pauses, and each way in which it is played: "tap" taps and drags where the round takes taps, "keys" steers
+    /// by WASD and the arrows, "stick" by the game pad, "Space" is the action key. The zigzag is played by tapping anywhere or by Space,
+    /// which on its pause go on with the run, as the panel's own buttons do (see the panel's rows).
     /// </summary>
     public static TheoryData<string, string> Rows()
     {
         var rows = new TheoryData<string, string>();
-        foreach (var scene in (string[])["GameWhackMole", "GameBreak", "GameZigzag", "GameRocket", "City", "Walk", "Home", "HomePhoto"])
+        foreach (var (scene, ways) in (ReadOnlySpan<(string, string)>)
+                 [("GameWhackMole", "tap"), ("GameBreak", "tap"), ("GameRocket", "tap"), ("City", "keys stick Space"),
+                  ("Walk", "keys stick Space"), ("Home", "tap"), ("HomePhoto", "tap")])
         {
-            foreach (var way in (string[])["tap", "keys", "stick", "Space"])
-            {
-                if (scene != "GameZigzag" || way is "keys" or "stick")
-                    rows.Add(scene, way);
-            }
+            foreach (var way in ways.Split())
+                rows.Add(scene, way);
         }
 
         return rows;
@@ -70,6 +69,43 @@ public sealed class PausedPlayTests
         paused.Pause(twin);
         twin.Frames(frames).Click(paused.Resume).Seconds(AfterResumeSeconds);
         Assert.Equal(paused.State(twin), after);
+    }
+
+    /// <summary>
+    /// A key or a push of the stick made in the very frame in which the panel's button lets the clock run again was made in the pause:
+    /// the city's dinosaur neither dashes nor turns for it, and the round goes on as one resumed with no hand on the controls. (The walk's
+    /// dinosaur heeds nothing in a frame in which the clock has not yet moved, so it needs no row here.)
+    /// </summary>
+    [Theory]
+    [InlineData("City", "Space")]
+    [InlineData("City", "keys")]
+    [InlineData("City", "stick")]
+    public void What_is_pressed_as_the_pause_ends_is_not_seen(string scene, string way)
+    {
+        var (press, release) = way switch
+        {
+            "Space" => (InputEvent.Press(Key.Space), InputEvent.Release(Key.Space)),
+            "keys" => (InputEvent.Press(Key.D), InputEvent.Release(Key.D)),
+            _ => (InputEvent.PadStick(Push), InputEvent.PadStick(Vector2.Zero)),
+        };
+        var paused = Round(scene);
+        string pressed;
+        using (var game = paused.Start())
+        {
+            paused.Pause(game);
+            game.Touch(WithinReach(game, paused.Resume).Widget.ScreenCentre);
+            Input.Push(press);
+            game.Lift();
+            Assert.Equal((false, true), (game.Shows(paused.Panel), Time.Scale > 0));
+            Input.Push(release);
+            pressed = paused.State(game.Frames().Seconds(AfterResumeSeconds));
+        }
+
+        using var twin = paused.Start();
+        paused.Pause(twin);
+        WithinReach(twin, paused.Resume);
+        twin.Click(paused.Resume).Frames().Seconds(AfterResumeSeconds);
+        Assert.Equal(paused.State(twin), pressed);
     }
 
     /// <summary>
@@ -133,7 +169,8 @@ public sealed class PausedPlayTests
                 game.Down(Key.W, Key.D).Seconds(0.3f).Up(Key.W, Key.D).Press(Key.Left).Hold(Key.Up, 0.3f).Hold(Key.S, 0.2f).Press(Key.A);
                 break;
             case "stick":
-                game.Steer(Push).Seconds(0.3f).Steer(-Push).Seconds(0.3f).Steer(Vector2.Zero);
+                // Pushed one way for longer than the other, so that what it does behind the pause cannot even out.
+                game.Steer(Push).Seconds(0.3f).Steer(-Push).Seconds(0.1f).Steer(Vector2.Zero);
                 break;
             default:
                 game.Press(Key.Space).Seconds(0.2f).Hold(Key.Space, 0.3f).Press(Key.Space);
@@ -218,6 +255,14 @@ public sealed class PausedPlayTests
         panel,
         game => game.ScreenPointOf(Scene.AllNamed("Head")[0].Position),
         _ => $"{touches} {Scene.Find<PlayerAniController>()!.GetCurrentPartsType()}");
+
+    /// <summary>The button of that path, once the panel has eased in far enough for a player to reach it.</summary>
+    private static Button WithinReach(Play game, string path)
+    {
+        Button? found = null;
+        game.Until(() => (found = game.Shown<Button>(path).FirstOrDefault(button => button.IsWithinReach)) != null);
+        return found!;
+    }
 
     /// <summary>The first of some places whose point on the screen lies on the panel's veil, beside its card.</summary>
     private static Vector2 OnTheVeil(Play game, List<Vector3> places) =>

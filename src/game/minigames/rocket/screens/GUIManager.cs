@@ -43,7 +43,7 @@ public sealed class GUIManager : Component
 
     public void ShowPause()
     {
-        LittleGame.SetPaused(true);
+        LittleGame.SetPaused(true, PausePanel);
         Show(PausePanel);
     }
 

@@ -6,6 +6,7 @@ public sealed class Pause : Component
     public void Cancel()
     {
         Object.Send(nameof(UIScreenDisplay.Hide));
+        // Named or not, the pause ends; named, the panel would be switched off at once instead of fading out.
         LittleGame.SetPaused(false);
     }
 
