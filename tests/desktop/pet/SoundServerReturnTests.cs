@@ -138,9 +138,18 @@ public sealed class SoundServerReturnTests
             if (happening == SoundServerEvent.PulseAudioOfPipeWireRestarted)
                 Assert.Single(game.Lines, line => line.StartsWith("sound:") || line.StartsWith("warning:"));
 
-            // Threads that SDL's own threads start are named after them, so that only their number tells.
+            // A join that leaves a thread behind leaves one at every restart of the server. Only the number tells: the threads that
+            // SDL's audio starts anew are named after whichever thread it starts them from.
             if (isPlayingFirst && ThreadsOf(game) is var now && now.Length != threads.Length)
-                Assert.Fail($"The game had {threads.Length} threads and has {now.Length}:\n{string.Join(' ', threads)}\n{string.Join(' ', now)}");
+                Assert.Fail($"The game had {threads.Length} threads and has {now.Length}: {Beyond(now, threads)} came, {Beyond(threads, now)} went");
+        }
+
+        /// <summary>The names among <paramref name="these"/> that <paramref name="those"/> have fewer of.</summary>
+        private static string Beyond(string[] these, string[] those)
+        {
+            var matched = those.ToList();
+            string[] beyond = [.. these.Where(name => !matched.Remove(name))];
+            return beyond.Length == 0 ? "none" : string.Join(", ", beyond);
         }
 
         /// <summary>
