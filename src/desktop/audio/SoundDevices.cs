@@ -182,12 +182,10 @@ public sealed class SoundDevices : IDisposable
                 _ => "the microphone is",
             };
             Log.Info($"{joining}; {missing} not there yet");
-            if (!speaker.IsReady)
-                speaker.Await();
-            if (!microphone.IsReady)
-                microphone.Await();
         }
 
+        speaker.Joined();
+        microphone.Joined();
         joining = null;
     }
 }

@@ -10,8 +10,13 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
     private volatile ISoundLink link = link;
     private volatile bool isPresent;
     private bool hasLostDefault;
-    private bool hasWarned;
-    private bool isAwaited;
+
+    /// <summary>Whether the player has been told that the device is missing, by a warning or by a join's line, and so hears when it comes.</summary>
+    private bool isToldMissing;
+
+    /// <summary>Whether the join of another way is yet to be told: its line says which devices are there, and those have nothing to add.</summary>
+    private bool isJoining;
+
     private int missedLooks;
     private int? knownCount;
 
@@ -55,12 +60,15 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
 
     public void Close() => link.Close();
 
-    /// <summary>Goes over to the link of another way to the sound, whose devices are then looked at as if for the first time.</summary>
+    /// <summary>
+    /// Goes over to the link of another way to the sound, whose devices are then looked at as if for the first time. A loss that the
+    /// player has been told of is not told again as the join looks.
+    /// </summary>
     public void Use(ISoundLink next)
     {
         link.Close();
         link = next;
-        (renewedAt, isAwaited) = (null, false);
+        (renewedAt, isJoining) = (null, true);
         Forget();
     }
 
@@ -72,8 +80,8 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
         Forget();
     }
 
-    /// <summary>Says in the log, once it has come and opened, that the device was missing as the way to the sound was joined.</summary>
-    public void Await() => isAwaited = true;
+    /// <summary>Takes the join as told: a device that its line said was not there yet says so in the log once it has come and opened.</summary>
+    public void Joined() => (isToldMissing, isJoining) = (!IsReady, false);
 
     protected void Open(int sampleRate, int channels, int bufferBytes)
     {
@@ -87,9 +95,9 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
             return;
         }
 
-        if (hasWarned || isAwaited)
+        if (isToldMissing && !isJoining)
             Log.Info($"sound: the {Kind} has come");
-        (hasWarned, isAwaited) = (false, false);
+        isToldMissing = false;
     }
 
     private void Forget() => (knownCount, missedLooks, hasLostDefault, NeedsRenewal) = (null, 0, false, false);
@@ -102,8 +110,8 @@ internal abstract class SystemSoundDevice(ISoundLink link, bool records)
         Close();
 
         // A dead sound server still lists its devices, and the try at one of them is no news to the player.
-        if (!hasWarned && !isAwaited)
+        if (!isToldMissing)
             Log.Warning($"{reason}; the game goes on without it");
-        hasWarned = true;
+        isToldMissing = true;
     }
 }

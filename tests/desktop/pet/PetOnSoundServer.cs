@@ -44,16 +44,34 @@ public abstract class PetOnSoundServer : IDisposable
     }
 
     /// <summary>
-    /// The game's threads by name, the numbers that SDL gives its own left out. Threads of the runtime's pool come and go as it
-    /// pleases, and the game starts its one search for a server only once the server is first missed.
+    /// The game's threads that a join of the sound could leave behind, by name, the numbers that SDL gives its own left out: the
+    /// game's, SDL's and the libraries', whose threads bear the name of the thread that started them. The runtime's own, which it
+    /// names ".NET …", come and go as it pleases (its pool, its background collector, its compiler), save those that it starts
+    /// for the game's long tasks. The game starts its one search for a server only once the server is first missed.
     /// </summary>
-    protected static string[] ThreadsOf(ChildProcess game) =>
-        [.. Directory.GetDirectories($"/proc/{game.Id}/task")
-            .Select(thread => File.ReadAllText(Path.Combine(thread, "comm")).Trim().TrimEnd("0123456789".ToCharArray()))
-            .Where(name => !name.StartsWith(".NET TP", StringComparison.Ordinal) && name != "Sound search")
-            .Order()];
+    protected static string[] ThreadsOf(ChildProcess game)
+    {
+        var names = new List<string>();
+        foreach (var thread in Directory.GetDirectories($"/proc/{game.Id}/task"))
+        {
+            try
+            {
+                names.Add(File.ReadAllText(Path.Combine(thread, "comm")).Trim().TrimEnd("0123456789".ToCharArray()));
+            }
+            catch (IOException)
+            {
+                // The thread ended after the list was read.
+            }
+        }
+
+        return [.. names.Where(name => !IsRuntimes(name) && name != "Sound search").Order()];
+    }
 
     protected void Say(Recording sound) => Server.Say(sound).Wait();
 
     protected void ExpectHumRaisedBy(double factor) => Hum.ExpectRaisedBy(Answer.To(Server, Hum.Sound), factor);
+
+    /// <summary>Whether the runtime started the thread for itself: one for a long task is the game's. The system keeps 15 characters of a name.</summary>
+    private static bool IsRuntimes(string thread) =>
+        thread.StartsWith(".NET ", StringComparison.Ordinal) && !thread.StartsWith(".NET Long Runni", StringComparison.Ordinal);
 }

@@ -11,6 +11,8 @@ public sealed class SoundServerReturnTests
 
     private const string NoPulseAudio = "no PulseAudio server answers";
 
+    private static readonly string[] Devices = ["speaker", "microphone"];
+
     private static readonly (SoundServerKind Kind, SoundServerEvent Happening, string Way, string Server)[] Rows =
     [
         (SoundServerKind.PulseAudio, SoundServerEvent.Restarted, OwnLink, PulseAudio),
@@ -77,6 +79,7 @@ public sealed class SoundServerReturnTests
             }
 
             var went = "scene loaded: OutDoor";
+            string? joined = null;
             switch (happening)
             {
                 case SoundServerEvent.Restarted:
@@ -120,27 +123,40 @@ public sealed class SoundServerReturnTests
             }
             else if (happening != SoundServerEvent.PulseAudioOfPipeWireRestarted)
             {
-                ExpectJoinedOnce(game, $"sound: by {way}; ", kind == SoundServerKind.PipeWireAlone ? null : serverName, went);
+                joined = ExpectJoinedOnce(game, $"sound: by {way}; ", kind == SoundServerKind.PipeWireAlone ? null : serverName, went);
             }
 
             Server.Listen();
             Takes.UntilGood(() => ExpectHumRaisedBy(1.5));
             Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
 
+            // Both devices have been used by now, so that each has had its moment to say that it came.
+            if (joined is not null)
+                ExpectComeOnlyAsAwaited(game, went, joined);
+
             // Nothing went for the game, which plays through PipeWire; nor does it go later, once the pet has been heard.
             if (happening == SoundServerEvent.PulseAudioOfPipeWireRestarted)
                 Assert.Single(game.Lines, line => line.StartsWith("sound:") || line.StartsWith("warning:"));
 
-            // Threads that SDL's own threads start are named after them, so that only their number tells.
+            // A join that leaves a thread behind leaves one at every restart of the server. Only the number tells: the threads that
+            // SDL's audio starts anew are named after whichever thread it starts them from.
             if (isPlayingFirst && ThreadsOf(game) is var now && now.Length != threads.Length)
-                Assert.Fail($"The game had {threads.Length} threads and has {now.Length}:\n{string.Join(' ', threads)}\n{string.Join(' ', now)}");
+                Assert.Fail($"The game had {threads.Length} threads and has {now.Length}: {Beyond(now, threads)} came, {Beyond(threads, now)} went");
+        }
+
+        /// <summary>The names among <paramref name="these"/> that <paramref name="those"/> have fewer of.</summary>
+        private static string Beyond(string[] these, string[] those)
+        {
+            var matched = those.ToList();
+            string[] beyond = [.. these.Where(name => !matched.Remove(name))];
+            return beyond.Length == 0 ? "none" : string.Join(", ", beyond);
         }
 
         /// <summary>
         /// One join follows the loss, and names the server that answered; PipeWire's PulseAudio server, which may answer only after
         /// PipeWire, names it later. A device that was not there as the way was joined says so as it comes.
         /// </summary>
-        private static void ExpectJoinedOnce(ChildProcess game, string came, string? serverName, string went)
+        private static string ExpectJoinedOnce(ChildProcess game, string came, string? serverName, string went)
         {
             var joined = game.WaitForLine(came, after: went);
             if (serverName is null)
@@ -148,13 +164,28 @@ public sealed class SoundServerReturnTests
             else if (!joined.StartsWith($"{came}the server is {serverName}", StringComparison.Ordinal))
                 game.WaitForLine($"sound: the server is {serverName}", after: joined);
 
-            foreach (var device in (string[])["speaker", "microphone"])
+            foreach (var device in Devices)
             {
                 if (joined.Contains(device, StringComparison.Ordinal))
                     game.WaitForLine($"sound: the {device} has come", after: joined);
             }
 
             Assert.Single(game.Lines.SkipWhile(line => line != went), line => line.StartsWith("sound: by"));
+            return joined;
+        }
+
+        /// <summary>
+        /// The join's line tells of the devices that are there, and only one that it said was missing says later that it has come:
+        /// one that was there already has nothing to tell, nor may a device's coming be told before the join that brought it.
+        /// </summary>
+        private static void ExpectComeOnlyAsAwaited(ChildProcess game, string went, string joined)
+        {
+            static bool IsComing(string line) => line.StartsWith("sound: the ", StringComparison.Ordinal) && line.EndsWith(" has come");
+            string[] awaited = [.. Devices.Where(device => joined.Contains(device, StringComparison.Ordinal)).Select(device => $"sound: the {device} has come")];
+            var since = game.Lines.SkipWhile(line => line != went).ToArray();
+            string[] came = [.. since.Where(IsComing)], cameAfter = [.. since.SkipWhile(line => line != joined).Where(IsComing)];
+            if (!came.Order().SequenceEqual(awaited.Order()) || cameAfter.Length != came.Length)
+                Assert.Fail($"After the join only {(awaited.Length == 0 ? "no device" : string.Join(" and ", awaited))} was to say that it came:\n{string.Join('\n', since)}");
         }
     }
 }
