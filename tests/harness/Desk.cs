@@ -1,11 +1,14 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Murrel.Harness;
 
 /// <summary>A display of its own with a real mouse, keyboard and camera on it, and an empty data folder.</summary>
-public sealed class Desk : IDisposable
+public sealed partial class Desk : IDisposable
 {
+    private static readonly TimeSpan AskAgainAfter = TimeSpan.FromSeconds(0.1);
+
     private readonly VirtualDisplay display = new(1280, 1024);
     private readonly ChildProcess? windowManager;
 
@@ -120,12 +123,44 @@ public sealed class Desk : IDisposable
         Folder.Dispose();
     }
 
-    /// <summary>Runs a tool on this display, such as xdotool or xprop, which has to succeed, and returns what it printed.</summary>
+    /// <summary>
+    /// Runs a tool on this display, such as xdotool or xprop, which has to succeed, and returns what it printed. A tool that
+    /// met a window that went away under it, as windows do that come and go, is asked again, for a few seconds.
+    /// </summary>
     public string[] Run(string commandLine)
     {
+        const int Tries = 50;
         var words = commandLine.Split(' ');
-        using var tool = new ChildProcess(words[0], words[1..], Environment);
-        Require.That(tool.WaitForExit() == 0, $"{commandLine}: {string.Join('\n', tool.Lines)}");
-        return tool.Lines;
+        for (var tried = 1; ; tried++)
+        {
+            using var tool = new ChildProcess(words[0], words[1..], Environment);
+            var (hasSucceeded, said) = Outcome(tool);
+            if (hasSucceeded)
+                return tool.Lines;
+            Require.That(tried < Tries && WindowGone().IsMatch(said), $"{commandLine}: {said}");
+            Thread.Sleep(AskAgainAfter);
+        }
     }
+
+    /// <summary>
+    /// Waits for the tool to end, or to say that its window has gone: import then goes on to wait for a window to be chosen by
+    /// hand, and is ended.
+    /// </summary>
+    private static (bool HasSucceeded, string Said) Outcome(ChildProcess tool)
+    {
+        for (var clock = Stopwatch.StartNew(); !tool.HasEnded; Thread.Sleep(10))
+        {
+            if (string.Join('\n', tool.Lines) is var said && WindowGone().IsMatch(said))
+                return (false, said);
+            if (clock.Elapsed > tool.Patience)
+                throw new TimeoutException($"Still running after:\n{string.Join('\n', tool.Lines)}");
+        }
+
+        var exitCode = tool.WaitForExit();
+        return (exitCode == 0, string.Join('\n', tool.Lines));
+    }
+
+    /// <summary>What xwininfo, xdotool, xprop and import say of a window that is no longer there.</summary>
+    [GeneratedRegex(@"Bad ?(Window|Drawable|Match)|no window with specified ID")]
+    private static partial Regex WindowGone();
 }
