@@ -142,6 +142,9 @@ public sealed partial class RepeatStateMachine
         clip.Write(utterance, 0);
         for (var at = utterance.Length; at < clip.SampleCount; at += Quiet.Length)
             clip.Write(Quiet.AsSpan(0, Math.Min(Quiet.Length, clip.SampleCount - at)), at);
+
+        // The frames that timed the listening may have fallen behind the sound, which is all in the clip.
+        _Had_Rec_Secs = (float)utterance.Length / clip.SampleRate;
     }
 
     private int WrappedIntoClip(int position) => position < 0 ? position + (AudioSouceSet.Clip?.SampleCount ?? -position) : position;

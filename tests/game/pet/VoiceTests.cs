@@ -29,6 +29,21 @@ public sealed class VoiceTests
         Assert.Equal(State.Idle, pet.State);
     }
 
+    /// <summary>The frames fall behind the sound while the pet listens, and keep up again as it answers.</summary>
+    [Fact]
+    public void What_is_said_comes_back_whole_after_the_frames_have_fallen_behind_the_microphone()
+    {
+        using var pet = new PlainPet();
+        pet.Microphone.Pace = 3;
+        pet.Microphone.HearTone(seconds: 1, pitch: 300);
+        pet.Game.Until(() => pet.State == State.Speak, seconds: 3);
+
+        pet.Microphone.Pace = 1;
+        var (_, answer) = Assert.Single(Recording.Of(pet.Game, 6).Bursts());
+        Assert.Equal(1, answer.Seconds, 0.05);
+        Assert.Equal(State.Idle, pet.State);
+    }
+
     [Fact]
     public void Quiet_sounds_are_ignored_and_a_steady_noise_stops_being_answered()
     {
