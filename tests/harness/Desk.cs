@@ -1,11 +1,27 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Murrel.Harness;
 
 /// <summary>A display of its own with a real mouse, keyboard and camera on it, and an empty data folder.</summary>
-public sealed class Desk : IDisposable
+public sealed partial class Desk : IDisposable
 {
+    /// <summary>
+    /// How much of a part's white text may differ between two pictures of it at rest: none did, but the odd pixel at the edge of
+    /// a letter over glass, through which the drifting sky shows.
+    /// </summary>
+    private const float StillText = 0.002f;
+
+    /// <summary>
+    /// The share of white in a part that shows text: the labels and digits of the game filled 0.12 to 0.3 of their parts, a blank
+    /// window none, and a white one all.
+    /// </summary>
+    private const float LeastText = 0.05f, MostText = 0.5f;
+
+    private static readonly TimeSpan RestMoment = TimeSpan.FromSeconds(0.2), RestPatience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan AskAgainAfter = TimeSpan.FromSeconds(0.1);
+
     private readonly VirtualDisplay display = new(1280, 1024);
     private readonly ChildProcess? windowManager;
 
@@ -113,6 +129,35 @@ public sealed class Desk : IDisposable
     /// <summary>Saves what the window shows as a PNG file.</summary>
     public void Photograph(string file) => Run($"import -window {Window} PNG24:{file}");
 
+    /// <summary>
+    /// Photographs the window into <paramref name="file"/> until the white text of each part has come and is at rest: the same in
+    /// two pictures between which the window has been drawn anew. A game that a busy machine keeps waiting draws a frame in
+    /// seconds, and one frame from the middle of an entrance stays up long enough to be taken twice; the scenes photographed
+    /// so are never still, since their sky drifts.
+    /// </summary>
+    public WindowPicture PhotographTextAtRest(string file, params ScreenPart[] parts)
+    {
+        var clock = Stopwatch.StartNew();
+        Photograph(file);
+        var last = WindowPicture.Read(file);
+        while (true)
+        {
+            Thread.Sleep(RestMoment);
+            Photograph(file);
+            var next = WindowPicture.Read(file);
+            var isDrawnAnew = next.DiffersFrom(last);
+            if (isDrawnAnew && parts.All(part => ShowsText(next, part) && next.TextApart(last, part) <= StillText))
+                return next;
+            var seen = parts.Select(part => string.Create(CultureInfo.InvariantCulture,
+                $"the part at {part.X},{part.Y} {next.WhiteShare(part):0.###} white, {next.TextApart(last, part):0.###} moved"));
+            Require.That(
+                clock.Elapsed < RestPatience,
+                $"The text of the window never came to rest in {RestPatience.TotalSeconds} s; " +
+                $"{(isDrawnAnew ? "at last" : "the window was not drawn anew, and")} {string.Join("; ", seen)}.");
+            last = next;
+        }
+    }
+
     public void Dispose()
     {
         windowManager?.Dispose();
@@ -120,12 +165,46 @@ public sealed class Desk : IDisposable
         Folder.Dispose();
     }
 
-    /// <summary>Runs a tool on this display, such as xdotool or xprop, which has to succeed, and returns what it printed.</summary>
+    /// <summary>
+    /// Runs a tool on this display, such as xdotool or xprop, which has to succeed, and returns what it printed. A tool that
+    /// met a window that went away under it, as windows do that come and go, is asked again, for a few seconds.
+    /// </summary>
     public string[] Run(string commandLine)
     {
+        const int Tries = 50;
         var words = commandLine.Split(' ');
-        using var tool = new ChildProcess(words[0], words[1..], Environment);
-        Require.That(tool.WaitForExit() == 0, $"{commandLine}: {string.Join('\n', tool.Lines)}");
-        return tool.Lines;
+        for (var tried = 1; ; tried++)
+        {
+            using var tool = new ChildProcess(words[0], words[1..], Environment);
+            var (hasSucceeded, said) = Outcome(tool);
+            if (hasSucceeded)
+                return tool.Lines;
+            Require.That(tried < Tries && WindowGone().IsMatch(said), $"{commandLine}: {said}");
+            Thread.Sleep(AskAgainAfter);
+        }
     }
+
+    private static bool ShowsText(WindowPicture picture, ScreenPart part) => picture.WhiteShare(part) is >= LeastText and <= MostText;
+
+    /// <summary>
+    /// Waits for the tool to end, or to say that its window has gone: import then goes on to wait for a window to be chosen by
+    /// hand, and is ended.
+    /// </summary>
+    private static (bool HasSucceeded, string Said) Outcome(ChildProcess tool)
+    {
+        for (var clock = Stopwatch.StartNew(); !tool.HasEnded; Thread.Sleep(10))
+        {
+            if (string.Join('\n', tool.Lines) is var said && WindowGone().IsMatch(said))
+                return (false, said);
+            if (clock.Elapsed > tool.Patience)
+                throw new TimeoutException($"Still running after:\n{string.Join('\n', tool.Lines)}");
+        }
+
+        var exitCode = tool.WaitForExit();
+        return (exitCode == 0, string.Join('\n', tool.Lines));
+    }
+
+    /// <summary>What xwininfo, xdotool, xprop and import say of a window that is no longer there.</summary>
+    [GeneratedRegex(@"Bad ?(Window|Drawable|Match)|no window with specified ID")]
+    private static partial Regex WindowGone();
 }

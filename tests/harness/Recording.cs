@@ -49,16 +49,18 @@ public sealed record Recording(float[] Samples, int SampleRate)
     }
 
     /// <summary>
-    /// Plays on for so long and gives what came out of the speaker: one ear (0 is left, 1 is right) or, without one, the mean.
+    /// Plays on for so long and gives what came out of the speaker: one ear (0 is left, 1 is right) or, without one, the mean. The
+    /// speaker draws <paramref name="pace"/> frames' worth of sound in each frame, more than one where the machine is too busy for the
+    /// frames to keep up with it.
     /// </summary>
-    public static Recording Of(Play game, float seconds, int? ear = null) =>
-        During(game, () => game.Frames(Maths.RoundToInt(seconds * Time.FramesPerSecond)), ear);
+    public static Recording Of(Play game, float seconds, int? ear = null, int pace = 1) =>
+        During(game, () => game.Frames(Maths.RoundToInt(seconds * Time.FramesPerSecond)), ear, pace);
 
     /// <summary>What comes out of the speaker in the frames that <paramref name="playing"/> plays.</summary>
-    public static Recording During(Play game, Action playing, int? ear = null)
+    public static Recording During(Play game, Action playing, int? ear = null, int pace = 1)
     {
         var output = Audio.Output ??= new MixerOutput();
-        var frame = new Vector2[MixerOutput.SampleRate / Time.FramesPerSecond];
+        var frame = new Vector2[pace * MixerOutput.SampleRate / Time.FramesPerSecond];
         List<float> samples = [];
         game.Stepped += Listen;
         playing();

@@ -1,6 +1,9 @@
 namespace Murrel.Harness;
 
-/// <summary>A microphone in a quiet room, which hears one frame's worth of samples in each frame.</summary>
+/// <summary>
+/// A microphone in a quiet room, which hears one frame's worth of samples in each frame, or <see cref="Pace"/> frames' worth where the
+/// machine is too busy for the frames to keep up with the sound.
+/// </summary>
 public sealed class TestMicrophone : IMicrophoneDevice
 {
     private readonly List<(double Start, double End, Func<double, float> Signal)> sounds = [];
@@ -13,6 +16,12 @@ public sealed class TestMicrophone : IMicrophoneDevice
     private bool isPresent = true;
     private int? goneFromFrame;
 
+    /// <summary>The frames' worth of the room's time that has gone by, up to the frame <see cref="counted"/>.</summary>
+    private long roomFrames;
+    private long counted;
+
+    public int Pace { get; set; } = 1;
+
     public bool IsPresent
     {
         get => isPresent && !(Time.Frame >= goneFromFrame);
@@ -24,7 +33,7 @@ public sealed class TestMicrophone : IMicrophoneDevice
     /// <summary>Listed, but gone as soon as it is opened, as the microphone of a sound server that is not there.</summary>
     public bool FailsToOpen { get; set; }
 
-    private static double Now => (double)Time.Frame / Time.FramesPerSecond;
+    private double Now => (double)RoomFrames() / Time.FramesPerSecond;
 
     /// <summary>Makes a new one the game's microphone.</summary>
     public static TestMicrophone PlugIn()
@@ -49,13 +58,20 @@ public sealed class TestMicrophone : IMicrophoneDevice
 
     public int Read(Span<float> into)
     {
-        var count = (int)Math.Min(into.Length, (long)Time.Frame * rate / Time.FramesPerSecond - nextSample);
+        var count = (int)Math.Min(into.Length, RoomFrames() * rate / Time.FramesPerSecond - nextSample);
         for (var i = 0; i < count; i++)
             into[i] = ValueAt((double)nextSample++ / rate);
         return count;
     }
 
     public void Stop() => IsStarted = false;
+
+    /// <summary>Counts the room's time up to this frame, at the pace of the frames that have gone by since it was last counted.</summary>
+    private long RoomFrames()
+    {
+        (roomFrames, counted) = (roomFrames + (Time.Frame - counted) * Pace, Time.Frame);
+        return roomFrames;
+    }
 
     private float ValueAt(double time)
     {

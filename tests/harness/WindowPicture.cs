@@ -36,6 +36,12 @@ public sealed class WindowPicture
     public float TextApart(WindowPicture other, ScreenPart part) =>
         Apart(other, part, (one, another) => IsWhite(one) == IsWhite(another) ? 0 : 1);
 
+    /// <summary>The share of a part's pixels that are white, as those of the white text written there are.</summary>
+    public float WhiteShare(ScreenPart part) => Apart(this, part, (one, _) => IsWhite(one) ? 1 : 0);
+
+    /// <summary>Whether any pixel differs from another picture's: whether the window was drawn anew between the two.</summary>
+    public bool DiffersFrom(WindowPicture other) => !picture.Pixels.AsSpan().SequenceEqual(other.picture.Pixels);
+
     private static bool IsWhite(Vector3 color) => Math.Min(color.X, Math.Min(color.Y, color.Z)) > White;
 
     private float Apart(WindowPicture other, ScreenPart part, Func<Vector3, Vector3, float> measure)

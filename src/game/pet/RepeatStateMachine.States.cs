@@ -6,6 +6,9 @@ public sealed partial class RepeatStateMachine
     private const float PreRollSeconds = 0.5f;
     private const float SpareSeconds = 0.6f;
 
+    /// <summary>Silence, to write over what is left in the clip after the utterance.</summary>
+    private static readonly float[] Quiet = new float[1024];
+
     private float _Had_Rec_Secs;
     private float _Had_Ply_Secs;
     private int m_rec_start_pos;
@@ -124,11 +127,24 @@ public sealed partial class RepeatStateMachine
         AudioSouceSet.Clip = Microphone.Start(loop: true, _Mic_Max_Rec_Sec, _Mic_Rec_Freq, spent: AudioSouceSet.Clip);
     }
 
+    /// <summary>
+    /// Puts what was said at the start of the clip, with silence after it. The voice sounds at the speaker's pace, but the frames
+    /// stop it: on a machine too busy for them to keep up it sounds on past the utterance, where the older sound left in the clip,
+    /// often the end of what was said, would be heard again after a pause.
+    /// </summary>
     private void MoveUtteranceToStartOfClip()
     {
+        if (AudioSouceSet.Clip is not { } clip)
+            return;
+
         var utterance = new float[WrappedIntoClip(m_rec_end_pos - m_rec_start_pos)];
-        AudioSouceSet.Clip?.Read(utterance, m_rec_start_pos);
-        AudioSouceSet.Clip?.Write(utterance, 0);
+        clip.Read(utterance, m_rec_start_pos);
+        clip.Write(utterance, 0);
+        for (var at = utterance.Length; at < clip.SampleCount; at += Quiet.Length)
+            clip.Write(Quiet.AsSpan(0, Math.Min(Quiet.Length, clip.SampleCount - at)), at);
+
+        // The frames that timed the listening may have fallen behind the sound, which is all in the clip.
+        _Had_Rec_Secs = (float)utterance.Length / clip.SampleRate;
     }
 
     private int WrappedIntoClip(int position) => position < 0 ? position + (AudioSouceSet.Clip?.SampleCount ?? -position) : position;

@@ -4,12 +4,16 @@ namespace Murrel.Game.Tests;
 
 public sealed class VoiceTests
 {
-    // The recording is 15 s round: the first wait puts the pre-roll before its start, the last puts the speech across its end.
+    // The recording is 15 s round: the first wait puts the pre-roll before its start, the last puts the speech across its end. A
+    // speaker that draws more than a frame's worth of sound in a frame, where the frames cannot keep up on a busy machine, has gone
+    // past the end of the answer before a frame stops it.
     [Theory]
-    [InlineData(0.2f)]
-    [InlineData(3f)]
-    [InlineData(14.6f)]
-    public void What_is_said_comes_back_once_and_whole_wherever_it_falls_in_the_recording(float wait)
+    [InlineData(0.2f, 1)]
+    [InlineData(3f, 1)]
+    [InlineData(14.6f, 1)]
+    [InlineData(3f, 2)]
+    [InlineData(3f, 4)]
+    public void What_is_said_comes_back_once_and_whole_wherever_it_falls_in_the_recording_and_however_busy_the_machine(float wait, int pace)
     {
         using var pet = new PlainPet();
         pet.Game.Seconds(wait);
@@ -18,10 +22,25 @@ public sealed class VoiceTests
         pet.Game.Seconds(1);
         Assert.Equal((State.Listen, "listen"), (pet.State, pet.Playing));
 
-        var (start, answer) = Assert.Single(Recording.Of(pet.Game, 6).Bursts());
-        Assert.Equal(0.8 + 0.5, start, 0.08);
+        var (start, answer) = Assert.Single(Recording.Of(pet.Game, 6, pace: pace).Bursts());
+        Assert.Equal(0.8 * pace + 0.5, start, 0.08 * pace);
         Assert.Equal(1, answer.Seconds, 0.05);
         Assert.Equal(300, answer.Pitch, 3d);
+        Assert.Equal(State.Idle, pet.State);
+    }
+
+    /// <summary>The frames fall behind the sound while the pet listens, and keep up again as it answers.</summary>
+    [Fact]
+    public void What_is_said_comes_back_whole_after_the_frames_have_fallen_behind_the_microphone()
+    {
+        using var pet = new PlainPet();
+        pet.Microphone.Pace = 3;
+        pet.Microphone.HearTone(seconds: 1, pitch: 300);
+        pet.Game.Until(() => pet.State == State.Speak, seconds: 3);
+
+        pet.Microphone.Pace = 1;
+        var (_, answer) = Assert.Single(Recording.Of(pet.Game, 6).Bursts());
+        Assert.Equal(1, answer.Seconds, 0.05);
         Assert.Equal(State.Idle, pet.State);
     }
 

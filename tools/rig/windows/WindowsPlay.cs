@@ -15,6 +15,9 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
     private static readonly (int X, int Y) GamesButton = (1163, 324), SlidingTile = (159, 397), VoiceButton = (826, 70);
     private static readonly (int X, int Y) PitchKnob = (664, 389), PitchNearTop = (830, 389), SaveButton = (818, 744);
 
+    /// <summary>A spot of the hub's sky, between its title and its tiles, where the pointer lifts no tile.</summary>
+    private static readonly (int X, int Y) HubSky = (640, 190);
+
     /// <summary>The digits of the home's purse, and its button to quit, which no other scene has there.</summary>
     private static readonly ScreenPart PurseDigits = new(1120, 40, 110, 64), QuitButton = new(26, 23, 94, 97);
 
@@ -59,7 +62,10 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     private const string NoAdverts = """{ "adverts": false }""";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), NudgePatience = TimeSpan.FromSeconds(10);
+    /// <summary>How long a start may take to bring the home: a cold one on four busy cores took 86 s, a warm one on a quiet machine 4.</summary>
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(180);
+
+    private static readonly TimeSpan NudgePatience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30), SceneEntrance = TimeSpan.FromSeconds(2);
 
     private readonly WindowsSave saved = new(build);
@@ -97,11 +103,11 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         Figures.Print("answer_peak", answer.Peak);
 
         // Only now, since the loading screen's last frame stays up for a moment after the home has loaded.
-        firstHome = Photograph(desk, "home");
+        firstHome = PhotographAtRest(desk, "home", PurseDigits, QuitButton);
 
         Begin("going to 2048 by the pointer");
         Until(game, SceneNames.Hub, () => desk.At(GamesButton.X, GamesButton.Y, "click 1"));
-        ExpectCarriedLetters(Photograph(desk, "hub"), desk.DrawnSize());
+        ExpectCarriedLetters(PhotographHub(desk, "hub"), desk.DrawnSize());
         Until(game, "Game2048", () => desk.At(SlidingTile.X, SlidingTile.Y, "click 1"));
 
         Begin("earning coins in 2048 by the arrow keys");
@@ -152,12 +158,10 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     /// <summary>
     /// Holds the hub's letters up against those of this system's build of the game, which draws them with the installed font that
-    /// every build carries: a Windows build that misses the font beside it draws them in another. The build here is photographed
-    /// until its letters match, since under the load of the other its first frames come late.
+    /// every build carries: a Windows build that misses the font beside it draws them in another.
     /// </summary>
     private void ExpectCarriedLetters(WindowPicture hub, (int Width, int Height) size)
     {
-        const int Tries = 50;
         Begin("holding the hub's letters up against the carried font's");
         using var desk = new Desk();
         File.WriteAllText(desk.Folder[DataFolder.SettingsName], NoAdverts);
@@ -166,23 +170,21 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         using var game = ChildProcess.Of(typeof(DesktopGame).Assembly, arguments, desk.Environment);
         game.WaitForLine($"scene loaded: {SceneNames.Hub}");
 
-        // The pointer rests where it clicked at home, on a tile that it lifts.
-        desk.At(GamesButton.X, GamesButton.Y, "sleep 0.1");
-        var file = desk.Folder["window.png"];
-        for (var tried = 1; ; tried++)
-        {
-            desk.Photograph(file);
-            var apart = HubLetters.Max(part => hub.TextApart(WindowPicture.Read(file), part));
-            if (apart < SameLetters || tried == Tries)
-            {
-                var carried = Photograph(desk, "hub-carried-font");
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"letters: {hub.Name} and {carried.Name} {apart:0.###} apart"));
-                Require.That(apart < SameLetters, $"The hub's letters are not those of the font that the build carries, but {apart} apart.");
-                return;
-            }
+        var carried = PhotographHub(desk, "hub-carried-font");
+        var apart = HubLetters.Max(part => hub.TextApart(carried, part));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"letters: {hub.Name} and {carried.Name} {apart:0.###} apart"));
+        Require.That(apart < SameLetters, $"The hub's letters are not those of the font that the build carries, but {apart} apart.");
+    }
 
-            Thread.Sleep(TimeSpan.FromSeconds(0.2));
-        }
+    /// <summary>
+    /// Photographs the hub as it is left to stand, the same on either system: once its tiles have flown in and come to rest, the
+    /// pointer is moved to the sky, and the tile that it may have lifted comes to rest again.
+    /// </summary>
+    private WindowPicture PhotographHub(Desk desk, string label)
+    {
+        desk.PhotographTextAtRest(desk.Folder["window.png"], HubLetters);
+        desk.At(HubSky.X, HubSky.Y, "sleep 0.1");
+        return PhotographAtRest(desk, label, HubLetters);
     }
 
     private (float Pitch, int Coins) PlayAgain(SoundServer server, float pitch, int coins)
@@ -208,7 +210,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         server.Listen();
         var sound = server.Variables.Select(variable => (variable.Key, (string?)variable.Value));
         var game = build.Start(desk, [.. sound]);
-        game.Patience = Patience;
+        game.Patience = StartPatience;
         WaitForLog(game, $"scene loaded: {SceneNames.Home}");
         Figures.Print($"{label.Replace(' ', '_')}_seconds", clock.Elapsed.TotalSeconds);
         return game;
@@ -263,16 +265,19 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
         }
     }
 
-    /// <summary>Photographs the home once it is on screen, since the last scene's picture stays up for a moment after the load.</summary>
+    /// <summary>
+    /// Photographs the home once it is on screen and its purse at rest, since the last scene's picture stays up for a moment after
+    /// the load, and the hub's purse is where the home's is.
+    /// </summary>
     private WindowPicture PhotographHome(Desk desk, string label)
     {
         const int Tries = 50;
-        var file = desk.Folder["window.png"];
+        var file = NextPicture(label);
         for (var tried = 1; ; tried++)
         {
-            desk.Photograph(file);
-            if (firstHome.Apart(WindowPicture.Read(file), QuitButton) < Alike)
-                return Photograph(desk, label);
+            var home = desk.PhotographTextAtRest(file, PurseDigits, QuitButton);
+            if (firstHome.Apart(home, QuitButton) < Alike)
+                return Shown(file, home);
             Require.That(tried < Tries, "The home never came on screen.");
             Thread.Sleep(TimeSpan.FromSeconds(0.2));
         }
@@ -304,10 +309,27 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     private WindowPicture Photograph(Desk desk, string label)
     {
-        Directory.CreateDirectory(pictures);
-        var file = Path.Combine(pictures, string.Create(CultureInfo.InvariantCulture, $"{++pictured}-{label}.png"));
+        var file = NextPicture(label);
         desk.Photograph(file);
+        return Shown(file, WindowPicture.Read(file));
+    }
+
+    /// <summary>Photographs the window once the white text of each part has come and is at rest.</summary>
+    private WindowPicture PhotographAtRest(Desk desk, string label, params ScreenPart[] parts)
+    {
+        var file = NextPicture(label);
+        return Shown(file, desk.PhotographTextAtRest(file, parts));
+    }
+
+    private string NextPicture(string label)
+    {
+        Directory.CreateDirectory(pictures);
+        return Path.Combine(pictures, string.Create(CultureInfo.InvariantCulture, $"{++pictured}-{label}.png"));
+    }
+
+    private static WindowPicture Shown(string file, WindowPicture picture)
+    {
         Console.WriteLine($"picture: {file}");
-        return WindowPicture.Read(file);
+        return picture;
     }
 }
