@@ -96,8 +96,10 @@ internal sealed class WindowsBuild : IDisposable
         var game = new ChildProcess(
             "wine",
             [Path.Combine(published, ProgramName)],
-            // The runtime's write-or-execute memory stops under this Wine with an internal error.
-            [.. desk.Environment, .. Wine, ("DOTNET_EnableWriteXorExecute", "0"), .. environment]);
+            // The runtime's write-or-execute memory stops under this Wine with an internal error. Wine's debugger, which it starts
+            // for a process that faults, waited for ever for one that had faulted as it ended, on a busy machine, and held the
+            // game's output open meanwhile: without it, a fault ends the game at once, with a code that says so.
+            [.. desk.Environment, .. Wine, ("DOTNET_EnableWriteXorExecute", "0"), ("WINEDLLOVERRIDES", "winedbg.exe=d"), .. environment]);
         game.Follow(log);
         return game;
     }

@@ -62,7 +62,7 @@ internal sealed class WindowsPlay(WindowsBuild build, string pictures)
 
     private const string NoAdverts = """{ "adverts": false }""";
 
-    /// <summary>How long a start may take to bring the home: a cold one on four busy cores took 86 s, a warm one on a quiet machine 4.</summary>
+    /// <summary>How long a start may take to bring the home: a cold one took up to 86 s on four busy cores, a warm one 4 s.</summary>
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(180);
 
     private static readonly TimeSpan NudgePatience = TimeSpan.FromSeconds(10);
